@@ -9,6 +9,7 @@ public sealed partial class World
 
     private readonly HookList fixedSteps = new(Hook.FixedStep);
     private readonly HookList updates = new(Hook.Update);
+    private readonly HookList animations = new(Hook.Animate);
     private readonly HookList lateUpdates = new(Hook.LateUpdate);
     private readonly HookList viewChecks = new(Hook.ViewCheck);
     private readonly List<Component> awaitingFirstFrame = [];
@@ -39,6 +40,8 @@ public sealed partial class World
 
         updates.Run();
         Routines.Resume(RoutinePhase.Timed);
+        Tweens.Advance();
+        animations.Run();
         lateUpdates.Run();
         viewChecks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
@@ -50,6 +53,7 @@ public sealed partial class World
     {
         fixedSteps.Add(component);
         updates.Add(component);
+        animations.Add(component);
         lateUpdates.Add(component);
         viewChecks.Add(component);
         if (!component.HadFirstFrame)
@@ -62,6 +66,7 @@ public sealed partial class World
     {
         fixedSteps.Remove(component);
         updates.Remove(component);
+        animations.Remove(component);
         lateUpdates.Remove(component);
         viewChecks.Remove(component);
     }
@@ -74,6 +79,7 @@ public sealed partial class World
         InFixedStep = true;
         Pointer.BeginStep();
         fixedSteps.Run();
+        Physics.Step();
         Routines.Resume(RoutinePhase.FixedStep);
         InFixedStep = false;
     }

@@ -51,6 +51,12 @@ public sealed partial class World : IDisposable
 
     internal PointerTracker Pointer { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal bool Vibration { get; set; } = true;
+
     /// <summary>Logs an exception with its stack and lets the frame go on.</summary>
     public void Report(Exception exception)
     {

@@ -115,6 +115,11 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>The engine's own turn, after the tweens: for animators, particles and feedbacks.</summary>
+    private protected virtual void OnAnimate()
+    {
+    }
+
     internal void Create()
     {
         if (!created)
@@ -196,6 +201,9 @@ public abstract partial class Component
             case Hook.Update:
                 OnUpdate();
                 break;
+            case Hook.Animate:
+                OnAnimate();
+                break;
             case Hook.LateUpdate:
                 OnLateUpdate();
                 break;
@@ -249,7 +257,7 @@ public abstract partial class Component
         }
     }
 
-    [InlineArray(4)]
+    [InlineArray(5)]
     internal struct HookSlots
     {
         private int first;

@@ -5,9 +5,10 @@ namespace Ringhold.Engine;
 /// <summary>The calls that a component can receive, each named like its method without the "On".</summary>
 internal enum Hook
 {
-    // The first four have a list in the world, and a slot in every component.
+    // The first five have a list in the world, and a slot in every component.
     FixedStep,
     Update,
+    Animate,
     LateUpdate,
     ViewCheck,
     Create,
@@ -20,6 +21,12 @@ internal enum Hook
     FocusGained,
     FocusLost,
     Quit,
+    TriggerEnter,
+    TriggerStay,
+    TriggerExit,
+    CollisionEnter,
+    CollisionStay,
+    CollisionExit,
 }
 
 /// <summary>The hooks that a component type overrides. The engine spends nothing on the others.</summary>

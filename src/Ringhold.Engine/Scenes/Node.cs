@@ -24,6 +24,8 @@ public sealed partial class Node(string name = "Node")
 
     public IReadOnlyList<Component> Components => components;
 
+    internal List<Component> ComponentList => components;
+
     /// <summary>The place among the parent's children. In the interface, later children lie on top.</summary>
     public int SiblingIndex
     {
