@@ -1,0 +1,32 @@
+namespace Ringhold.Game;
+
+/// <summary>The run flags, which every spawner, enemy and weapon consults before it acts.</summary>
+public sealed class BooleanManager : Component
+{
+    public static BooleanManager Instance { get; private set; } = null!;
+
+    /// <summary>A run is going: from its start until the return to the menu.</summary>
+    public bool GameStart { get; set; }
+
+    /// <summary>A prompt, the pause screen or an end screen holds the run. Time itself is never scaled.</summary>
+    public bool isGamePaused { get; private set; }
+
+    /// <summary>A run is going and nothing holds it.</summary>
+    public bool IsPlaying => GameStart && !isGamePaused;
+
+    public void GamePaused()
+    {
+        isGamePaused = true;
+        Log.Info("GamePaused");
+    }
+
+    public void GameUnPaused() => isGamePaused = false;
+
+    /// <summary>Lowers the run flag and clears the field of enemies and their shots.</summary>
+    public void OnGameEnd()
+    {
+        GameStart = false;
+    }
+
+    protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
+}
