@@ -1,0 +1,79 @@
+namespace Ringhold.Game;
+
+public enum RunOutcome
+{
+    Undecided,
+    Win,
+    Loss,
+}
+
+public sealed partial class GameManager
+{
+    /// <summary>The boss died while the core was down: the win is due if the core is revived.</summary>
+    private bool bossFellWithCore;
+
+    /// <summary>A run is decided once, so that it pays once. The next start clears it.</summary>
+    public RunOutcome Outcome { get; private set; }
+
+    /// <summary>What the end screen's button does after a win; it works once.</summary>
+    public Action? ContinueButtonOnClick { get; private set; }
+
+    private float SurvivedSeconds => MathF.Truncate(spawnManager.timeSinceLevelStart);
+
+    /// <summary>The chapter's boss has died.</summary>
+    public void GameEnd()
+    {
+        if (Outcome != RunOutcome.Undecided)
+        {
+            return;
+        }
+
+        if (IsCoreDown)
+        {
+            bossFellWithCore = true;
+            return;
+        }
+
+        DeclareWin();
+    }
+
+    /// <summary>The player has given up, or let the revive offer run out.</summary>
+    public void PlayerLostA()
+    {
+        if (Outcome != RunOutcome.Undecided)
+        {
+            return;
+        }
+
+        Outcome = RunOutcome.Loss;
+        spawnManager.Win = false;
+        Log.Info("GAME ENDED 4");
+        PlayerDeath = false;
+        Health = 100f;
+        Log.Info("GAME ENDED 5");
+        PayRewards(SurvivedSeconds, won: false);
+        OnPlayerLoss();
+        Boolean.GamePaused();
+    }
+
+    private static void PayRewards(float seconds, bool won) => Log.Info($"The run ended after {seconds} s; won: {won}");
+
+    private void OnPlayerLoss()
+    {
+        Log.Info("GAME ENDED 6");
+        ResetWithoutPause();
+    }
+
+    private void DeclareWin()
+    {
+        Outcome = RunOutcome.Win;
+        Boolean.GamePaused();
+        spawnManager.Win = true;
+        PayRewards(spawnManager.onlySpawnOneEnemy ? RunClock.Length : SurvivedSeconds, won: true);
+        ContinueButtonOnClick = () =>
+        {
+            ContinueButtonOnClick = null;
+            spawnManager.GameEndFunction();
+        };
+    }
+}

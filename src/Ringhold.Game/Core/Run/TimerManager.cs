@@ -1,0 +1,16 @@
+namespace Ringhold.Game;
+
+/// <summary>The display of the run clock: a countdown to the boss.</summary>
+public sealed class TimerManager : Component
+{
+    public bool timerIsRunning { get; set; }
+
+    /// <summary>Reads 04:59 during the first second and 00:00 during the last.</summary>
+    public static string Countdown(float elapsed) => elapsed < RunClock.Length
+        ? $"{4 - Maths.FloorToInt(elapsed / 60f):00}:{59 - Maths.FloorToInt(elapsed % 60f):00}"
+        : "00:00";
+
+    public void DisplayTime(float timeToDisplay)
+    {
+    }
+}
