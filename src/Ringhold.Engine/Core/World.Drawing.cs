@@ -17,5 +17,7 @@ public sealed partial class World
             list.Background = camera.Background;
             visuals.Draw(list, camera);
         }
+
+        Interface.Draw(list);
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class World
         Scenes.Advance();
         FrameStarted.Raise();
         Pointer.BeginFrame(pointer);
+        interfaceInput.Deliver();
         RunFirstFrameHooks();
         while ((steps + 1) * TicksPerStep <= Frame * TicksPerFrame)
         {
@@ -46,6 +47,7 @@ public sealed partial class World
         viewChecks.Run();
         Routines.Resume(RoutinePhase.EndOfFrame);
         RunRemovals();
+        Interface.LayOut();
         Preferences.SaveIfDue(Frame);
     }
 

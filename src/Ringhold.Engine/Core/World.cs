@@ -9,6 +9,7 @@ public sealed partial class World : IDisposable
     private static World? current;
 
     private readonly List<Node> roots = [];
+    private readonly InterfaceInput interfaceInput;
 
     public World(WorldOptions options)
     {
@@ -19,6 +20,7 @@ public sealed partial class World : IDisposable
         CosmeticRandom = new Random(~options.Seed);
         Preferences = new PreferenceStore(options.PreferencesFile);
         Scenes = new SceneLoader(this);
+        interfaceInput = new InterfaceInput(this);
     }
 
     /// <summary>Raised for every exception that a hook, routine or listener let out.</summary>
@@ -54,6 +56,8 @@ public sealed partial class World : IDisposable
     internal PhysicsWorld Physics { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
+
+    internal InterfaceSystem Interface { get; } = new();
 
     internal bool Vibration { get; set; } = true;
 

@@ -93,7 +93,8 @@ public sealed class DrawList(IFontMetrics fonts)
         Add(sprite, Rect.Unit, rect, toScreen, tint, blend);
 
     /// <summary>The same for a part of the sprite, given in fractions of its size.</summary>
-    public void Add(Sprite sprite, Rect source, Rect rect, in Matrix3x2 toScreen, Color tint, Blend blend)
+    public void Add(
+        Sprite sprite, Rect source, Rect rect, in Matrix3x2 toScreen, Color tint, Blend blend, float? detail = null)
     {
         var origin = Vector2.Transform(rect.Min, toScreen);
         var across = new Vector2(toScreen.M11, toScreen.M12) * rect.Width;
@@ -107,7 +108,7 @@ public sealed class DrawList(IFontMetrics fonts)
             new Corner(origin + up, new Vector2(source.Min.X, source.Max.Y)),
             tint,
             blend,
-            MathF.Min(across.Length() / pixels.X, up.Length() / pixels.Y)));
+            detail ?? MathF.Min(across.Length() / pixels.X, up.Length() / pixels.Y)));
     }
 
     private void Append<T>(DrawKind kind, List<T> items, in T item)

@@ -3,14 +3,11 @@ namespace Ringhold.Engine;
 /// <summary>Emits particles in the world, scaled and turned with its node. Hiding the node clears them.</summary>
 public sealed class Particles : Visual
 {
-    private readonly ParticleStream[] streams;
-    private bool emitting;
-    private bool burstIsDue;
-    private float secondsToArrival;
+    private readonly ParticleEmitter emitter;
 
     public Particles(IEnumerable<ParticleSettings> settings)
     {
-        streams = [.. settings.Select(setting => new ParticleStream(setting))];
+        emitter = new ParticleEmitter(settings);
         Layer = DrawLayer.Effects;
     }
 
@@ -28,27 +25,13 @@ public sealed class Particles : Visual
     public Signal Arrived { get; } = new();
 
     /// <summary>The burst comes in this frame's animation phase, so a caller may still place the node.</summary>
-    public void Play()
-    {
-        (emitting, burstIsDue) = (true, true);
-        secondsToArrival = 0f;
-        foreach (var stream in streams)
-        {
-            // The longest possible life, not the longest drawn: arrival must not depend on cosmetic chance.
-            secondsToArrival = MathF.Max(secondsToArrival, stream.Settings.Life.Y);
-        }
-    }
+    public void Play() => emitter.Play();
 
     /// <summary>Lets the particles that are out live on.</summary>
-    public void Stop() => emitting = false;
+    public void Stop() => emitter.Stop();
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen)
-    {
-        foreach (var stream in streams)
-        {
-            stream.Draw(list, worldToScreen, Tint, Attractor?.Position);
-        }
-    }
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        emitter.Draw(list, worldToScreen, Tint, Attractor?.Position);
 
     protected override void OnActivate()
     {
@@ -62,23 +45,12 @@ public sealed class Particles : Visual
     protected override void OnDeactivate()
     {
         base.OnDeactivate();
-        (emitting, burstIsDue, secondsToArrival) = (false, false, 0f);
-        foreach (var stream in streams)
-        {
-            stream.Clear();
-        }
+        emitter.Clear();
     }
 
     private protected override void OnAnimate()
     {
-        foreach (var stream in streams)
-        {
-            stream.Advance(Node, emitting && Loops);
-            stream.Emit(Node, burstIsDue ? stream.Settings.Burst : 0);
-        }
-
-        burstIsDue = false;
-        if (Attractor is not null && secondsToArrival > 0f && (secondsToArrival -= Time.FrameDelta) <= 0f)
+        if (emitter.Advance(Node, Loops) && Attractor is not null)
         {
             Arrived.Raise();
         }

@@ -24,6 +24,9 @@ public sealed partial class Node(string name = "Node")
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The rectangle of an interface node.</summary>
+    public Box? Box { get; private set; }
+
     internal List<Component> ComponentList => components;
 
     /// <summary>The place among the parent's children. In the interface, later children lie on top.</summary>
@@ -46,6 +49,7 @@ public sealed partial class Node(string name = "Node")
     {
         component.Node = this;
         components.Add(component);
+        Box ??= component as Box;
         if (IsLive)
         {
             component.Create();

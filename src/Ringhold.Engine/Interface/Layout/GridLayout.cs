@@ -1,0 +1,42 @@
+namespace Ringhold.Engine;
+
+/// <summary>Equal cells, filled row by row from the top left, and centred across the parent.</summary>
+public sealed class GridLayout(int columns, Vector2 cell) : Layout
+{
+    /// <summary>Centres a row that is not full, as suits a handful of rewards.</summary>
+    public bool CentersLastRow { get; set; }
+
+    internal override Vector2 Measure(Node parent)
+    {
+        var rows = (Count(parent) + columns - 1) / columns;
+        return Padding.Total + new Vector2(Span(columns, cell.X), Span(rows, cell.Y));
+    }
+
+    internal override void Arrange(Node parent, Rect rect)
+    {
+        var room = Padding.Shrink(rect);
+        var (count, index) = (Count(parent), 0);
+        foreach (var child in new FlowingBoxes(parent))
+        {
+            var (row, column) = Math.DivRem(index++, columns);
+            var inRow = CentersLastRow ? Math.Min(columns, count - row * columns) : columns;
+            var corner = new Vector2(
+                room.Center.X - Span(inRow, cell.X) / 2f + column * (cell.X + Gap),
+                room.Max.Y - cell.Y - row * (cell.Y + Gap));
+            child.Place(new Rect(corner, corner + cell));
+        }
+    }
+
+    private static int Count(Node parent)
+    {
+        var count = 0;
+        for (var boxes = new FlowingBoxes(parent); boxes.MoveNext();)
+        {
+            count++;
+        }
+
+        return count;
+    }
+
+    private float Span(int cells, float length) => MathF.Max(0f, cells * (length + Gap) - Gap);
+}

@@ -1,0 +1,22 @@
+namespace Ringhold.Game;
+
+/// <summary>The scene that holds the whole game, the menu and the run: one setup for each feature.</summary>
+public sealed partial class GameplayScene
+{
+    public const string Name = "Gameplay 1";
+
+    private readonly Stage stage;
+
+    private GameplayScene(Scene scene)
+    {
+        stage = new Stage(scene);
+
+        // Shared services
+
+        // The run
+
+        // Between runs
+    }
+
+    public static void Compose(Scene scene) => new GameplayScene(scene).Wire();
+}
