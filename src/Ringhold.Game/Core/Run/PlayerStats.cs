@@ -64,12 +64,30 @@ public static class PlayerStats
     /// <summary>Lingering damage, by the name of the object that touches its victim.</summary>
     public static Dictionary<string, TickBasedDamage> ProjectileDamages { get; } = [];
 
-    public static float CurrentAttack => BaseAttack + BaseAttackWithoutTechTree;
+    public static float CurrentAttack => MainStats(0, 2) + BaseAttack + BaseAttackWithoutTechTree;
 
     /// <summary>The health of a barricade segment. The core has <see cref="LevelStartHealth"/>.</summary>
-    public static float CurrentHealth => BaseHp + BaseHpWithoutTechTree;
+    public static float CurrentHealth => BaseHp + BaseHpWithoutTechTree + MainStats(5, 7);
 
     public static float CurrentDef => BaseDef + BaseDefWithoutTechTree;
+
+    /// <summary>The factor that the equipped gear's perks put on attack.</summary>
+    public static float ExtraAttack => CalculatePercent(WeaponSystem.UpgradeType.Atk);
+
+    /// <summary>The factor that the equipped gear's perks put on health.</summary>
+    public static float ExtraHealth => CalculatePercent(WeaponSystem.UpgradeType.BarricadeHP);
+
+    /// <summary>One plus the equipped gear's perks of a kind.</summary>
+    public static float CalculatePercent(WeaponSystem.UpgradeType upgradeType)
+    {
+        var factor = 1f;
+        for (var slot = 0; slot < PlayerEquipment.SlotCount; slot++)
+        {
+            factor += PlayerEquipment.InSlot(slot)?.GetStatPercentage(upgradeType) ?? 0f;
+        }
+
+        return factor;
+    }
 
     /// <param name="useCloneStringInName">Files the entry under the name that the template's copies have.</param>
     public static void SetProjectileDamage(string projectileName, float damage, float tick, bool useCloneStringInName)
@@ -84,6 +102,17 @@ public static class PlayerStats
 
     public static TickBasedDamage GetProjectileDamage(string projectileName) =>
         ProjectileDamages.GetValueOrDefault(projectileName, TickBasedDamage.NotFound);
+
+    private static int MainStats(int firstSlot, int lastSlot)
+    {
+        var sum = 0;
+        for (var slot = firstSlot; slot <= lastSlot; slot++)
+        {
+            sum += PlayerEquipment.InSlot(slot)?.GetMainStat() ?? 0;
+        }
+
+        return sum;
+    }
 }
 
 /// <param name="tick">Seconds between two hits of something that lingers.</param>
