@@ -1,0 +1,93 @@
+namespace Ringhold.Game;
+
+// What the things that overlap an enemy's trigger do to it.
+public partial class EnemyManager
+{
+    /// <summary>The knock-back of an area that names none.</summary>
+    protected const float DefaultAreaKnockBack = 0.5f;
+
+    /// <summary>When each lasting area last hurt it, by name: areas of one name share a timer.</summary>
+    private readonly Dictionary<string, float> damageDealtTimes = [];
+
+    /// <summary>Hits at once on the first touch, and then once per tick.</summary>
+    public void DamagePerTick(Collider collision, float tickBase, float tickBaseDamage)
+    {
+        var area = collision.Node;
+        if (damageDealtTimes.TryGetValue(area.Name, out var last) && Time.Now - last < tickBase)
+        {
+            return;
+        }
+
+        damageDealtTimes[area.Name] = Time.Now;
+        float? knockBack = null;
+        Damage(tickBaseDamage, knockBack ?? DefaultAreaKnockBack);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (state == EnemyState.Death || currentHealth <= 0f || !PlayTime.IsPassing)
+        {
+            return;
+        }
+
+        if (other.Tag == Tags.ChronoEffect)
+        {
+            EnterChronoField(other.Node);
+        }
+        else if (other.Tag is Tags.Bolt or Tags.SniperBullet)
+        {
+            Damage(other.Node);
+        }
+        else if (other.Node.Name == "RadiationPool")
+        {
+            RadiationPool(true);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag == Tags.StatBased)
+        {
+            StayInArea(other);
+        }
+        else
+        {
+            StrikeIfCore(other);
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.Tag == Tags.Player && enemyType != EnemyType.Boss)
+        {
+            state = EnemyState.GoingToPlayer;
+        }
+        else if (other.Tag == Tags.IronCurtain)
+        {
+            UndoIronCurtainStopMoving();
+        }
+    }
+
+    protected void EnterChronoField(Node field)
+    {
+        var damage = (int)PlayerStats.GetProjectileDamage(field.Name).damage;
+        if (damage == 0)
+        {
+            damage = (int)PlayerStats.GetProjectileDamage(field.Name + Template.CopySuffix).damage;
+        }
+
+        Damage(damage, PlayerStats.knockBackMod);
+    }
+
+    private void StayInArea(Collider area)
+    {
+        var entry = PlayerStats.GetProjectileDamage(area.Node.Root.Name);
+        if (entry.noDamageFound)
+        {
+            entry = PlayerStats.GetProjectileDamage(area.Node.Name);
+        }
+
+        lastHit = area.Node;
+        DamagePerTick(area, entry.tick, entry.tick * entry.damage);
+    }
+}
