@@ -32,17 +32,32 @@ public sealed class StackLayout(Axis axis) : Layout
         var (spare, weights) = (Along(room.Size) + Gap, 0f);
         foreach (var child in new FlowingBoxes(parent))
         {
-            spare -= Gap + (child.Flex > 0f ? 0f : Along(child.Measure()));
-            weights += child.Flex;
+            var (length, weight) = Demand(child);
+            spare -= Gap + length;
+            weights += weight;
         }
 
         var start = weights > 0f ? 0f : spare * Justify;
         foreach (var child in new FlowingBoxes(parent))
         {
-            var length = child.Flex > 0f ? MathF.Max(spare, 0f) * child.Flex / weights : Along(child.Measure());
+            var (length, weight) = Demand(child);
+            length += weight > 0f ? MathF.Max(spare, 0f) * weight / weights : 0f;
             child.Place(Slot(room, start, start + length));
             start += length + Gap;
         }
+    }
+
+    /// <summary>In a row, what has no width of its own, such as text, shares the spare room.</summary>
+    private (float Length, float Weight) Demand(Box child)
+    {
+        if (child.Flex > 0f)
+        {
+            return (0f, child.Flex);
+        }
+
+        var length = Along(child.Measure());
+        var isShapeless = axis == Axis.Horizontal && child.Width is null && length <= child.Margin.Total.X;
+        return (length, isShapeless ? 1f : 0f);
     }
 
     private Rect Slot(Rect room, float from, float to) => axis == Axis.Horizontal
