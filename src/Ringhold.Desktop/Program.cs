@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Ringhold.Game;
+
+namespace Ringhold.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var profile = new Option<DirectoryInfo>("--profile")
+        {
+            Description = "The folder that holds your progress, preferences and log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultProfile(),
+        };
+        var seed = new Option<int?>("--seed") { Description = "Fixes the game's luck.", HelpName = "N" };
+        var command = new RootCommand("Ringhold: three turrets and a ring of barricades against robot zombies.")
+        {
+            profile,
+            seed,
+        };
+        command.SetAction(given => Play(new SessionOptions
+        {
+            ProfileDirectory = given.GetRequiredValue(profile).FullName,
+            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+        }));
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static DirectoryInfo DefaultProfile() => new(Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ringhold"));
+
+    private static int Play(SessionOptions options)
+    {
+        try
+        {
+            using var session = GameSession.Open(options);
+            using var window = GameView.Open(() => new PlayerWindow(session.World));
+            using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+            using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+            window.Run();
+            session.World.Quit();
+            return 0;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is ContentException badFile)
+        {
+            return Fail(badFile.Message);
+        }
+        catch (Exception exception) when (exception is NoDisplayException or IOException or UnauthorizedAccessException)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    /// <summary>Lets a signal close the game as the window's own button would, with everything saved.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, PlayerWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.RequestClose();
+        });
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Ringhold.Playtest;
+
+/// <summary>What all commands share: their options, their output, and how they fail.</summary>
+internal abstract class PlaytestCommand : Command
+{
+    private readonly Option<int> seed = new("--seed") { Description = "Fixes all luck.", DefaultValueFactory = _ => 1 };
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for PNGs.", HelpName = "DIR" };
+    private readonly Option<string?> profile = new("--profile")
+    {
+        Description = "A profile to play on and keep, instead of a throw-away one.",
+        HelpName = "DIR",
+    };
+
+    private int exceptions;
+    private bool failed;
+
+    protected PlaytestCommand(string name, string description)
+        : base(name, description)
+    {
+        Options.Add(seed);
+        Options.Add(profile);
+        Options.Add(shots);
+        SetAction(given =>
+        {
+            Seed = given.GetValue(seed);
+            ShotFolder = given.GetValue(shots);
+            RigOptions = new RigOptions { Seed = Seed, ProfileDirectory = given.GetValue(profile) };
+            if (!Attempt(name, () => Execute(given)))
+            {
+                Print(new { failed = true });
+            }
+
+            return failed ? 1 : 0;
+        });
+    }
+
+    protected int Seed { get; private set; }
+
+    protected string? ShotFolder { get; private set; }
+
+    protected RigOptions RigOptions { get; private set; } = new();
+
+    protected abstract void Execute(ParseResult given);
+
+    /// <summary>Prints a result as a line of JSON, with the count of exceptions so far.</summary>
+    protected void Print(object result)
+    {
+        var line = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web)?.AsObject() ?? [];
+        line["exceptions"] = exceptions;
+        Console.WriteLine(line.ToJsonString());
+    }
+
+    /// <summary>Runs a step. If it fails, this says why, makes the exit code non-zero and returns false.</summary>
+    protected bool Attempt(string what, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            failed = true;
+            exceptions += exception is StuckException ? 0 : 1;
+            var explainsItself = exception is StuckException or ContentException;
+            Console.Error.WriteLine($"{what}: {(explainsItself ? exception.Message : exception)}");
+            return false;
+        }
+    }
+
+    /// <summary>Takes a picture, if pictures were asked for.</summary>
+    protected void Shot(Rig rig, string name)
+    {
+        if (ShotFolder is not null)
+        {
+            rig.Shot(Path.Combine(ShotFolder, name + ".png"));
+        }
+    }
+}

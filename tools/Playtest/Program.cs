@@ -1,0 +1,8 @@
+using Ringhold.Playtest;
+
+var root = new RootCommand("Plays Ringhold through the pointer and the clock, and prints one JSON object a line.")
+{
+    new ArtCommand(),
+    new TourCommand(),
+};
+return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -1,0 +1,144 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Ringhold.Raster;
+
+namespace Ringhold.Harness;
+
+/// <summary>
+/// The real game without a window, for tests and playtests. Its UTC clock moves with its frames. An exception in the
+/// game is thrown again from the call that ran its frame. A process holds one rig at a time.
+/// </summary>
+public sealed partial class Rig : IDisposable
+{
+    // Sign-in is a chain of replies, each a frame after its call.
+    private const int FramesToSignIn = 30;
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + 59) / 60);
+
+    private readonly DrawList picture = new(Fonts.Shared);
+
+    public Rig(RigOptions? options = null)
+    {
+        Options = options ?? new RigOptions();
+        Clock = new ManualClock(Options.Start);
+        ProfileDirectory = Options.ProfileDirectory ?? Directory.CreateTempSubdirectory("ringhold-").FullName;
+        Boot();
+    }
+
+    /// <summary>Raised after every frame, also after a restart.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>A change counts from the next <see cref="Restart"/>.</summary>
+    public RigOptions Options { get; set; }
+
+    public ManualClock Clock { get; }
+
+    public string ProfileDirectory { get; }
+
+    public GameSession Session { get; private set; }
+
+    public HeadlessHost Host { get; private set; }
+
+    public World World => Session.World;
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Wait(float seconds) => Host.Wait(seconds);
+
+    /// <summary>Plays until the condition holds.</summary>
+    /// <exception cref="StuckException">It still does not after that many seconds.</exception>
+    public void WaitUntil(
+        Func<bool> condition, float timeout = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!Host.WaitUntil(condition, timeout))
+        {
+            throw new StuckException($"Waited {timeout} s in vain for: {what}. {Describe()}");
+        }
+    }
+
+    /// <summary>Moves the UTC clock without playing, as if the computer had slept.</summary>
+    public void SkipTime(TimeSpan time) => Clock.Now += time;
+
+    /// <summary>Closes the game and starts it on the same profile, as a new process would.</summary>
+    /// <param name="away">How long the game stays closed.</param>
+    /// <param name="quit">False closes it without telling the game, like a crash.</param>
+    public void Restart(TimeSpan away = default, bool quit = true)
+    {
+        if (quit)
+        {
+            World.Quit();
+        }
+
+        Close();
+        SkipTime(away);
+        Boot();
+    }
+
+    /// <summary>The first component of a type, shown or hidden.</summary>
+    public T Find<T>()
+        where T : class =>
+        Search.First<T>(includeHidden: true) ?? throw new StuckException($"The scene has no {typeof(T).Name}.");
+
+    /// <summary>The current picture. The list is filled anew by the next call.</summary>
+    public DrawList Draw()
+    {
+        World.Draw(picture);
+        return picture;
+    }
+
+    /// <summary>Writes the current picture to a PNG file.</summary>
+    public void Shot(string path, int height = Screenshot.DefaultHeight) => Screenshot.Save(Draw(), path, height);
+
+    public void Dispose()
+    {
+        try
+        {
+            Close();
+        }
+        finally
+        {
+            if (Options.ProfileDirectory is null)
+            {
+                Directory.Delete(ProfileDirectory, recursive: true);
+            }
+        }
+    }
+
+    [MemberNotNull(nameof(Session), nameof(Host))]
+    private void Boot()
+    {
+        StaticState.Restore();
+        Session = GameSession.Open(new SessionOptions
+        {
+            ProfileDirectory = ProfileDirectory,
+            Seed = Options.Seed,
+            Clock = Clock,
+            FirstScene = Options.FirstScene,
+        });
+        Host = new HeadlessHost(Session.World);
+        Host.FrameEnded += EndFrame;
+        Options.Prepare?.Invoke(Session);
+        if (Options.WaitUntilReady)
+        {
+            WaitUntilReady();
+        }
+    }
+
+    private void WaitUntilReady()
+    {
+        WaitUntil(() => World.Scenes.Current is not (null or LoaderScene.Name));
+        Step(FramesToSignIn);
+    }
+
+    private void EndFrame()
+    {
+        Clock.Now += FrameTime;
+        FrameEnded?.Invoke();
+    }
+
+    private void Close()
+    {
+        Session.Dispose();
+        Host.ThrowIfFaulted();
+    }
+}
