@@ -12,8 +12,8 @@ public interface IValidated
 
 /// <summary>
 /// Reads the data folder. Paths are given below it, without ".json". Every call reads afresh, so nothing that a run
-/// changes in a record can leak into the file's next reader. Sprites are written as their names, colours as "#rrggbb",
-/// vectors as [x, y] and enumerations by name; a field that the record lacks is an error.
+/// changes in a record can leak into the file's next reader. Sprites and sounds are written as their names, colours as
+/// "#rrggbb", vectors as [x, y] and enumerations by name; a field that the record lacks is an error.
 /// </summary>
 public static class Content
 {
@@ -23,7 +23,14 @@ public static class Content
         PropertyNameCaseInsensitive = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new SpriteConverter(), new ColorConverter(), new VectorConverter(), new NamedEnumConverter() },
+        Converters =
+        {
+            new SpriteConverter(),
+            new AudioClipConverter(),
+            new ColorConverter(),
+            new VectorConverter(),
+            new NamedEnumConverter(),
+        },
     };
 
     public static string DataDirectory { get; } = Path.Combine(AppContext.BaseDirectory, "data");

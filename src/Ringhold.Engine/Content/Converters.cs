@@ -29,6 +29,11 @@ internal sealed class SpriteConverter : ContentConverter<Sprite>
     protected override Sprite Read(JsonElement value) => Sprite.Named(value.GetString()!);
 }
 
+internal sealed class AudioClipConverter : ContentConverter<AudioClip>
+{
+    protected override AudioClip Read(JsonElement value) => AudioClip.Named(value.GetString()!);
+}
+
 internal sealed class ColorConverter : ContentConverter<Color>
 {
     protected override Color Read(JsonElement value) => Color.Hex(value.GetString()!);

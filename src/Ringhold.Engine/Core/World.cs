@@ -31,6 +31,8 @@ public sealed partial class World : IDisposable
 
     public SceneLoader Scenes { get; }
 
+    public AudioMixer Mixer { get; } = new();
+
     /// <summary>The nodes without a parent, oldest first.</summary>
     public IReadOnlyList<Node> Roots => roots;
 

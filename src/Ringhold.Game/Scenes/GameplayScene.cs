@@ -12,6 +12,7 @@ public sealed partial class GameplayScene
         stage = new Stage(scene);
 
         // Shared services
+        stage.Add(new AudioManager());
 
         // The run
 

@@ -87,6 +87,11 @@ public sealed class ObjectPooler : Component
         // Hidden from the start: a copy's activation hooks run only when it is really used.
         var copy = template.Build();
         copy.Hide();
+        if (copy.Find<AudioSource>() is not null)
+        {
+            copy.Add(new AudioChecker());
+        }
+
         return copy.Spawn();
     }
 
