@@ -6,5 +6,6 @@ public sealed partial class GameplayScene
     private void Wire()
     {
         stage.Hud.Show();
+        menu.Screen.Hide();
     }
 }

@@ -6,10 +6,12 @@ public sealed partial class GameplayScene
     public const string Name = "Gameplay 1";
 
     private readonly Stage stage;
+    private readonly MenuSetup menu;
 
     private GameplayScene(Scene scene)
     {
         stage = new Stage(scene);
+        menu = new MenuSetup(stage);
 
         // Shared services
         stage.Add(new AudioManager());
