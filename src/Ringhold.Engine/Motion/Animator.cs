@@ -53,10 +53,12 @@ public sealed class Animator(params AnimationState[] states) : Component
         var (state, play, before) = (current, plays, time);
         time += Time.FrameDelta * Speed;
         state.Show(state.Loops ? Maths.Repeat(time / state.Seconds, 1f) : MathF.Min(time / state.Seconds, 1f));
+        var endsPass = before < state.Seconds && time >= state.Seconds;
         foreach (var (seconds, call) in state.Events)
         {
             // A call may play another state, or hide the node.
-            if (before <= seconds && seconds < time && play == plays && IsRunning)
+            if (before <= seconds && (seconds < time || endsPass) && before < state.Seconds && play == plays
+                && IsRunning)
             {
                 call();
             }

@@ -12,6 +12,9 @@ public enum BodyKind
 /// <summary>Moves its node in the physics step. There is no gravity, and contacts never turn a body.</summary>
 public sealed class Body : Component
 {
+    /// <summary>Units that the solver moves a body in one step at most.</summary>
+    private const float LongestStride = 2f;
+
     private Vector2 force;
     private Vector2? destination;
 
@@ -41,7 +44,7 @@ public sealed class Body : Component
     /// <summary>Its stand-in in the solver, while it has solid colliders.</summary>
     internal SolidBody? Solid { get; set; }
 
-    /// <summary>Goes there in the next step, as far as solids allow. The last request wins.</summary>
+    /// <summary>Goes there in the next step. Solids stop a stride but not a leap. The last request wins.</summary>
     public void MoveTo(Vector2 position) => destination = position;
 
     public void AddForce(Vector2 newtons) => force += newtons;
@@ -57,6 +60,11 @@ public sealed class Body : Component
         force = Vector2.Zero;
         Velocity /= 1f + LinearDrag * Time.FixedDelta;
         AngularVelocity /= 1f + AngularDrag * Time.FixedDelta;
+        if (destination is { } to && Vector2.Distance(to, Node.Position) > LongestStride)
+        {
+            Node.Position = to;
+        }
+
         if (AngularVelocity != 0f)
         {
             Node.LocalRotation = Maths.Repeat(Node.LocalRotation + AngularVelocity * Time.FixedDelta, 360f);

@@ -64,15 +64,8 @@ internal sealed class ContactBook
     private static void TellOfExit(in Contact contact)
     {
         var hook = contact.Solid ? Hook.CollisionExit : Hook.TriggerExit;
-        if (contact.A.Node.ActiveInScene)
-        {
-            Tell(contact.A, hook, new Collision(contact.B, contact.Point, -contact.Normal));
-        }
-
-        if (contact.B.Node.ActiveInScene)
-        {
-            Tell(contact.B, hook, new Collision(contact.A, contact.Point, contact.Normal));
-        }
+        Tell(contact.A, hook, new Collision(contact.B, contact.Point, -contact.Normal));
+        Tell(contact.B, hook, new Collision(contact.A, contact.Point, contact.Normal));
     }
 
     private static void Tell(Collider collider, Hook hook, in Collision collision)
@@ -86,6 +79,11 @@ internal sealed class ContactBook
 
     private static void Tell(Node node, Hook hook, in Collision collision)
     {
+        if (hook is Hook.TriggerExit or Hook.CollisionExit && !node.ActiveInScene)
+        {
+            return;
+        }
+
         var components = node.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {

@@ -28,11 +28,12 @@ public static class Physics
     {
         RayHit? nearest = null;
         direction = direction.Normalized();
+        length = MathF.Min(length, float.MaxValue);
         var end = origin + direction * length;
         var reach = new Rect(Vector2.Min(origin, end), Vector2.Max(origin, end));
         foreach (var collider in Colliders)
         {
-            if (mask.Has(collider.Node.Layer) && collider.Bounds.Overlaps(reach)
+            if (IsSeen(collider, mask) && collider.Bounds.Overlaps(reach)
                 && (ignore is null || collider.Body != ignore)
                 && collider.Shape.Raycast(origin, direction) is { } distance && distance <= length)
             {
@@ -50,7 +51,7 @@ public static class Physics
         found.Clear();
         foreach (var collider in Colliders)
         {
-            if (mask.Has(collider.Node.Layer) && collider.Shape.Overlaps(center, radius))
+            if (IsSeen(collider, mask) && collider.Shape.Overlaps(center, radius))
             {
                 found.Add(collider);
             }
@@ -62,4 +63,7 @@ public static class Physics
     /// <inheritdoc cref="OverlapCircle"/>
     public static List<Collider> OverlapPoint(Vector2 point, LayerMask mask, List<Collider> found) =>
         OverlapCircle(point, 0f, mask, found);
+
+    private static bool IsSeen(Collider collider, LayerMask mask) =>
+        mask.Has(collider.Node.Layer) && collider.Body is not { Simulated: false };
 }
