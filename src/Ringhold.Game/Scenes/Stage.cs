@@ -6,6 +6,9 @@ namespace Ringhold.Game;
 /// </summary>
 public sealed class Stage
 {
+    /// <summary>The canvas order of <see cref="System"/>.</summary>
+    public const int SystemOrder = 100;
+
     private readonly Scene scene;
     private int layerCount;
 
@@ -20,7 +23,8 @@ public sealed class Stage
         PopUps = AddLayer(nameof(PopUps));
         Rewards = AddLayer(nameof(Rewards));
         Tutorial = AddLayer(nameof(Tutorial));
-        System = AddLayer(nameof(System));
+        Loading = AddLayer(nameof(Loading));
+        System = scene.Add(Canvas.Create(nameof(System), SystemOrder));
     }
 
     /// <summary>Bars and marks that follow objects of the world.</summary>
@@ -46,7 +50,10 @@ public sealed class Stage
 
     public Node Tutorial { get; }
 
-    /// <summary>Fades, errors and the connection warning.</summary>
+    /// <summary>The loading screen and the fades between menu and run.</summary>
+    public Node Loading { get; }
+
+    /// <summary>Errors and the connection warning.</summary>
     public Node System { get; }
 
     /// <summary>Adds a root. Roots are created, and updated, in the order in which they were added.</summary>
