@@ -11,6 +11,7 @@ internal sealed class PlayerWindow : GameView
     private readonly World world;
     private readonly FramePacer pacer = new();
     private readonly MouseFinger finger = new();
+    private readonly SoundDevice? sound = SoundDevice.Open();
     private volatile bool closing;
     private ContentException? badContent;
 
@@ -51,7 +52,9 @@ internal sealed class PlayerWindow : GameView
             Thread.Sleep(1);
         }
 
+        // The base call is what counts the buffers that have been played.
         base.Update(gameTime);
+        sound?.Feed(world.Mixer);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => Show(world);
@@ -61,6 +64,7 @@ internal sealed class PlayerWindow : GameView
         if (disposing)
         {
             finger.Dispose();
+            sound?.Dispose();
         }
 
         base.Dispose(disposing);

@@ -4,5 +4,6 @@ var root = new RootCommand("Plays Ringhold through the pointer and the clock, an
 {
     new ArtCommand(),
     new TourCommand(),
+    new MonkeyCommand(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
