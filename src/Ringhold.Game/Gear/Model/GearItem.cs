@@ -63,6 +63,7 @@ public sealed class GearItem : ImprovedDataAsset
 
     private Gear LoadGear(string path) => gearType switch
     {
+        GearType.Turret => Content.Load<WeaponSystemConfig>(path),
         _ => Content.Load<Gear>(path),
     };
 }

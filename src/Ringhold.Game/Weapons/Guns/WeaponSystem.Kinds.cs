@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-public partial class WeaponSystem : Component
+public partial class WeaponSystem
 {
     /// <summary>How a gun aims.</summary>
     public enum ShooterType
