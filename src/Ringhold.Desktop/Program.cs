@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Ringhold.Game;
+using Ringhold.Services;
 
 namespace Ringhold.Desktop;
 
@@ -42,12 +43,16 @@ internal static class Program
             using var terminate = CloseOn(PosixSignal.SIGTERM, window);
             using var interrupt = CloseOn(PosixSignal.SIGINT, window);
             window.Run();
-            session.World.Quit();
+            session.Quit();
             return 0;
         }
         catch (Exception exception) when (exception.GetBaseException() is ContentException badFile)
         {
             return Fail(badFile.Message);
+        }
+        catch (ProfileException refusal)
+        {
+            return Fail(refusal.Message);
         }
         catch (Exception exception) when (exception is NoDisplayException or IOException or UnauthorizedAccessException)
         {

@@ -20,7 +20,13 @@ public sealed class GameSession : IDisposable
 
     private GameSession(SessionOptions options)
     {
-        Directory.CreateDirectory(options.ProfileDirectory);
+        // First, so that nothing is written to a profile that is refused.
+        Online.Services = Services = LocalServices.Open(new ServiceOptions
+        {
+            ProfileDirectory = options.ProfileDirectory,
+            DataDirectory = Content.DataDirectory,
+            Clock = options.Clock,
+        });
         log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
         World = new World(new WorldOptions
         {
@@ -29,6 +35,7 @@ public sealed class GameSession : IDisposable
             Log = log,
             PreferencesFile = Path.Combine(options.ProfileDirectory, "preferences.json"),
         });
+        World.FrameStarted.Bind(Services.DeliverReplies);
         World.Scenes.Register(LoaderScene.Name, LoaderScene.Compose);
         World.Scenes.Register(GameplayScene.Name, GameplayScene.Compose);
         World.Scenes.Load(options.FirstScene);
@@ -36,11 +43,25 @@ public sealed class GameSession : IDisposable
 
     public World World { get; }
 
+    public LocalServices Services { get; }
+
+    /// <exception cref="ProfileException">The profile cannot be used.</exception>
     public static GameSession Open(SessionOptions options) => new(options);
 
+    /// <summary>Closes the game as the player would: it is told, and what it still has to save is saved.</summary>
+    public void Quit()
+    {
+        World.Quit();
+        Services.FinishPendingCalls();
+    }
+
+    /// <summary>Without a <see cref="Quit"/> before it, a chain of calls that is under way is dropped whole.</summary>
     public void Dispose()
     {
-        World.Dispose();
-        log.Dispose();
+        using (log)
+        using (Services)
+        {
+            World.Dispose();
+        }
     }
 }

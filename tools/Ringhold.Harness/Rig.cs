@@ -66,7 +66,7 @@ public sealed partial class Rig : IDisposable
     {
         if (quit)
         {
-            World.Quit();
+            Session.Quit();
         }
 
         Close();

@@ -5,7 +5,15 @@ public sealed partial class GameplayScene
 {
     private void Wire()
     {
+        WireSignIn();
         stage.Hud.Show();
         menu.Screen.Hide();
+    }
+
+    private void WireSignIn()
+    {
+        var signedIn = online.Login.onLoginSuccess;
+        signedIn.Bind(online.LogServer.OnLogin);
+        signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class GameplayScene
 
     private readonly Stage stage;
     private readonly MenuSetup menu;
+    private readonly OnlineSetup online;
 
     private GameplayScene(Scene scene)
     {
@@ -14,6 +15,7 @@ public sealed partial class GameplayScene
         menu = new MenuSetup(stage);
 
         // Shared services
+        online = new OnlineSetup(stage);
         stage.Add(new AudioManager());
 
         // The run

@@ -41,6 +41,12 @@ public static class PlayerStats
     /// <summary>Energy stops recharging here.</summary>
     public static int RechargeCap { get; set; } = 30;
 
+    /// <summary>The balances as the wallet last fetched them.</summary>
+    public static GameCurrency Currencies { get; set; } = new();
+
+    /// <summary>The signed-in account; none before the sign-in.</summary>
+    public static AccountInfo? AccountInfo { get; set; }
+
     public static Signal currenciesUpdated { get; } = new();
 
     /// <summary>The core's maximum health in this run.</summary>

@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>How a currency is shown: one file of <c>data/currencies</c>.</summary>
+/// <summary>How a currency is shown: one file of <c>data/Currencies</c>.</summary>
 public sealed class CurrencySO : ImprovedDataAsset
 {
     private const int CodeLength = 2;

@@ -1,0 +1,100 @@
+namespace Ringhold.Game;
+
+/// <summary>
+/// Named cooldowns for all that may be done only once in a while, kept on the backend. A change made inside a
+/// <see cref="Transaction"/> is part of it, which is how a cooldown marks a <see cref="Claim"/>.
+/// </summary>
+public static class CooldownManager
+{
+    public const string CooldownDurationsKey = "CooldownDurations";
+
+    /// <summary>The length of a daily cooldown, in seconds.</summary>
+    public const int OneDay = 86400;
+
+    private static readonly SavedRecord<CooldownBook> Book = new(CooldownDurationsKey, "Cooldowns saved!")
+    {
+        Merge = (known, stored) => known.MergedWith(stored),
+    };
+
+    public static IReadOnlyDictionary<string, CoolDown> CooldownDurations => Book.Value;
+
+    /// <summary>Until the stored book has been read, no action is allowed.</summary>
+    public static bool IsLoaded => Book.IsLoaded;
+
+    /// <summary>Raised when the book has been read, and after each change.</summary>
+    public static Signal Changed => Book.Changed;
+
+    public static void LoadCooldownDurations() => Book.Load();
+
+    public static void SaveCooldownDurations() => Book.Save();
+
+    public static bool CanPerformAction(string actionId) => IsLoaded
+        && (!Book.Value.TryGetValue(actionId, out var cooldown)
+            || (Time.UtcNow - cooldown.timeStamp).TotalSeconds >= cooldown.duration);
+
+    /// <summary>Starts the cooldown now.</summary>
+    public static void PerformAction(string actionId, int cooldownDurationInSeconds)
+    {
+        if (!Book.Value.ContainsKey(actionId))
+        {
+            Log.Info(NotFound(actionId) + " So performing action and adding to cooldown");
+        }
+
+        var cooldown = new CoolDown(cooldownDurationInSeconds, Time.UtcNow);
+        Book.Change(book => book[actionId] = cooldown);
+    }
+
+    /// <summary><paramref name="duration"/> counts only for an action that is not in the book yet.</summary>
+    public static void SetLastActionTime(string actionId, DateTime lastActionTime, int duration = 0) => Book.Change(
+        book => book[actionId] = new CoolDown(book.GetValueOrDefault(actionId)?.duration ?? duration, lastActionTime));
+
+    public static void SetCooldownDuration(string actionId, int cooldownDuration)
+    {
+        var now = Time.UtcNow;
+        Book.Change(book =>
+            book[actionId] = new CoolDown(cooldownDuration, book.GetValueOrDefault(actionId)?.timeStamp ?? now));
+    }
+
+    /// <summary>Seconds, or -1 for an action that is not in the book.</summary>
+    public static int GetCooldownDuration(string actionId)
+    {
+        if (Book.Value.TryGetValue(actionId, out var cooldown))
+        {
+            return cooldown.duration;
+        }
+
+        Log.Error("INVALID ACTION ID: " + actionId);
+        return -1;
+    }
+
+    public static DateTime GetLastActionTime(string actionId) =>
+        Book.Value.GetValueOrDefault(actionId)?.timeStamp ?? DateTime.MinValue;
+
+    public static string GetRemainingTimeFormatted(string actionId)
+    {
+        if (Book.Value.TryGetValue(actionId, out var cooldown))
+        {
+            return Utils.GetFormattedTime(cooldown.timeStamp - Time.UtcNow + TimeSpan.FromSeconds(cooldown.duration));
+        }
+
+        Log.Warning(NotFound(actionId));
+        return "00:00:00";
+    }
+
+    public static void RemoveAction(string actionId)
+    {
+        if (!IsLoaded || Book.Value.ContainsKey(actionId))
+        {
+            Book.Change(book => book.Remove(actionId));
+        }
+    }
+
+    /// <summary>A debugging aid: reads the book again and logs one entry.</summary>
+    public static void PrintKeyData(string actionId)
+    {
+        LoadCooldownDurations();
+        Log.Info("Duration " + Book.Value.GetValueOrDefault(actionId));
+    }
+
+    private static string NotFound(string actionId) => "Cooldown duration not found for action ID: " + actionId;
+}

@@ -1,0 +1,61 @@
+using System.Text.Json;
+
+namespace Ringhold.Game;
+
+/// <summary>The client of the hosted backend's server functions. Replies arrive in order, on a later frame.</summary>
+public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctionHandler>
+{
+    private const float RetrySeconds = 1f;
+
+    private readonly List<Action> retries = [];
+
+    public static ServerFunctionHandler instance => Instance;
+
+    /// <summary>The form of parameters, results and stored records: public fields and properties, as named.</summary>
+    public static JsonSerializerOptions Json { get; } =
+        new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    /// <summary>Calls a server function. Its result is JSON or null; its error is left to the caller.</summary>
+    public static void Call(string function, object? parameter, Action<string?> onResult, Action<BackendError> onError)
+    {
+        var json = parameter is null ? null : JsonSerializer.Serialize(parameter, Json);
+        Online.Backend.ExecuteFunction(function, json, onResult, onError);
+    }
+
+    /// <summary>The shared error path: logs, and tells the player unless the fault is theirs.</summary>
+    public static void OnError(BackendError error)
+    {
+        Log.Error("Server Error: " + error.Message);
+        if (error.Kind != BackendErrorKind.Refused)
+        {
+            ErrorPanel.Show("NO INTERNET CONNECTION FOUND");
+        }
+    }
+
+    /// <summary>Repeats a failed call in a moment, or as the game closes if that comes first.</summary>
+    public void RetryLater(Action retry)
+    {
+        if (retries.Count == 0)
+        {
+            After(RetrySeconds, RetryNow);
+        }
+
+        retries.Add(retry);
+    }
+
+    protected override void OnQuit() => RetryNow();
+
+    /// <summary>The shared error path, followed by the caller's own.</summary>
+    private static Action<BackendError> Reporting(Action<BackendError>? onError) => error =>
+    {
+        OnError(error);
+        onError?.Invoke(error);
+    };
+
+    private void RetryNow()
+    {
+        List<Action> due = [.. retries];
+        retries.Clear();
+        due.ForEach(retry => retry());
+    }
+}

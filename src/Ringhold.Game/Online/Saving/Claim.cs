@@ -1,0 +1,34 @@
+namespace Ringhold.Game;
+
+/// <summary>
+/// Something that the player takes with a tap. Its payment and its mark are one <see cref="Transaction"/>, so it can be
+/// neither paid twice nor marked without being paid, and taps are ignored until the outcome is known.
+/// </summary>
+public sealed class Claim
+{
+    public bool IsPending { get; private set; }
+
+    /// <summary>Runs a transaction unless the last one is still pending; false if the tap was ignored.</summary>
+    public bool Run(Action payAndMark, Action? onPaid = null, Action<string>? onFailed = null)
+    {
+        if (IsPending)
+        {
+            return false;
+        }
+
+        IsPending = true;
+        Transaction.Run(
+            payAndMark,
+            () =>
+            {
+                IsPending = false;
+                onPaid?.Invoke();
+            },
+            message =>
+            {
+                IsPending = false;
+                onFailed?.Invoke(message);
+            });
+        return true;
+    }
+}

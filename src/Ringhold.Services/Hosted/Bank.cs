@@ -1,0 +1,61 @@
+namespace Ringhold.Services;
+
+/// <summary>The virtual currencies.</summary>
+internal sealed class Bank(ProfileDatabase database, PlayerStore player, ServiceSettings settings, TimeProvider clock)
+{
+    // The Unix time up to which energy has been paid. It never goes back, so a clock that does gains nothing.
+    private const string EnergyPaidUntil = "energy paid until";
+
+    public Dictionary<string, int> GetBalances()
+    {
+        RefillEnergy();
+        return settings.StartingBalances.Keys.ToDictionary(code => code, BalanceOf);
+    }
+
+    /// <summary>Adds a signed amount and returns the new balance.</summary>
+    public int Change(string code, int amount)
+    {
+        if (!settings.StartingBalances.ContainsKey(code))
+        {
+            throw new CallFailedException($"There is no currency \"{code}\".");
+        }
+
+        if (code == settings.Energy.Code)
+        {
+            RefillEnergy();
+        }
+
+        var balance = (long)BalanceOf(code) + amount;
+        if (balance is < 0 or > int.MaxValue)
+        {
+            var problem = balance < 0 ? "is too low" : "would overflow";
+            throw new CallFailedException($"The balance of {code} {problem}.", BackendErrorKind.Refused);
+        }
+
+        Store(code, balance);
+        return (int)balance;
+    }
+
+    private int BalanceOf(string code) =>
+        (int?)database.Number("SELECT amount FROM balances WHERE code = $0", code) ?? settings.StartingBalances[code];
+
+    private void Store(string code, long balance) =>
+        database.Execute("REPLACE INTO balances VALUES ($0, $1)", code, balance);
+
+    private void RefillEnergy()
+    {
+        var (code, cap, secondsPerPoint) = settings.Energy;
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        var paidUntil = player.GetCounter(EnergyPaidUntil) ?? now;
+        var balance = BalanceOf(code);
+        var points = Math.Clamp((now - paidUntil) / secondsPerPoint, 0, Math.Max(0, cap - balance));
+        if (points > 0)
+        {
+            Store(code, balance + points);
+        }
+
+        // Time spent at the cap is not saved up; a started period is.
+        var isFull = balance + points >= cap;
+        player.SetCounter(EnergyPaidUntil, isFull ? Math.Max(now, paidUntil) : paidUntil + points * secondsPerPoint);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Ringhold.Services;
+
+/// <summary>The player's items. Each is the JSON object that the game gave, with the instance id filled in.</summary>
+internal sealed class Inventory(ProfileDatabase database)
+{
+    private const string IdField = "itemInstanceId";
+
+    /// <summary>Oldest first. An item whose stored form is unreadable stays where it is and is not listed.</summary>
+    public List<JsonObject> List() =>
+    [
+        .. database
+            .Query(
+                "SELECT id, custom_data FROM inventory ORDER BY id",
+                row => TryParse(row.GetString(1)) is { } item ? WithId(item, row.GetInt64(0)) : null)
+            .OfType<JsonObject>(),
+    ];
+
+    public JsonObject Grant(string customData)
+    {
+        var item = Parse(customData);
+        database.Execute("INSERT INTO inventory (custom_data) VALUES ($0)", customData);
+        return WithId(item, database.Number("SELECT last_insert_rowid()").GetValueOrDefault());
+    }
+
+    public void Update(string id, string customData)
+    {
+        Parse(customData);
+        RequireOne(database.Execute("UPDATE inventory SET custom_data = $1 WHERE id = $0", id, customData), id);
+    }
+
+    public void Revoke(string id) => RequireOne(database.Execute("DELETE FROM inventory WHERE id = $0", id), id);
+
+    private static void RequireOne(int changedRows, string id)
+    {
+        if (changedRows != 1)
+        {
+            throw new CallFailedException($"The player has no item \"{id}\".");
+        }
+    }
+
+    private static JsonObject WithId(JsonObject item, long id)
+    {
+        item[IdField] = id.ToString(CultureInfo.InvariantCulture);
+        return item;
+    }
+
+    private static JsonObject Parse(string customData) =>
+        TryParse(customData) ?? throw new CallFailedException("An item is a JSON object with an \"itemName\".");
+
+    private static JsonObject? TryParse(string customData)
+    {
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            return JsonNode.Parse(customData, documentOptions: strict) is JsonObject item
+                && item["itemName"]?.GetValueKind() == JsonValueKind.String
+                ? item
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

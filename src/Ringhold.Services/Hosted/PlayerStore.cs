@@ -1,0 +1,44 @@
+namespace Ringhold.Services;
+
+/// <summary>The account and the plain values that the hosted backend keeps for it.</summary>
+internal sealed class PlayerStore(ProfileDatabase database)
+{
+    private const string ChapterProgress = "PlayerLevel";
+
+    public AccountInfo? GetAccount() => database.Query(
+        "SELECT id, username, created FROM account",
+        row => new AccountInfo(row.GetString(0), row.GetString(1), new DateTime(row.GetInt64(2), DateTimeKind.Utc)))
+        .FirstOrDefault();
+
+    public void AddAccount(AccountInfo account) => database.Execute(
+        "INSERT INTO account VALUES ($0, $1, $2)",
+        account.AccountId,
+        account.Username,
+        account.Created.Ticks);
+
+    public string? GetReadOnlyData(string key) => database.Text("SELECT value FROM read_only_data WHERE key = $0", key);
+
+    public void SetReadOnlyData(string key, string value) =>
+        database.Execute("REPLACE INTO read_only_data VALUES ($0, $1)", key, value);
+
+    public IReadOnlyDictionary<string, string> GetUserData() =>
+        database.Query("SELECT key, value FROM user_data", row => (row.GetString(0), row.GetString(1))).ToDictionary();
+
+    public void SetUserData(string key, string value) =>
+        database.Execute("REPLACE INTO user_data VALUES ($0, $1)", key, value);
+
+    public int? GetStatistic(string name) =>
+        (int?)database.Number("SELECT value FROM statistics WHERE name = $0", name);
+
+    /// <summary>Chapter progress starts at 1 and is never lowered, whatever a client believes it to be.</summary>
+    public void SetStatistic(string name, int value) => database.Execute(
+        "REPLACE INTO statistics VALUES ($0, $1)",
+        name,
+        name == ChapterProgress ? Math.Max(value, GetStatistic(name) ?? 1) : value);
+
+    /// <summary>A number that the server functions keep for themselves.</summary>
+    public long? GetCounter(string name) => database.Number("SELECT value FROM counters WHERE name = $0", name);
+
+    public void SetCounter(string name, long value) =>
+        database.Execute("REPLACE INTO counters VALUES ($0, $1)", name, value);
+}

@@ -1,0 +1,131 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Ringhold.Services;
+
+internal sealed partial class ProfileDatabase
+{
+    private const int Version = 1;
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    // A profile holds one player, so only the second backend, which has accounts of its own, names an owner.
+    private const string Schema = """
+        CREATE TABLE device (id TEXT NOT NULL) STRICT;
+        CREATE TABLE account (id TEXT NOT NULL, username TEXT NOT NULL, created INTEGER NOT NULL) STRICT;
+        CREATE TABLE read_only_data (key TEXT PRIMARY KEY, value TEXT NOT NULL) STRICT;
+        CREATE TABLE user_data (key TEXT PRIMARY KEY, value TEXT NOT NULL) STRICT;
+        CREATE TABLE statistics (name TEXT PRIMARY KEY, value INTEGER NOT NULL) STRICT;
+        CREATE TABLE balances (code TEXT PRIMARY KEY, amount INTEGER NOT NULL) STRICT;
+        CREATE TABLE inventory (id INTEGER PRIMARY KEY AUTOINCREMENT, custom_data TEXT NOT NULL) STRICT;
+        CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL) STRICT;
+        CREATE TABLE achievements (id TEXT PRIMARY KEY, steps INTEGER NOT NULL) STRICT;
+        CREATE TABLE log_users (id TEXT PRIMARY KEY, salt TEXT NOT NULL, hash TEXT NOT NULL, nickname TEXT) STRICT;
+        CREATE TABLE log_entries (
+            id INTEGER PRIMARY KEY, owner TEXT NOT NULL, environment TEXT NOT NULL, log TEXT NOT NULL,
+            written INTEGER NOT NULL, columns TEXT NOT NULL) STRICT;
+        CREATE TABLE log_rows (
+            id INTEGER PRIMARY KEY, owner TEXT NOT NULL, table_name TEXT NOT NULL, columns TEXT NOT NULL) STRICT;
+        """;
+
+    /// <exception cref="ProfileException">The profile cannot be used; its files are as they were.</exception>
+    public static ProfileDatabase Open(string directory)
+    {
+        var path = Path.GetFullPath(Path.Combine(directory, "profile.db"));
+        var database = new ProfileDatabase(Lock(directory), Connection(path, SqliteOpenMode.ReadWriteCreate));
+        try
+        {
+            database.Connect(isNew: !HoldsProfile(path));
+            return database;
+        }
+        catch (Exception exception)
+        {
+            database.Dispose();
+            throw exception switch
+            {
+                ProfileException refusal => refusal,
+                SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } => Damaged(path),
+                _ => Unwritable(directory, exception),
+            };
+        }
+    }
+
+    /// <summary>The system lets go of the lock however the process ends.</summary>
+    private static FileStream Lock(string directory)
+    {
+        var path = Path.Combine(directory, "profile.lock");
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new ProfileException($"The profile in {directory} is in use by another copy of the game.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(directory, exception);
+        }
+    }
+
+    /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
+    private static bool HoldsProfile(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        // SQLite would open a write-protected file for reading and fail only at the first save.
+        File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+
+        // Even a reader leaves journal files behind, unless it is told that none are needed.
+        var hasJournal = File.Exists(path + "-wal") || File.Exists(path + "-journal");
+        using var connection = hasJournal
+            ? Connection(path, File.Exists(path + "-wal") ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite)
+            : Connection($"file:{Uri.EscapeDataString(path)}?immutable=1", SqliteOpenMode.ReadOnly);
+        connection.Open();
+        object? Ask(string sql)
+        {
+            using var command = new SqliteCommand(sql, connection);
+            return command.ExecuteScalar();
+        }
+
+        return (Ask("PRAGMA user_version"), Ask("SELECT count(*) FROM sqlite_schema")) switch
+        {
+            (0L, 0L) => false,
+            (long and > Version, _) => throw new ProfileException(
+                $"The profile {path} was saved by a newer version of the game. Please update the game."),
+            ((long)Version, long tables) when tables >= Schema.AsSpan().Count(';')
+                && Ask("PRAGMA quick_check") is "ok" => true,
+            _ => throw Damaged(path),
+        };
+    }
+
+    private static SqliteConnection Connection(string source, SqliteOpenMode mode) =>
+        new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
+
+    private static ProfileException Damaged(string path) => new(
+        $"The profile {path} is damaged and was left as it is. Restore a copy, or move it away to start afresh.");
+
+    private static ProfileException Unwritable(string directory, Exception cause) =>
+        new($"The profile in {directory} cannot be written: {cause.Message}", cause);
+
+    private void Connect(bool isNew)
+    {
+        connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        if (isNew)
+        {
+            AllOrNothing(() =>
+            {
+                Execute($"{Schema} PRAGMA user_version = {Version}");
+                Execute("INSERT INTO device VALUES ($0)", RandomNumberGenerator.GetHexString(32));
+            });
+            Commit();
+        }
+
+        DeviceId = Text("SELECT id FROM device") ?? throw Damaged(connection.DataSource);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ringhold.Services;
+
+/// <summary>Keeps the client's password for each account in a file that only the user can read.</summary>
+public sealed class SecretStore
+{
+    private const int SecretLength = 64;
+
+    private readonly string directory;
+
+    internal SecretStore(string directory) => this.directory = directory;
+
+    /// <summary>The account's secret, drawn at random the first time.</summary>
+    /// <exception cref="IOException">The file cannot be read or written.</exception>
+    public string SecretOf(string accountId)
+    {
+        var path = Path.Combine(directory, $"account-{Uri.EscapeDataString(accountId)}.secret");
+        if (!File.Exists(path))
+        {
+            Create(path);
+        }
+
+        return File.ReadAllText(path);
+    }
+
+    private static void Create(string path)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            // On Windows the file takes the rights of the user's own folder.
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        // Written beside its place, so that a killed game leaves no half of a secret.
+        using (var file = new FileStream(path + ".new", options))
+        {
+            file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(SecretLength)));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(path + ".new", path);
+    }
+}

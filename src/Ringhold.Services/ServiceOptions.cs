@@ -1,0 +1,13 @@
+namespace Ringhold.Services;
+
+/// <summary>Everything that the services take from their host.</summary>
+public sealed record ServiceOptions
+{
+    /// <summary>The folder of the player's profile; it is created if need be.</summary>
+    public required string ProfileDirectory { get; init; }
+
+    /// <summary>The game's data folder, which holds the services' settings and the title data.</summary>
+    public required string DataDirectory { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}
