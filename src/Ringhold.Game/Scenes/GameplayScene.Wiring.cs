@@ -8,6 +8,24 @@ public sealed partial class GameplayScene
         WireSignIn();
         stage.Hud.Show();
         menu.Screen.Hide();
+        WireRun();
+    }
+
+    private void WireRun()
+    {
+        var director = run.Director;
+        director.GameStarted.Bind(
+            run.DressMap,
+            run.Core.OnGameStart,
+            run.Experience.OnGameStart,
+            PlayerManager.SetupDamages);
+        director.GamePaused.Bind(run.Flags.GamePaused);
+        director.GameUnPaused.Bind(run.Flags.GameUnPaused);
+        director.GamePausedResetWithoutPausing.Bind(run.Spawner.GameEnd);
+        director.GameEnded.Bind(
+            run.Controller.OnGameEnded,
+            run.Spawner.GameEnd,
+            run.Core.OnGameEnded);
     }
 
     private void WireSignIn()

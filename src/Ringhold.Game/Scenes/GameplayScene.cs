@@ -8,6 +8,7 @@ public sealed partial class GameplayScene
     private readonly Stage stage;
     private readonly MenuSetup menu;
     private readonly OnlineSetup online;
+    private readonly RunSetup run;
 
     private GameplayScene(Scene scene)
     {
@@ -19,6 +20,7 @@ public sealed partial class GameplayScene
         stage.Add(new AudioManager());
 
         // The run
+        run = new RunSetup(stage);
 
         // Between runs
     }

@@ -28,6 +28,7 @@ public sealed class PlayerManager : Component
         Log.Info($"Damage : {damageAmount} {def} {factor}");
         GameManager.Instance.Health -= MathF.Abs(factor * damageAmount);
         onDamage.Raise();
+        AudioManager.Play("hurt");
     }
 
     public void InvokeOnHeal() => onHeal.Raise();

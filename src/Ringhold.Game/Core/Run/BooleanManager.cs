@@ -22,10 +22,14 @@ public sealed class BooleanManager : Component
 
     public void GameUnPaused() => isGamePaused = false;
 
-    /// <summary>Lowers the run flag and clears the field of enemies and their shots.</summary>
+    /// <summary>Lowers the run flag and clears the field.</summary>
     public void OnGameEnd()
     {
         GameStart = false;
+        GameManager.Instance.GameStart = false;
+        ObjectPooler.Instance.ReturnAll();
+        Search.All<EnemyManager>().ForEach(enemy => enemy.Node.Hide());
+        Search.All<EnemyBulletDisable>().ForEach(shot => shot.Node.Hide());
     }
 
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);

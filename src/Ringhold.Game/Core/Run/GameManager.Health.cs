@@ -52,6 +52,7 @@ public sealed partial class GameManager
         {
             PlayerDeath = true;
             Boolean.GamePaused();
+            EnemyManager.IdleAll();
         }
     }
 }

@@ -21,13 +21,14 @@ public sealed partial class GameManager
     private float SurvivedSeconds => MathF.Truncate(spawnManager.timeSinceLevelStart);
 
     /// <summary>The chapter's boss has died.</summary>
-    public void GameEnd()
+    public void GameEnd(EnemyManager enemy)
     {
         if (Outcome != RunOutcome.Undecided)
         {
             return;
         }
 
+        enemy.actionWhenDie.Clear();
         if (IsCoreDown)
         {
             bossFellWithCore = true;

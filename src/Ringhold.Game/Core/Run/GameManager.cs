@@ -3,6 +3,8 @@ namespace Ringhold.Game;
 /// <summary>Directs a run: its start, its pauses, the core's health, and the win or the loss.</summary>
 public sealed partial class GameManager : Component
 {
+    private int shownKills;
+
     public static GameManager Instance { get; private set; } = null!;
 
     /// <summary>Capsules shot open in this run.</summary>
@@ -15,6 +17,15 @@ public sealed partial class GameManager : Component
     public required TimerManager Times { get; init; }
 
     public required ScriptBasedWaveSpawning spawnManager { get; init; }
+
+    public required Slider HealthBar { get; init; }
+
+    public required Label ValueKilled { get; init; }
+
+    /// <summary>By chapter; later chapters play the last one.</summary>
+    public List<AudioClipInstance> levelBGM { get; } = [AudioClipInstance.Named("music-battle")];
+
+    public AudioClipInstance lobbyBGM { get; } = AudioClipInstance.Named("music-menu");
 
     /// <summary>Raised before anything spawns, so that the loadout, the ring and the cards can set up.</summary>
     public Signal GameStarted { get; } = new();
@@ -49,13 +60,16 @@ public sealed partial class GameManager : Component
         (PlayerDeath, bossFellWithCore, CurrentKilled) = (false, false, 0);
         Resume();
 
+        EnemyManager.PlayerManager = player;
         GameStarted.Raise();
         Boolean.GameStart = true;
         GameStart = true;
         Destructibles = 0;
+        EnemyManager.playerTotalAttack = PlayerStats.CurrentAttack;
         spawnManager.StartSpawning();
         Health = PlayerStats.LevelStartHealth;
         CheckKilledAndCoins();
+        AudioManager.instance.PlayBGM(levelBGM[Math.Min(PlayerStats.CurrentActiveLevel, levelBGM.Count) - 1]);
     }
 
     public void Pause()
@@ -84,17 +98,24 @@ public sealed partial class GameManager : Component
     /// <summary>Shows the kill count.</summary>
     public void CheckKilledAndCoins()
     {
+        if (shownKills != CurrentKilled)
+        {
+            shownKills = CurrentKilled;
+            ValueKilled.Text = CurrentKilled.ToString();
+        }
     }
 
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
 
     protected override void OnLateUpdate()
     {
+        HealthBar.Node.Active = Boolean.GameStart;
         if (!Boolean.GameStart || Outcome != RunOutcome.Undecided)
         {
             return;
         }
 
+        HealthBar.Value = Health / PlayerStats.LevelStartHealth;
         if (Health <= 0f && !PlayerDeath)
         {
             OnCoreFell();

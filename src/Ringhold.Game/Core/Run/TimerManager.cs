@@ -3,6 +3,10 @@ namespace Ringhold.Game;
 /// <summary>The display of the run clock: a countdown to the boss.</summary>
 public sealed class TimerManager : Component
 {
+    private int shownSecond = -1;
+
+    public required Label timeText { get; init; }
+
     public bool timerIsRunning { get; set; }
 
     /// <summary>Reads 04:59 during the first second and 00:00 during the last.</summary>
@@ -12,5 +16,10 @@ public sealed class TimerManager : Component
 
     public void DisplayTime(float timeToDisplay)
     {
+        if (shownSecond != (int)timeToDisplay)
+        {
+            shownSecond = (int)timeToDisplay;
+            timeText.Text = Countdown(timeToDisplay);
+        }
     }
 }

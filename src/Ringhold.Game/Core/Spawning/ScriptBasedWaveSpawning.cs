@@ -9,6 +9,9 @@ public sealed partial class ScriptBasedWaveSpawning : Component
     /// <summary>Seconds of run time between two updates of the enemy health factor.</summary>
     private const float HealthCheckSeconds = 10f;
 
+    /// <summary>How much a damage number grows for each multiple of the player's attack.</summary>
+    private const float NumberGrowth = 0.07f;
+
     private float nextCheckTime;
 
     public static ScriptBasedWaveSpawning Instance { get; private set; } = null!;
@@ -22,15 +25,32 @@ public sealed partial class ScriptBasedWaveSpawning : Component
 
     public required TimerManager Timer { get; init; }
 
+    public required FloatingTexts DamageNumbers { get; init; }
+
+    public required Slider levelProgressBar { get; init; }
+
+    /// <summary>The pool key of the effect with which spawned enemies die.</summary>
+    public required string nameOfDeathVFXTemplate { get; init; }
+
+    /// <summary>The markers at which the training's enemies appear.</summary>
+    public required IReadOnlyList<Node> listOflocationToSpawn { get; init; }
+
     public GameModeType gameMode { get; set; } = GameModeType.Campaign;
 
-    /// <summary>For trying out one enemy: it is spawned in place of the chapter's, and its end wins the run.</summary>
-    public bool onlySpawnOneEnemy { get; set; }
+    /// <summary>For trying out one enemy: it comes in place of the chapter's, and its end wins the run.</summary>
+    public Template? spawnOneEnemyTemplate { get; set; }
+
+    public bool onlySpawnOneEnemy => spawnOneEnemyTemplate is not null;
+
+    public int singleEnemyHealth { get; set; } = 100;
+
+    public int singleEnemyAttack { get; set; } = 1;
+
+    public Node? singleSpawnedEnemy { get; set; }
 
     /// <summary>The run clock, in seconds.</summary>
     public float timeSinceLevelStart { get; set; }
 
-    /// <summary>Kills in this run; in training, in this wave.</summary>
     public int totalZombiesKilled { get; set; }
 
     public int totalZombiesSpawned { get; set; }
@@ -54,18 +74,26 @@ public sealed partial class ScriptBasedWaveSpawning : Component
 
     public Signal ZombieKilled { get; } = new();
 
-    public void SetGameModeToCampaign() => gameMode = GameModeType.Campaign;
+    public void SetGameModeToCampaign() => SetMode(GameModeType.Campaign, NumberGrowth);
 
-    public void SetGameModeToTutorial() => gameMode = GameModeType.Tutorial;
+    public void SetGameModeToTutorial() => SetMode(GameModeType.Tutorial, NumberGrowth);
 
-    public void SetGameModeToNone() => gameMode = GameModeType.None;
+    public void SetGameModeToNone() => SetMode(GameModeType.None, 0.0001f);
 
     public void StartSpawning()
     {
         UpdateAction.Clear();
         (totalZombiesKilled, totalZombiesSpawned, zombiesAlive, zombiesAliveCount, currentWave) = (0, 0, 0, 0, 0);
         (timeSinceLevelStart, nextCheckTime, zombiesHealthTimes, allEnemiesSpawned) = (0f, 0f, 1f, false);
-        UpdateAction.Add(CampaignUpdateAction);
+        GameEndedCR = null;
+        ShowClock();
+
+        // The first battle spawns by a script of its own.
+        if (gameMode is GameModeType.Campaign or GameModeType.TrainingSimulation)
+        {
+            PlayerStats.CurrentActiveLevel = Math.Clamp(PlayerStats.CurrentActiveLevel, 1, MapConfig.LastChapter);
+            LoadTables(SpawnChapterZombies);
+        }
     }
 
     public void CampaignUpdateAction()
@@ -74,12 +102,17 @@ public sealed partial class ScriptBasedWaveSpawning : Component
         if (BooleanManager.Instance.IsPlaying)
         {
             timeSinceLevelStart += Time.FixedDelta;
-            Timer.DisplayTime(timeSinceLevelStart);
+            ShowClock();
             if (nextCheckTime <= timeSinceLevelStart)
             {
                 UpdatesEnemyHealthTimes();
                 nextCheckTime = timeSinceLevelStart + HealthCheckSeconds;
             }
+        }
+
+        if (singleSpawnedEnemy is { ActiveInScene: false } gone)
+        {
+            GameManager.Instance.GameEnd(gone.Get<EnemyManager>());
         }
     }
 
@@ -91,13 +124,24 @@ public sealed partial class ScriptBasedWaveSpawning : Component
         ZombieKilled.Raise();
     }
 
-    public void GameEndFunction() => UpdateAction.Clear();
-
-    public void OnGameEnded() => UpdateAction.Clear();
-
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
 
     protected override void OnFixedStep() => UpdateAction.Raise();
+
+    private void SetMode(GameModeType mode, float numberGrowth) =>
+        (gameMode, DamageNumbers.IntensityScale) = (mode, numberGrowth);
+
+    private void SpawnChapterZombies()
+    {
+        UpdateAction.Add(CampaignUpdateAction);
+        QuadrantSpawning.instance.StartSpawning(enemySpawnDataTable.Chaptersnew[PlayerStats.CurrentActiveLevel]);
+    }
+
+    private void ShowClock()
+    {
+        Timer.DisplayTime(timeSinceLevelStart);
+        levelProgressBar.Value = timeSinceLevelStart / RunClock.Length;
+    }
 
     private void UpdatesEnemyHealthTimes() => zombiesHealthTimes =
         Settings.timeMarkerBasedEnemyHealth.FindLast(m => m.time <= timeSinceLevelStart / 60f)?.healthTimes ?? 1f;

@@ -10,6 +10,8 @@ public sealed class PopIn : Component
     /// <summary>Seconds for which the node is not there yet, so that a row can appear one by one.</summary>
     public float Delay { get; init; }
 
+    public void Finish() => tween?.Complete();
+
     protected override void OnActivate()
     {
         Node.SetScale(Delay > 0f ? 0f : 0.8f);

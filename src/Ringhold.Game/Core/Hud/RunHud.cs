@@ -1,0 +1,57 @@
+namespace Ringhold.Game;
+
+/// <summary>The top of the screen during a run, and the core's health bar.</summary>
+public sealed class RunHud
+{
+    public RunHud(Stage stage, Node core)
+    {
+        var top = Ui.Box(
+                Ui.Column(0,
+                        Ui.Text("04:59", 104).Ref(out Label clock),
+                        Ui.Bar(Theme.Gold, 20).Width(210).Ref(out Slider progress))
+                    .Size(320, 124).At(Anchors.Top, 0, -18),
+                Ui.Row(4,
+                        Ui.Icon("core/kills", 80),
+                        Ui.Text("0", 70).Width(130).Aligned(Anchors.Right).Ref(out Label kills))
+                    .Size(214, 84).At(Anchors.TopRight, -36, -42),
+                Ui.Bar(Theme.Green, 46).Margin(new Insets(36, 0, 150, 0)).At(Anchors.Top, 0, -170)
+                    .Ref(out Slider experience),
+                Ui.Picture("ui/pill", Ui.Text("LV 1", 50, Theme.Gold).Ref(out Label level))
+                    .Size(140, 62).At(Anchors.TopRight, -30, -162))
+            .Named("RunHud").With(new ExperienceDisplay { Bar = experience, Level = level });
+
+        Danger = Ui.Ribbon("DANGER!", Tone.Danger).Size(560, 140).At(Anchors.Top, 0, -380).PoppingIn().Hidden()
+            .Add(new Flash { Seconds = 1.5f });
+        stage.Hud.WithChildren(top, Danger.Node);
+        stage.WorldBars.AddChild(Ui.Bar(Theme.Red, 30).Width(190).Named("CoreHealth").Hidden()
+            .With(new WorldAnchor { Target = core, Offset = new Vector2(0f, -2.45f) }).Ref(out Slider health));
+        (Clock, Progress, Kills, CoreHealth) = (clock, progress, kills, health);
+    }
+
+    public Label Clock { get; }
+
+    /// <summary>How far the run has come towards its boss.</summary>
+    public Slider Progress { get; }
+
+    public Label Kills { get; }
+
+    public Slider CoreHealth { get; }
+
+    public Flash Danger { get; }
+}
+
+/// <summary>A notice that hides itself some seconds after it was last shown.</summary>
+public sealed class Flash : Component
+{
+    private float until;
+
+    public required float Seconds { get; init; }
+
+    public void Show()
+    {
+        until = Time.Now + Seconds;
+        Node.Show();
+    }
+
+    protected override void OnUpdate() => Node.Active = Time.Now < until;
+}

@@ -1,0 +1,42 @@
+namespace Ringhold.Game;
+
+// The end of a run.
+public sealed partial class ScriptBasedWaveSpawning
+{
+    private Routine? GameEndedCR;
+
+    /// <summary>A run has been played to its end and its books are closed: time to return to the menu.</summary>
+    public Signal RunClosed { get; } = new();
+
+    /// <summary>Closes a run that was played to its end; once a run.</summary>
+    public void GameEndFunction()
+    {
+        Log.Info("asfjoasf hahahahaha");
+        GameEndedCR ??= StartRoutine(GameEnded());
+    }
+
+    /// <summary>The return to the menu has begun, whatever the outcome.</summary>
+    public void OnGameEnded()
+    {
+        UpdateAction.Clear();
+        singleSpawnedEnemy?.Destroy();
+        singleSpawnedEnemy = null;
+    }
+
+    private static void RecordFirstClear()
+    {
+        PlayerStats.CurrentChapter++;
+    }
+
+    private IEnumerator<Wait> GameEnded()
+    {
+        UpdateAction.Clear();
+        if (gameMode == GameModeType.Campaign && PlayerStats.CurrentChapter == PlayerStats.CurrentActiveLevel)
+        {
+            RecordFirstClear();
+        }
+
+        yield return Wait.Seconds(Settings.gameEndDelay);
+        RunClosed.Raise();
+    }
+}
