@@ -117,6 +117,11 @@ public sealed partial class Rig : IDisposable
         });
         Host = new HeadlessHost(Session.World);
         Host.FrameEnded += EndFrame;
+        if (!Options.Tutorials)
+        {
+            TutorialTriggerCheck.SetMenuTutorialCompleted();
+        }
+
         Options.Prepare?.Invoke(Session);
         if (Options.WaitUntilReady)
         {

@@ -16,6 +16,9 @@ public sealed record RigOptions
     /// <summary>Whether booting goes on until the game is ready to play, or returns before the first frame.</summary>
     public bool WaitUntilReady { get; init; } = true;
 
+    /// <summary>Leaves the tutorials as the profile has them. By default they are marked as done.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Runs before the first frame of every boot: the place to prepare a profile or make calls fail.</summary>
     public Action<GameSession>? Prepare { get; init; }
 }

@@ -8,6 +8,7 @@ public sealed partial class GameplayScene
     private readonly Stage stage;
     private readonly MenuSetup menu;
     private readonly OnlineSetup online;
+    private readonly TimePlayedScript timePlayed;
     private readonly RunSetup run;
 
     private GameplayScene(Scene scene)
@@ -17,6 +18,7 @@ public sealed partial class GameplayScene
 
         // Shared services
         online = new OnlineSetup(stage);
+        timePlayed = stage.Add(new TimePlayedScript());
         stage.Add(new AudioManager());
 
         // The run

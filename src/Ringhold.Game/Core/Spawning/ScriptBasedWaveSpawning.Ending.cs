@@ -19,13 +19,18 @@ public sealed partial class ScriptBasedWaveSpawning
     public void OnGameEnded()
     {
         UpdateAction.Clear();
+        tableRequest++;
         singleSpawnedEnemy?.Destroy();
         singleSpawnedEnemy = null;
     }
 
     private static void RecordFirstClear()
     {
+        BackendGameLog.Instance.UpdateAchievement("Stages", PlayerStats.CurrentChapter);
+        BackendGameLog.Instance.UpdateAttempts(PlayerStats.CurrentActiveLevel, cleared: true);
         PlayerStats.CurrentChapter++;
+        ServerFunctionHandler.instance.SetPlayerStatistics(
+            () => Log.Info("Player Level Increased"), PlayerStats.CurrentChapter);
     }
 
     private IEnumerator<Wait> GameEnded()

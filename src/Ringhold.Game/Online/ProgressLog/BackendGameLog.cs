@@ -62,18 +62,22 @@ public sealed class BackendGameLog
     }
 
     /// <summary>The player's row, if there is one and it can be read.</summary>
-    public LogRow? LoadTimePlayed()
+    public LogRow? LoadTimePlayed() => TryLoadTimePlayed(out var row) ? row : null;
+
+    /// <summary>Tells a table that cannot be read (false) from one without a row.</summary>
+    public bool TryLoadTimePlayed(out LogRow? row)
     {
         Log.Info("Calls the game information lookup method.");
         var reply = Server.GetRows(PlayerTable);
+        row = reply.Rows is [var latest, ..] ? latest : null;
         if (reply is { IsSuccess: true, Rows: [] })
         {
             Log.Warning("The data does not exist.");
-            return null;
+            return true;
         }
 
         BackendLogin.Report(reply, "Game information lookup successful. : ", "Failed to look up game information. : ");
-        return reply.Rows is [var latest, ..] ? latest : null;
+        return reply.IsSuccess;
     }
 
     /// <summary>Writes into the player's row, which is created if none is found.</summary>
