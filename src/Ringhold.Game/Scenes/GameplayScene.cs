@@ -23,6 +23,7 @@ public sealed partial class GameplayScene
 
         // The run
         run = new RunSetup(stage);
+        _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs
     }

@@ -47,6 +47,9 @@ public static class Layers
     /// <summary>The trigger that covers the view.</summary>
     public const int ScreenArea = 14;
 
+    /// <summary>A flying enemy's solid body, which crosses the ring and stops at the core.</summary>
+    public const int FlyerSolid = 20;
+
     public static void ApplyMatrix()
     {
         Physics.SeparateAllLayers();
@@ -54,6 +57,7 @@ public static class Layers
         Touches(Barricade, EnemySolid, EnemyShot);
         Touches(Enemy, EnemyAura, Bullet, Area, Drone, Obstacle, ScreenArea);
         Touches(EnemySolid, EnemySolid, Obstacle);
+        Touches(FlyerSolid, FlyerSolid, Player);
         Touches(EnemyAura, Bullet, Area, Drone);
         Touches(Destructible, Bullet, Area, Drone);
         Touches(EnemyShot, Bullet, Area, Drone);

@@ -189,7 +189,7 @@ public partial class EnemyManager
 
     private void FinishHit()
     {
-        WeakenedDebuff = false;
+        WeakenedDebuff = BarricadeSystem.Instance.LaserSS1LegendaryEffectActive && !WeakenedDebuff;
         actionOnDamage.Raise(this);
         feedbackOnDamage.Raise();
     }

@@ -45,8 +45,12 @@ public partial class EnemyManager
         ScriptBasedWaveSpawning.Instance.ZombieDied();
     }
 
-    /// <summary>Ends a speed-up's bookkeeping.</summary>
-    public void ResetEffect() => isSpeeding = false;
+    /// <summary>Takes it off the list of the war drum that sped it up.</summary>
+    public void ResetEffect()
+    {
+        _warDrumZombot?.RemoveFromList(this);
+        (_warDrumZombot, isSpeeding) = (null, false);
+    }
 
     /// <summary>Nothing dies outside a run or during a pause; a death that a pause refuses follows on resume.</summary>
     protected bool MayDieNow()
@@ -64,12 +68,7 @@ public partial class EnemyManager
     private void PlayDeathEffect()
     {
         var key = deathVFXKey.Length > 0 ? deathVFXKey : Config.DeathEffect;
-        if (ObjectPooler.Instance.GetPooledObject(key) is { } effect)
-        {
-            effect.Position = position;
-            effect.SetScale(IsMiniBoss ? MiniBossScaleTimes : 1f);
-            effect.Show();
-        }
+        EnemyEffect.Play(key, position, IsMiniBoss ? MiniBossScaleTimes : 1f);
     }
 
     private void SendExperience()

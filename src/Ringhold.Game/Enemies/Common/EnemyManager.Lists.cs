@@ -110,7 +110,5 @@ public partial class EnemyManager
         }
     }
 
-    private void LeavePlayArea()
-    {
-    }
+    private void LeavePlayArea() => BarricadeSystem.Instance._enemyList.Remove(Node);
 }

@@ -12,6 +12,7 @@ public partial class EnemyManager
     /// <summary>The bleed or the chill: they share one routine and one remaining time.</summary>
     private Routine? DOTRoutine;
     private Routine? burnRoutine;
+    private WarDrumZombotScript? _warDrumZombot;
 
     /// <summary>Seconds of bleed or chill left.</summary>
     private float actualDuration;
@@ -76,6 +77,12 @@ public partial class EnemyManager
     {
         speed = _originalSpeed * modifier;
         isSpeeding = true;
+    }
+
+    public void SpeedUp(float modifier, WarDrumZombotScript _warDrumEnemy)
+    {
+        SpeedUp(modifier);
+        _warDrumZombot = _warDrumEnemy;
     }
 
     public void ResetSpeed()

@@ -23,6 +23,10 @@ public partial class EnemyManager
         Damage(tickBaseDamage, knockBack ?? DefaultAreaKnockBack);
     }
 
+    /// <summary>One hit with an area's whole damage, instead of a tick's share of it.</summary>
+    public void DamageByWholeArea(Node area) =>
+        Damage((int)PlayerStats.GetProjectileDamage(area.Name).damage, DefaultAreaKnockBack);
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (state == EnemyState.Death || currentHealth <= 0f || !PlayTime.IsPassing)

@@ -12,6 +12,9 @@ public sealed class ExperienceBurst(Particles sparks) : Component
 
     private KillExperience carried;
 
+    public static Template Template =>
+        new(Key, node => node.Add(new ExperienceBurst(node.Add(EnemyEffect.Named("experience").Emit()))));
+
     /// <summary>When no burst is free, the experience is paid at once.</summary>
     public static void Send(string key, KillExperience experience, Vector2 from, Node? core)
     {

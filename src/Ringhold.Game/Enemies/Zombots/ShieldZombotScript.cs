@@ -1,0 +1,63 @@
+namespace Ringhold.Game;
+
+/// <summary>Carries a shield in front of it that stops ten hits.</summary>
+public sealed class ShieldZombotScript(EnemyParts parts, Node shield) : EnemyManager(parts)
+{
+    /// <summary>The shield wraps round the zombot's front, since most of them come from above or below.</summary>
+    private const float ShieldRadius = 0.68f;
+
+    public static void Build(EnemyBuilder enemy)
+    {
+        var shield = enemy.Aura("Shield", ShieldRadius, new Vector2(0.2f, 0f));
+        var plate = shield.AddChild(new Node("Plate") { LocalPosition = new Vector2(0.32f, -0.02f) })
+            .Add(new SpriteRenderer { Sprite = enemy.Config.Frame("plate") });
+        shield.Add(new ShieldZombotShieldScript(shield.Add(new FeedbackPlayer(new Blink(plate) { Seconds = 0.15f }))));
+        enemy.Node.Add(new ShieldZombotScript(enemy.Parts(), shield));
+    }
+
+    /// <summary>Mirrors the whole node, so that the shield turns with it.</summary>
+    public override void FlipSpriteXFeature()
+    {
+        var size = Node.LocalScale.Y;
+        Node.LocalScale = new Vector2(CoreIsToTheLeft ? -size : size, size);
+    }
+
+    protected override void OnActivate()
+    {
+        shield.Show();
+        base.OnActivate();
+    }
+}
+
+public sealed class ShieldZombotShieldScript(FeedbackPlayer flash) : Component
+{
+    private const int Hits = 10;
+
+    /// <summary>The hits that it still stops.</summary>
+    public int count { get; private set; } = Hits;
+
+    protected override void OnActivate() => count = Hits;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag is Tags.Bolt or Tags.SniperBullet or Tags.Rocket)
+        {
+            other.Node.Hide();
+            Block();
+        }
+        else if (other.Tag == Tags.StatBased)
+        {
+            Block();
+        }
+    }
+
+    private void Block()
+    {
+        flash.Play();
+        if (--count <= 0)
+        {
+            Node.Hide();
+            EnemyEffect.Play("ShieldBreak", Node.Position);
+        }
+    }
+}
