@@ -5,6 +5,8 @@ public sealed class Camera : Component
 {
     public static Camera Main => World.Current.MainCamera ?? throw new InvalidOperationException("No camera is on.");
 
+    public static bool IsOn => World.Current.MainCamera is not null;
+
     /// <summary>Half the visible height, in world units.</summary>
     public float HalfHeight { get; set; } = 15f;
 

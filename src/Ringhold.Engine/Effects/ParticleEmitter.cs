@@ -6,10 +6,12 @@ internal sealed class ParticleEmitter(IEnumerable<ParticleSettings> settings)
     private readonly ParticleStream[] streams = [.. settings.Select(setting => new ParticleStream(setting))];
     private bool emitting;
     private bool burstIsDue;
+    private int? burstSize;
     private float secondsToArrival;
 
-    public void Play()
+    public void Play(int? burst = null)
     {
+        burstSize = burst;
         (emitting, burstIsDue) = (true, true);
         secondsToArrival = 0f;
         foreach (var stream in streams)
@@ -36,7 +38,7 @@ internal sealed class ParticleEmitter(IEnumerable<ParticleSettings> settings)
         foreach (var stream in streams)
         {
             stream.Advance(from, emitting && loops);
-            stream.Emit(from, burstIsDue ? stream.Settings.Burst : 0);
+            stream.Emit(from, burstIsDue ? burstSize ?? stream.Settings.Burst : 0);
         }
 
         burstIsDue = false;

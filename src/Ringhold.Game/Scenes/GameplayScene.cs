@@ -20,6 +20,9 @@ public sealed partial class GameplayScene
         online = new OnlineSetup(stage);
         timePlayed = stage.Add(new TimePlayedScript());
         stage.Add(new AudioManager());
+        _ = new RewardsSetup(stage, menu);
+        _ = new SettingsSetup(stage, menu);
+        _ = new StorySetup(stage, menu);
 
         // The run
         run = new RunSetup(stage);

@@ -15,6 +15,9 @@ public sealed class UiParticles(params IEnumerable<ParticleSettings> settings) :
 
     public void Play() => emitter.Play();
 
+    /// <summary>Plays with so many particles in place of the settings' burst.</summary>
+    public void Play(int burst) => emitter.Play(burst);
+
     /// <summary>Lets the particles that are out live on.</summary>
     public void Stop() => emitter.Stop();
 

@@ -3,13 +3,17 @@ namespace Ringhold.Engine;
 /// <summary>Equal cells, filled row by row from the top left, and centred across the parent.</summary>
 public sealed class GridLayout(int columns, Vector2 cell) : Layout
 {
+    public int Columns => columns;
+
+    public Vector2 Cell { get; set; } = cell;
+
     /// <summary>Centres a row that is not full, as suits a handful of rewards.</summary>
     public bool CentersLastRow { get; set; }
 
     internal override Vector2 Measure(Node parent)
     {
         var rows = (Count(parent) + columns - 1) / columns;
-        return Padding.Total + new Vector2(Span(columns, cell.X), Span(rows, cell.Y));
+        return Padding.Total + new Vector2(Span(columns, Cell.X), Span(rows, Cell.Y));
     }
 
     internal override void Arrange(Node parent, Rect rect)
@@ -21,9 +25,9 @@ public sealed class GridLayout(int columns, Vector2 cell) : Layout
             var (row, column) = Math.DivRem(index++, columns);
             var inRow = CentersLastRow ? Math.Min(columns, count - row * columns) : columns;
             var corner = new Vector2(
-                room.Center.X - Span(inRow, cell.X) / 2f + column * (cell.X + Gap),
-                room.Max.Y - cell.Y - row * (cell.Y + Gap));
-            child.Place(new Rect(corner, corner + cell));
+                room.Center.X - Span(inRow, Cell.X) / 2f + column * (Cell.X + Gap),
+                room.Max.Y - Cell.Y - row * (Cell.Y + Gap));
+            child.Place(new Rect(corner, corner + Cell));
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class RunSetup
         SpawnMarkers = Camera.Node.AddChild(new Node("SpawnMarkersGroup"))
             .WithChildren(Enumerable.Range(0, SpawnMarkerCount).Select(SpawnMarker));
         SpawnMarkers.Add(new SpawnPointMovement { orthoCamera = Camera, OriginalhalfScreenWidth = Camera.HalfWidth });
+        Camera.Node.AddChild(ScreenCollider.Build());
         Flags = stage.Add(new BooleanManager());
         Pool = stage.Add(new ObjectPooler());
         Touch = stage.Add(new TouchSystem());

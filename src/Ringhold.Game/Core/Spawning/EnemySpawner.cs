@@ -5,6 +5,8 @@ public abstract class EnemySpawner : Component
 {
     private const float SplashSeconds = 4f;
 
+    private Node? splash;
+
     /// <summary>The record being played; every spawn is counted in it.</summary>
     public ChapterNEW SpawningData { get; protected set; } = new();
 
@@ -36,7 +38,11 @@ public abstract class EnemySpawner : Component
     }
 
     /// <summary>Stops whatever is under way, a boss's entrance included.</summary>
-    public virtual void GameEnd() => StopAllRoutines();
+    public virtual void GameEnd()
+    {
+        StopAllRoutines();
+        splash?.Hide();
+    }
 
     /// <summary>A free enemy, marked for its role and still hidden; null when the pool has run dry.</summary>
     protected static EnemyManager? Take(string key, EnemyType type, int experience)
@@ -103,7 +109,11 @@ public abstract class EnemySpawner : Component
     {
         Log.Info("SpawningData.BossName " + SpawningData.BossName);
         Controller.allEnemiesSpawned = true;
+        splash = BossSplash.instance.FindSplash(SpawningData.BossName);
+        splash?.Show();
+        AudioManager.instance.PlayBGM(AudioClipInstance.Named("music-boss"));
         yield return Wait.Seconds(SplashSeconds);
+        splash?.Hide();
         EnemyManager.RemoveAndDisableAllEnemyInList();
         ScriptBasedWaveSpawning.zombiesAlive = 0;
         SpawnBoss(SpawningData.BossName);

@@ -1,0 +1,40 @@
+namespace Ringhold.Game;
+
+/// <summary>Counts the days, and on the last day the hours and minutes, to the end of a period.</summary>
+public abstract class EndOfPeriodDisplay(string prefix) : TickingDisplay(prefix)
+{
+    protected static TimeSpan LastSecond => new(23, 59, 59);
+
+    public static string FormatTime(TimeSpan remaining) => remaining.Days >= 1
+        ? $"{remaining.Days} day{(remaining.Days == 1 ? "" : "s")}"
+        : $"{remaining.Hours:D2}:{remaining.Minutes:D2}";
+
+    protected abstract DateTime EndOfPeriod(DateTime current);
+
+    protected override void OnActivate() => StartTicking();
+
+    protected override void Tick()
+    {
+        var remaining = EndOfPeriod(Time.UtcNow) - Time.UtcNow;
+        Show(FormatTime(remaining));
+        stopUpdating = remaining <= TimeSpan.Zero;
+    }
+}
+
+public sealed class EndOfWeekTimeDisplay() : EndOfPeriodDisplay("")
+{
+    /// <summary>The end of the next Saturday; on a Saturday, of the one a week later.</summary>
+    public static DateTime GetEndOfWeek(DateTime current)
+    {
+        var days = DayOfWeek.Saturday - current.DayOfWeek;
+        return current.Date.AddDays(days > 0 ? days : 7) + LastSecond;
+    }
+
+    protected override DateTime EndOfPeriod(DateTime current) => GetEndOfWeek(current);
+}
+
+public sealed class EndOfMonthTimeDisplay() : EndOfPeriodDisplay("End of Month : ")
+{
+    protected override DateTime EndOfPeriod(DateTime current) =>
+        current.Date.AddDays(DateTime.DaysInMonth(current.Year, current.Month) - current.Day) + LastSecond;
+}
