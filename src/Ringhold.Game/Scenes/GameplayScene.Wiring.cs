@@ -9,15 +9,18 @@ public sealed partial class GameplayScene
         stage.Hud.Show();
         menu.Screen.Hide();
         WireRun();
+        WireDefence();
     }
 
     private void WireRun()
     {
         var director = run.Director;
         director.GameStarted.Bind(
+            prompts.Clear,
             run.DressMap,
             run.Core.OnGameStart,
             run.Experience.OnGameStart,
+            ring.GameStarted,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
         director.GameUnPaused.Bind(run.Flags.GameUnPaused);
@@ -25,7 +28,19 @@ public sealed partial class GameplayScene
         director.GameEnded.Bind(
             run.Controller.OnGameEnded,
             run.Spawner.GameEnd,
+            prompts.Clear,
+            ring.GameEnded,
             run.Core.OnGameEnded);
+    }
+
+    private void WireDefence()
+    {
+        run.Pool.Filled.Bind(ring.StartSetUp);
+        prompts.Opened.Bind(run.Director.Pause);
+        prompts.Released.Bind(run.Director.Resume);
+        prompts.HoldWhile(
+            () => !run.Flags.GameStart || run.Director.Outcome != RunOutcome.Undecided,
+            () => run.Director.Health <= 0f || run.Director.PlayerDeath);
     }
 
     private void WireSignIn()

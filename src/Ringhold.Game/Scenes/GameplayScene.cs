@@ -10,6 +10,8 @@ public sealed partial class GameplayScene
     private readonly OnlineSetup online;
     private readonly TimePlayedScript timePlayed;
     private readonly RunSetup run;
+    private readonly BarricadeSystem ring;
+    private readonly PromptQueue prompts;
 
     private GameplayScene(Scene scene)
     {
@@ -26,6 +28,8 @@ public sealed partial class GameplayScene
 
         // The run
         run = new RunSetup(stage);
+        ring = new RingSetup(stage, run).Ring;
+        prompts = stage.Add(new PromptQueue());
         _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs

@@ -15,16 +15,16 @@ public sealed class CoreSetup
         Root.AddChild(new Node("ExpAttractorSource"));
 
         Turntable = Root.AddChild(new Node("Turntable") { LocalRotation = 90f });
-        var platform = Turntable.Add(Picture("core/platform", 3));
+        Platform = Turntable.Add(Picture("core/platform", 3));
         var spin = Turntable.Add(new Body { Kind = BodyKind.Kinematic, AngularDrag = 2.5f });
         Rotation = Turntable.Add(new PhysicsBasedRotation { bottleRigidbody = spin });
 
         var heart = Root.AddChild(new Node("Heart"));
-        heart.Add(new JoystickBasedRotation { character = heart.Add(Picture("core/heart", 4)) });
+        heart.Add(new JoystickBasedRotation { character = heart.Add(Picture("core/heart", 5)) });
 
         var hurt = Root.Add(new FeedbackPlayer(
             new Blink(plinth) { Seconds = 0.18f },
-            new Blink(platform, 0.6f) { Seconds = 0.18f },
+            new Blink(Platform, 0.6f) { Seconds = 0.18f },
             new CameraShake(0.12f) { Seconds = 0.18f }));
         Player.onDamage.Bind(hurt.Play);
         Player.onHeal.Bind(HealingSparks().Play);
@@ -36,6 +36,9 @@ public sealed class CoreSetup
 
     /// <summary>The parent of the turret mounts. Its sockets lie at 0, 120 and 240 degrees, one unit out.</summary>
     public Node Turntable { get; }
+
+    /// <summary>The turntable's picture, which the barricade gear replaces.</summary>
+    public SpriteRenderer Platform { get; }
 
     public PhysicsBasedRotation Rotation { get; }
 

@@ -70,7 +70,9 @@ public static class PlayerStats
     /// <summary>Lingering damage, by the name of the object that touches its victim.</summary>
     public static Dictionary<string, TickBasedDamage> ProjectileDamages { get; } = [];
 
-    public static float CurrentAttack => MainStats(0, 2) + BaseAttack + BaseAttackWithoutTechTree;
+    public static float CurrentAttack =>
+        MainStats(0, 2) * (1f + (BarricadeSystem.Instance?.AtkStatBarricadeModifier ?? 0f))
+        + BaseAttack + BaseAttackWithoutTechTree;
 
     /// <summary>The health of a barricade segment. The core has <see cref="LevelStartHealth"/>.</summary>
     public static float CurrentHealth => BaseHp + BaseHpWithoutTechTree + MainStats(5, 7);

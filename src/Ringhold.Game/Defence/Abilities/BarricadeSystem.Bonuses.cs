@@ -30,7 +30,13 @@ public sealed partial class BarricadeSystem
     /// <summary>Turret bullets irradiate what they hit.</summary>
     public bool RadiationInfusedBullets { get; private set; }
 
-    private void ResetAbilities()
+    /// <summary>The researcher's field weakens the enemies in it.</summary>
+    public bool LaserSS2RareEffectActive { get; private set; }
+
+    /// <summary>The researcher's field erases enemy shots.</summary>
+    public bool LaserSS2LegendaryEffectActive { get; private set; }
+
+    private void ResetBonuses()
     {
         TeslaSS1RprojectileSpeed = 0f;
         TeslaSS2Lcanrevive = false;
@@ -39,6 +45,8 @@ public sealed partial class BarricadeSystem
         CyberpunkSS1FireRateBuff = 1f;
         LaserSS1RareBulletRange = 0f;
         LaserSS1LegendaryEffectActive = false;
+        LaserSS2RareEffectActive = false;
+        LaserSS2LegendaryEffectActive = false;
         AtkStatBarricadeModifier = 0f;
         RadiationInfusedBullets = false;
     }

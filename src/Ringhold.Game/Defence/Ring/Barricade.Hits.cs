@@ -9,7 +9,7 @@ public sealed partial class Barricade
     private float timeTillICanGetCollisionEnter = HitInterval;
 
     /// <summary>Takes a hit, less the player's barricade defence. A hit of 0 runs the hooks all the same.</summary>
-    public void TakeHit(float damage)
+    public void TakeHit(float damage, EnemyManager? enemy = null)
     {
         if (!BooleanManager.Instance.IsPlaying || !Node.ActiveInScene)
         {
@@ -26,12 +26,70 @@ public sealed partial class Barricade
         onDamage.Raise();
         nullEventsOnDamage.Raise();
         IndividualHealthBarShowUp();
+        enemyManagerOnDamage.Raise(enemy);
         barriacdeOnDamage.Raise(this);
+    }
+
+    protected override void OnCollisionEnter(Collision hit) => Touch(hit.Other);
+
+    protected override void OnCollisionStay(Collision hit)
+    {
+        if (timeTillICanGetCollisionEnter <= 0f)
+        {
+            Touch(hit.Other);
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (BooleanManager.Instance.IsPlaying)
+        {
+            TakeHit(CatchProjectile(other.Node) ?? 0f);
+        }
     }
 
     protected override void OnLateUpdate()
     {
+        BarricadeSystem.Instance.RunSharedHeal(this);
         timeTillICanTakeDamageFromEnemyBullet -= timeTillICanTakeDamageFromEnemyBullet > 0f ? Time.Delta : 0f;
         timeTillICanGetCollisionEnter -= timeTillICanGetCollisionEnter > 0f ? Time.Delta : 0f;
+    }
+
+    private void Touch(Collider other)
+    {
+        if (!BooleanManager.Instance.IsPlaying)
+        {
+            return;
+        }
+
+        var damage = 0f;
+        var enemy = EnemyManager.Of(other);
+        if (enemy is { timeTillICanHitOthers: <= 0f })
+        {
+            damage = enemy.attack;
+            enemy.timeTillICanHitOthers = enemy.rateIHitOtherPplAt;
+        }
+
+        TakeHit(CatchProjectile(other.Node) ?? damage, enemy);
+        timeTillICanGetCollisionEnter = HitInterval;
+    }
+
+    /// <summary>The damage of a projectile; null for anything else, and for one too soon after the last.</summary>
+    private float? CatchProjectile(Node other)
+    {
+        if (timeTillICanTakeDamageFromEnemyBullet > 0f)
+        {
+            return null;
+        }
+
+        float? damage = null;
+        if (other.Find<Bullet>() is { } bullet)
+        {
+            damage = bullet.damage;
+            other.Active &= bullet.piercingBullet;
+        }
+
+        timeTillICanTakeDamageFromEnemyBullet = damage is null ? 0f : HitInterval;
+        return damage;
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Barricade : Component
 
     public Signal nullEventsOnDamage { get; } = new();
 
+    /// <summary>Raised with the striking enemy, or with none for a projectile.</summary>
+    public Signal<EnemyManager?> enemyManagerOnDamage { get; } = new();
+
     public Signal<Barricade> barriacdeOnDamage { get; } = new();
 
     public Signal nullEventsOnDisable { get; } = new();
@@ -59,10 +62,16 @@ public sealed partial class Barricade : Component
     /// <summary>Counts from zero at the least and brings the segment up. Health above the cap is kept.</summary>
     public void HealthRegeneration(float regenAmount, float startHealth)
     {
-        currentHealth = MathF.Max(currentHealth, MathF.Min(startHealth, MathF.Max(currentHealth, 0f) + regenAmount));
         Node.Show();
-        UpdateSpriteState();
+        Mend(regenAmount, startHealth);
         IndividualHealthBarShowUp();
+    }
+
+    /// <summary>Heals without showing the bar.</summary>
+    public void Mend(float amount, float cap)
+    {
+        currentHealth = MathF.Max(currentHealth, MathF.Min(cap, MathF.Max(currentHealth, 0f) + amount));
+        UpdateSpriteState();
     }
 
     /// <summary>Heals by a percentage of the start health, and puts all of the ring's towers back up.</summary>
@@ -110,6 +119,7 @@ public sealed partial class Barricade : Component
     {
         nullEventsOnDamage.Clear();
         nullEventsOnDisable.Clear();
+        enemyManagerOnDamage.Clear();
         barriacdeOnDamage.Clear();
     }
 

@@ -52,7 +52,7 @@ public sealed partial class BarricadeSystem : Component
     {
         var core = GameManager.Instance.player.Node;
         TurretsWeaponSystem = [.. core.FindAllInChildren<WeaponSystem>(includeHidden: true)];
-        ResetValuesToDefault();
+        Array.ForEach(TurretsWeaponSystem, gun => gun.isTurret = true);
     }
 
     public void GameStarted()
@@ -62,10 +62,15 @@ public sealed partial class BarricadeSystem : Component
         RegenHealthPercentageQuotient = 0f;
         timeInHealthRegen = 0f;
         ShowTowers();
+        EquipGear();
         foreach (var segment in Barricades)
         {
             segment.BarricadeGameStarted(startHealth);
         }
+
+        // After the health is set, or the pieces' health bonus would be overwritten.
+        SetEquippedSupportsRarity();
+        nullEventsStart.Raise();
     }
 
     public void GameEnded()
@@ -144,7 +149,21 @@ public sealed partial class BarricadeSystem : Component
         }
     }
 
-    protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
+    protected override void OnCreate()
+    {
+        Instance = Singleton.Keep(Instance, this);
+        SetUpBarricadeSprites(DefaultDressing, GearSet.Basic);
+        BuildAbilityTables();
+        ResetValuesToDefault();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (BooleanManager.Instance.GameStart)
+        {
+            nullEventsUpdate.Raise();
+        }
+    }
 
     protected override void OnFixedStep()
     {

@@ -42,6 +42,10 @@ public partial class EnemyManager
         {
             Damage(other.Node);
         }
+        else if (other.Tag == Tags.IronCurtain && enemyType == EnemyType.Normal)
+        {
+            IronCurtainStopMoving();
+        }
         else if (other.Node.Name == "RadiationPool")
         {
             RadiationPool(true);

@@ -18,4 +18,13 @@ public class Gear : ImprovedDataAsset
     /// <summary>The stat changes of a rarity; none if the list does not reach that far.</summary>
     public IReadOnlyList<UpgradePath> PerksAt(Rarity rarity) =>
         (uint)rarity < rarityUpgrades.Count ? rarityUpgrades[(int)rarity].upgrades : [];
+
+    /// <summary>Applies the perks of one rarity to the run.</summary>
+    public void SetRarityStats(Rarity rarity)
+    {
+        foreach (var perk in PerksAt(rarity))
+        {
+            BarricadeSystem.Instance.AllBarricadesUpgrade(perk);
+        }
+    }
 }

@@ -64,6 +64,7 @@ public sealed class GearItem : ImprovedDataAsset
     private Gear LoadGear(string path) => gearType switch
     {
         GearType.Turret => Content.Load<WeaponSystemConfig>(path),
+        GearType.Barricade or GearType.SupportStaff => Content.Load<BarricadeSystemConfig>(path),
         _ => Content.Load<Gear>(path),
     };
 }

@@ -1,0 +1,34 @@
+namespace Ringhold.Game;
+
+// The abilities of the cyberpunk set's pieces.
+public sealed partial class BarricadeSystem
+{
+    private const float SlowingPulseCycle = 35f;
+    private const float SlowingPulseSeconds = 5f;
+
+    /// <summary>A cycle of the slowing pulse is running.</summary>
+    private bool CyberpunkSS2BarrierChecker;
+
+    private void CyberspaceAgentsRare() => CyberpunkSS1FireRateBuff = 1.1f;
+
+    private void BiowareDocRare() => Objects.CyberpunkSS2BarrierRare.Show();
+
+    private void BiowareDocLegendary()
+    {
+        if (!CyberpunkSS2BarrierChecker)
+        {
+            CyberpunkSS2BarrierChecker = true;
+            After(SlowingPulseCycle, () => CyberpunkSS2BarrierChecker = false);
+            Cooldown(SlowingPulseSeconds, BiowareDocLegendaryTurnOnEffect, BiowareDocLegendaryTurnOffEffect);
+        }
+    }
+
+    private void BiowareDocLegendaryTurnOnEffect() => Objects.CyberpunkSS2BarrierLegendary.Show();
+
+    private void BiowareDocLegendaryTurnOffEffect() => Objects.CyberpunkSS2BarrierLegendary.Hide();
+
+    private void ResetCyberpunk()
+    {
+        CyberpunkSS2BarrierChecker = false;
+    }
+}
