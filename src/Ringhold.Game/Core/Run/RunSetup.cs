@@ -34,6 +34,7 @@ public sealed class RunSetup
             Settings = settings,
             Timer = Timer,
             DamageNumbers = numbers,
+            Waves = WaveDisplay.Build(stage.Hud),
             levelProgressBar = Hud.Progress,
             listOflocationToSpawn = SpawnMarkers.Children,
             nameOfDeathVFXTemplate = "EnemyDeath",

@@ -20,6 +20,7 @@ public sealed partial class ScriptBasedWaveSpawning
     {
         UpdateAction.Clear();
         tableRequest++;
+        EndTraining();
         singleSpawnedEnemy?.Destroy();
         singleSpawnedEnemy = null;
     }

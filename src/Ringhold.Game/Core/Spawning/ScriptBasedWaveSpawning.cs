@@ -61,9 +61,6 @@ public sealed partial class ScriptBasedWaveSpawning : Component
     /// <summary>The boss phase has begun.</summary>
     public bool allEnemiesSpawned { get; set; }
 
-    /// <summary>Training waves cleared in this run.</summary>
-    public int currentWave { get; private set; }
-
     public bool Win { get; set; }
 
     /// <summary>The current mode's work, raised every fixed step.</summary>
@@ -133,6 +130,12 @@ public sealed partial class ScriptBasedWaveSpawning : Component
 
     private void SpawnChapterZombies()
     {
+        if (gameMode == GameModeType.TrainingSimulation)
+        {
+            BeginTraining();
+            return;
+        }
+
         UpdateAction.Add(CampaignUpdateAction);
         QuadrantSpawning.instance.StartSpawning(enemySpawnDataTable.Chaptersnew[PlayerStats.CurrentActiveLevel]);
     }
