@@ -47,6 +47,7 @@ public sealed partial class GameplayScene
     {
         var signedIn = online.Login.onLoginSuccess;
         signedIn.Bind(online.LogServer.OnLogin);
+        signedIn.Bind(missions.Lists.OnLogin);
         signedIn.Bind(TutorialTriggerCheck.OnLogin);
         signedIn.Bind(timePlayed.OnLogin);
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);

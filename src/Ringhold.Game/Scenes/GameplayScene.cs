@@ -8,6 +8,7 @@ public sealed partial class GameplayScene
     private readonly Stage stage;
     private readonly MenuSetup menu;
     private readonly OnlineSetup online;
+    private readonly MissionsSetup missions;
     private readonly TimePlayedScript timePlayed;
     private readonly RunSetup run;
     private readonly BarricadeSystem ring;
@@ -33,6 +34,7 @@ public sealed partial class GameplayScene
         _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs
+        missions = new MissionsSetup(stage);
     }
 
     public static void Compose(Scene scene) => new GameplayScene(scene).Wire();

@@ -92,7 +92,8 @@ internal sealed partial class ProfileDatabase
             return command.ExecuteScalar();
         }
 
-        return (Ask("PRAGMA user_version"), Ask("SELECT count(*) FROM sqlite_schema")) switch
+        var tableCount = Ask("SELECT count(*) FROM sqlite_schema WHERE name NOT LIKE 'sqlite%'");
+        return (Ask("PRAGMA user_version"), tableCount) switch
         {
             (0L, 0L) => false,
             (long and > Version, _) => throw new ProfileException(

@@ -8,6 +8,20 @@ public sealed class Claim
 {
     public bool IsPending { get; private set; }
 
+    /// <summary>Grants a payout together with the changes that mark it as taken, and then shows it.</summary>
+    public bool Pay(Payout payout, Action mark, Action? onPaid = null, Action<string>? onFailed = null) => Run(
+        () =>
+        {
+            payout.Grant();
+            mark();
+        },
+        () =>
+        {
+            payout.Show();
+            onPaid?.Invoke();
+        },
+        onFailed);
+
     /// <summary>Runs a transaction unless the last one is still pending; false if the tap was ignored.</summary>
     public bool Run(Action payAndMark, Action? onPaid = null, Action<string>? onFailed = null)
     {

@@ -16,6 +16,7 @@ public sealed partial class PlayerCurrencyManager
 
         void Succeed()
         {
+            ReportSpending(changes);
             actionOnSuccess?.Invoke();
             RefreshAfter(changes);
         }
@@ -61,6 +62,7 @@ public sealed partial class PlayerCurrencyManager
             ServerFunctionHandler.Reading<Dictionary<string, int>>(result =>
             {
                 balances = result;
+                ReportSpending(changes);
                 RefreshAfter(changes);
                 onDone?.Invoke();
             }),
@@ -131,10 +133,30 @@ public sealed partial class PlayerCurrencyManager
         ReportGains(changes);
     });
 
+    /// <summary>A change that spends both gold and energy counts only the gold.</summary>
+    private static void ReportSpending(Dictionary<string, int> changes)
+    {
+        if (changes.GetValueOrDefault(nameof(CurrencyType.GD)) is < 0 and var gold)
+        {
+            AllAchievementsSystem.Weekly.IncrementAchievementProgress("ConsumeGold", -gold);
+        }
+        else if (changes.GetValueOrDefault(nameof(CurrencyType.EN)) is < 0 and var energy)
+        {
+            AllAchievementsSystem.Daily.IncrementAchievementProgress("ConsumeEnergy", -energy);
+        }
+    }
+
     private static void ReportGains(Dictionary<string, int> changes)
     {
+        if (changes.GetValueOrDefault(nameof(CurrencyType.GD)) is > 0 and var gold)
+        {
+            AllAchievementsSystem.AllTime.IncrementAchievementProgress("Gold", gold);
+        }
+
         if (changes.GetValueOrDefault(nameof(CurrencyType.GM)) is > 0 and var gems)
         {
+            AllAchievementsSystem.AllTime.IncrementAchievementProgress("Gem", gems);
+            GameServicesAchievementsManager.UpdateGemAchievements(gems);
             BackendGameLog.Instance.IncrementAchievement("Gem", gems);
         }
     }

@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ringhold.Game;
+
+/// <summary>The reward of one tier of a track. What its target counts (days, points) is up to the track.</summary>
+public class RewardData
+{
+    public int target { get; set; }
+
+    public List<CurrencyReward> rewards { get; init; } = [];
+
+    public virtual RewardData Clone() => new() { target = target, rewards = [.. rewards.Select(line => line.Clone())] };
+}
+
+/// <summary>One line of a reward: an amount of a currency, written by its code, or else a piece of gear.</summary>
+public sealed class CurrencyReward
+{
+    [JsonConverter(typeof(CurrencyCodeConverter))]
+    public CurrencySO? currency { get; init; }
+
+    public GearInstance? gear { get; init; }
+
+    public int amount { get; set; }
+
+    /// <summary>Copies the currency and the amount, but no gear.</summary>
+    public CurrencyReward Clone() => new() { currency = currency, amount = amount };
+}
+
+/// <summary>Reads a currency's code as its definition.</summary>
+public sealed class CurrencyCodeConverter : ContentConverter<CurrencySO>
+{
+    protected override CurrencySO Read(JsonElement value) => PlayerCurrencyManager.GetCurrencySo(value.ToString())
+        ?? throw new FormatException($"There is no currency \"{value}\".");
+}

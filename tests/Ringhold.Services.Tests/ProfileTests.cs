@@ -1,0 +1,111 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ringhold.Services.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly Player player = new();
+
+    private string Database => Path.Combine(player.ProfileDirectory, "profile.db");
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("garbage", "damaged")]
+    [InlineData("truncated", "damaged")]
+    [InlineData("PRAGMA user_version = 0", "damaged")]
+    [InlineData("DROP TABLE balances", "damaged")]
+    [InlineData("PRAGMA user_version = 2", "newer version")]
+    public void AProfileThatCannotBeUsedIsRefusedAndLeftAsItIs(string harm, string expected)
+    {
+        player.Services.Dispose();
+        if (harm is "garbage" or "truncated")
+        {
+            File.WriteAllBytes(Database, harm == "garbage" ? new byte[9000] : File.ReadAllBytes(Database)[..20000]);
+        }
+        else
+        {
+            using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+            connection.Open();
+            new SqliteCommand(harm, connection).ExecuteNonQuery();
+        }
+
+        var before = Files();
+
+        Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void ASecondCopyAndAFolderThatCannotBeMadeAreRefused()
+    {
+        Assert.Contains("in use", Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Contains("cannot be written", Assert.Throws<ProfileException>(() => player.Open(Database)).Message);
+        Assert.Equal(3000, player.Balance("GD"));
+    }
+
+    [Fact]
+    public void BothLoginsReachOneAccountAndCheckTheirCredentials()
+    {
+        List<string?> outcomes = [];
+        void Heard(LoginResult result) => outcomes.Add(result.NewlyCreated ? "new" : result.Account?.AccountId);
+        void Refused(BackendError error) => outcomes.Add("refused");
+        player.Backend.LoginWithDeviceId(player.Services.DeviceId, Player.Login, Heard, Refused);
+        player.Services.DeliverReplies();
+
+        player.Restart();
+        player.Services.GameServices.Authenticate(_ => player.Services.GameServices.RequestServerSideAccess(code =>
+        {
+            player.Backend.LoginWithGameServices(code, "ringhold", Player.Login, Heard, Refused);
+            player.Backend.LoginWithGameServices("guess", "ringhold", Player.Login, Heard, Refused);
+            player.Backend.LoginWithDeviceId("guess", Player.Login, Heard, Refused);
+        }));
+        player.Services.DeliverReplies();
+        player.Services.DeliverReplies();
+        player.Services.DeliverReplies();
+
+        Assert.Matches("^[0-9A-F]{16}$", outcomes[0]);
+        Assert.Equal([outcomes[0], outcomes[0], "refused", "refused"], outcomes);
+    }
+
+    [Fact]
+    public void TheSecondBackendChecksASecretThatOnlyItsFileHolds()
+    {
+        var server = player.Services.LogServer;
+        var secret = player.Services.Secrets.SecretOf("A1");
+        Assert.True(server.CustomSignUp("A1", secret).IsSuccess);
+        Assert.False(server.CustomSignUp("A1", "taken over").IsSuccess);
+        Assert.False(server.CustomLogin("A1", "taken over").IsSuccess);
+        Assert.False(server.GetRows("USER_DATA").IsSuccess);
+
+        player.Restart();
+
+        Assert.True(player.Services.LogServer.CustomLogin("A1", player.Services.Secrets.SecretOf("A1")).IsSuccess);
+        Assert.NotEqual(secret, player.Services.Secrets.SecretOf("B2"));
+        player.Services.Dispose();
+        var files = Directory.GetFiles(player.ProfileDirectory);
+        var file = Assert.Single(files, path => File.ReadAllText(path).Contains(secret));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
+    public void AchievementsOnlyRiseAndAreKept()
+    {
+        player.Services.GameServices.SetStepsAtLeast("stage-3", 3);
+        player.Services.GameServices.SetStepsAtLeast("stage-3", 2);
+        player.Services.GameServices.Increment("gem-1", 600);
+        player.Services.GameServices.Increment("gem-1", int.MaxValue);
+
+        player.Restart();
+
+        var games = player.Services.GameServices;
+        Assert.Equal((3, false), (games.StepsOf("stage-3"), games.IsUnlocked("stage-3")));
+        Assert.True(games.IsUnlocked("gem-1"));
+    }
+
+    private List<string> Files() => [.. Directory.GetFiles(player.ProfileDirectory).Order()
+        .Select(file => file + Convert.ToBase64String(File.ReadAllBytes(file)))];
+}

@@ -1,0 +1,127 @@
+namespace Ringhold.Services.Tests;
+
+public sealed class ServerFunctionTests : IDisposable
+{
+    private readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("NoSuchFunction", null)]
+    [InlineData("SetPlayerData", null)]
+    [InlineData("SetPlayerData", "{")]
+    [InlineData("SetPlayerData", """{"Data":{"A":"1","B":null}}""")]
+    [InlineData("GetPlayerData", """{"Keys":[null]}""")]
+    [InlineData("SetPlayerStats", """{"StatName":"PlayerLevel"}""")]
+    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":-3001}""")]
+    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":2147483647}""")]
+    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"RB":1}""")]
+    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":1.5}""")]
+    [InlineData("setVirtualCurrency", """{"EditMode":"Subtract","Amount":-5,"CurrencyCode":"GD"}""")]
+    [InlineData("setVirtualCurrency", """{"EditMode":"Set","Amount":5,"CurrencyCode":"GD"}""")]
+    [InlineData("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"},{"level":2}]}""")]
+    [InlineData("UpdateInventoryItemCustomData", """{"itemInstanceId":"1","customData":"[]"}""")]
+    [InlineData("UpdateInventoryItemCustomData", """{"itemInstanceId":"2","customData":"{\"itemName\":\"X\"}"}""")]
+    [InlineData("RevokeItemsByIds", """{"itemInstanceIds":["1","1"]}""")]
+    [InlineData("RevokeItemsByIds", """{"itemInstanceIds":["1 OR 1=1"]}""")]
+    [InlineData("UpdateLastFreeReviveTime", """{"DateLastRevive":"yesterday"}""")]
+    public void ABadCallFailsWholeAndOnALaterDelivery(string function, string? parameter)
+    {
+        player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
+        var before = State();
+        List<BackendError> errors = [];
+
+        player.Backend.ExecuteFunction(function, parameter, _ => Assert.Fail("It succeeded."), errors.Add);
+        Assert.Empty(errors);
+        player.Services.DeliverReplies();
+
+        Assert.Single(errors);
+        Assert.Equal(before, State());
+    }
+
+    [Fact]
+    public void DataStatisticsAndItemsComeBackAfterARestart()
+    {
+        player.Call("SetPlayerData", """{"Data":{"it's; --":"[1]"}}""");
+        player.Call("SetPlayerStats", """{"StatName":"PlayerLevel","Value":4}""");
+        player.Call("SetPlayerStats", """{"StatName":"PlayerLevel","Value":2}""");
+        player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"A"},"{\"itemName\":\"B\"}"]}""");
+        player.Call("UpdateInventoryItemCustomData", """{"itemInstanceId":"1","customData":"{\"itemName\":\"C\"}"}""");
+        player.Call("RevokeItemsByIds", """{"itemInstanceIds":["2"]}""");
+        player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"D","itemInstanceId":"1"}]}""");
+
+        player.Restart();
+
+        var (key, record) = Assert.Single(player.Call("GetPlayerData", """{"Keys":["it's; --","none"]}""").AsObject());
+        Assert.Equal(("it's; --", """{"Value":"[1]"}"""), (key, record?.ToJsonString()));
+        Assert.Equal(4, (int?)player.Call("GetPlayerStats", """{"Keys":["PlayerLevel"]}""")[0]?["Value"]);
+        Assert.Equal(
+            """[{"itemName":"C","itemInstanceId":"1"},{"itemName":"D","itemInstanceId":"3"}]""",
+            player.Call("GetPlayerInventory").ToJsonString());
+    }
+
+    [Fact]
+    public void EnergyRefillsByTheClockUpToItsCap()
+    {
+        (int Seconds, int Change, int Expected)[] steps =
+        [
+            (9000, -10, 20), // Time at the cap is not saved up.
+            (239, 0, 20),
+            (1, 0, 21),
+            (300, -1, 21), // Spending keeps the started period.
+            (180, 0, 22),
+            (-5000, 0, 22),
+            (5000, 0, 22), // Back and forth again gains nothing.
+            (100000, 15, 45),
+            (1000, 0, 45),
+        ];
+        foreach (var (seconds, change, expected) in steps)
+        {
+            player.Now += TimeSpan.FromSeconds(seconds);
+            player.Restart();
+            player.Call("AdjustMultipleCurrencies", $$"""{"EN":{{change}}}""");
+            Assert.Equal(expected, player.Balance("EN"));
+        }
+    }
+
+    [Fact]
+    public void LoginDaysAndFreeRevivesFollowMidnightUtc()
+    {
+        (int Hours, int Consecutive, int Total, bool IsNew)[] steps =
+        [
+            (0, 1, 1, true),
+            (14, 1, 1, false),
+            (1, 2, 2, true),
+            (-48, 2, 2, false),
+            (48, 2, 2, false),
+            (48, 0, 3, true),
+            (24, 1, 4, true),
+        ];
+        foreach (var (hours, consecutive, total, isNew) in steps)
+        {
+            player.Now += TimeSpan.FromHours(hours);
+            var day = player.Call("DailyLoginCheck");
+            Assert.Equal((consecutive, total), ((int?)day["consecutiveDays"], (int?)day["totalDays"]));
+            Assert.Equal(isNew, (bool?)day["isWorthy"]);
+            Assert.Equal(isNew, (bool?)player.Call("CheckDailyFreeRevive")["canReviveCloud"]);
+            if (isNew)
+            {
+                player.Call("UpdateLastFreeReviveTime", $$"""{"DateLastRevive":"{{player.Now:O}}"}""");
+            }
+        }
+    }
+
+    [Fact]
+    public void TitleDataHoldsOnlyTheTables()
+    {
+        IReadOnlyDictionary<string, string> data = new Dictionary<string, string>();
+
+        player.Backend.GetTitleData(["Sample", "Missing", "../services"], r => data = r.Data, Player.Unexpected);
+        player.Services.DeliverReplies();
+
+        Assert.Equal(["Sample"], data.Keys);
+    }
+
+    private string State() => player.Call("getVirtualCurrency").ToJsonString() + player.Call("GetPlayerInventory")
+        + player.Call("GetPlayerData", """{"Keys":["A"]}""");
+}
