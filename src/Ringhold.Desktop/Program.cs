@@ -40,6 +40,8 @@ internal static class Program
         {
             using var session = GameSession.Open(options);
             using var window = GameView.Open(() => new PlayerWindow(session.World));
+            session.World.Device.TextCopied += text => Sdl.SetClipboardText(text);
+            session.World.Device.LinkOpened += address => Sdl.OpenUrl(address.AbsoluteUri);
             using var terminate = CloseOn(PosixSignal.SIGTERM, window);
             using var interrupt = CloseOn(PosixSignal.SIGINT, window);
             window.Run();

@@ -33,6 +33,8 @@ public sealed partial class World : IDisposable
 
     public AudioMixer Mixer { get; } = new();
 
+    public Device Device { get; } = new();
+
     /// <summary>The nodes without a parent, oldest first.</summary>
     public IReadOnlyList<Node> Roots => roots;
 

@@ -19,6 +19,7 @@ public sealed partial class GameplayScene
             prompts.Clear,
             run.DressMap,
             run.Core.OnGameStart,
+            bossBar.OnGameStart,
             run.Experience.OnGameStart,
             ring.GameStarted,
             PlayerManager.SetupDamages);
@@ -27,6 +28,7 @@ public sealed partial class GameplayScene
         director.GamePausedResetWithoutPausing.Bind(run.Spawner.GameEnd);
         director.GameEnded.Bind(
             run.Controller.OnGameEnded,
+            bossBar.OnGameEnd,
             run.Spawner.GameEnd,
             prompts.Clear,
             ring.GameEnded,
@@ -50,6 +52,7 @@ public sealed partial class GameplayScene
         signedIn.Bind(missions.Lists.OnLogin);
         signedIn.Bind(TutorialTriggerCheck.OnLogin);
         signedIn.Bind(timePlayed.OnLogin);
+        signedIn.Bind(settings.PlayerId.OnLogin);
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
     }
 }

@@ -10,9 +10,11 @@ public sealed partial class GameplayScene
     private readonly OnlineSetup online;
     private readonly MissionsSetup missions;
     private readonly TimePlayedScript timePlayed;
+    private readonly SettingsSetup settings;
     private readonly RunSetup run;
     private readonly BarricadeSystem ring;
     private readonly PromptQueue prompts;
+    private readonly BossHealthUI bossBar;
 
     private GameplayScene(Scene scene)
     {
@@ -24,13 +26,15 @@ public sealed partial class GameplayScene
         timePlayed = stage.Add(new TimePlayedScript());
         stage.Add(new AudioManager());
         _ = new RewardsSetup(stage, menu);
-        _ = new SettingsSetup(stage, menu);
+        settings = new SettingsSetup(stage, menu);
         _ = new StorySetup(stage, menu);
+        _ = new NewsSetup(stage, menu);
 
         // The run
         run = new RunSetup(stage);
         ring = new RingSetup(stage, run).Ring;
         prompts = stage.Add(new PromptQueue());
+        bossBar = stage.Add(BossHealthUI.Build(stage.Hud));
         _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs

@@ -12,7 +12,16 @@ public sealed class SettingsSetup
             Line("Sound", Icons("sound", out var soundIcons), Ui.Slider("SoundSlider").Ref(out Slider sound)),
             Line("Vibration", Icons("vibration", out var vibrationIcons), Ui.Row(16,
                 Ui.Body("Shakes the screen", size: Theme.SmallSize).Aligned(Anchors.Left).Margin(12, 0),
-                Ui.Toggle("VibrationToggle").Ref(out Toggle vibration)))));
+                Ui.Toggle("VibrationToggle").Ref(out Toggle vibration))),
+            Ui.Well(Ui.Row(16,
+                        Ui.Text("Player ID", Theme.BodySize, Theme.Sky).Width(180).Aligned(Anchors.Left),
+                        Ui.Body("").Ref(out Label playerId),
+                        Ui.IconButton("Copy ID", "settings/copy", Tone.Plain, null, 96).Ref(out Button copy))
+                    .Margin(28, 0))
+                .Height(136),
+            Link("Lettering: Open Sans", "https://github.com/googlefonts/opensans")));
+        PlayerId = panel.Add(new GetPlayerIDonEnable { text = playerId });
+        copy.Clicked.Bind(PlayerId.GetPlayerID);
         PauseControls = Ui.Column(16,
             Line("Music", Ui.Icon("settings/music-on", 84),
                 Ui.Slider("PauseMusicSlider").With(new MusicSliderScript()).Ref(out Slider pauseMusic)),
@@ -43,6 +52,8 @@ public sealed class SettingsSetup
 
     public SettingManager Manager { get; }
 
+    public GetPlayerIDonEnable PlayerId { get; }
+
     /// <summary>A column of the two volume sliders, for the pause screen to place.</summary>
     public Node PauseControls { get; }
 
@@ -56,6 +67,13 @@ public sealed class SettingsSetup
     private static Node Line(string caption, Node icon, Node control) =>
         Ui.Card(Ui.Row(16, icon, Ui.Text(caption).Width(210).Aligned(Anchors.Left), control.Flex()).Margin(28, 0))
             .Height(136);
+
+    private static Node Link(string text, string address)
+    {
+        var link = new OpenWebLink { Link = address };
+        return Ui.Body(text, size: Theme.SmallSize, color: Theme.Sky).Width(400).Named("Link")
+            .With(link).Pressable(link.OpenLink);
+    }
 
     private static Node Icons(string name, out IconPair pair)
     {

@@ -31,6 +31,8 @@ public abstract class EnemySpawner : Component
         {
             boss.useCustomSpawnPosition = false;
             GiveChapterStats(boss);
+            boss.feedbackOnDamage.Remove(BossHealthUI.Instance.PlayAllEffect);
+            boss.feedbackOnDamage.Add(BossHealthUI.Instance.PlayAllEffect);
             boss.Enabled = true;
         }
 
