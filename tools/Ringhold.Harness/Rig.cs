@@ -10,8 +10,8 @@ namespace Ringhold.Harness;
 /// </summary>
 public sealed partial class Rig : IDisposable
 {
-    // Sign-in is a chain of replies, each a frame after its call.
-    private const int FramesToSignIn = 30;
+    // The menu's first page fades in.
+    private const int FramesToSettle = 20;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + 59) / 60);
 
@@ -132,7 +132,9 @@ public sealed partial class Rig : IDisposable
     private void WaitUntilReady()
     {
         WaitUntil(() => World.Scenes.Current is not (null or LoaderScene.Name));
-        Step(FramesToSignIn);
+        var splash = Find<SplashManager>();
+        WaitUntil(() => splash.GameLoaded);
+        Step(FramesToSettle);
     }
 
     private void EndFrame()

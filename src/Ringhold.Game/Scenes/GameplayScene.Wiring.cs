@@ -6,10 +6,41 @@ public sealed partial class GameplayScene
     private void Wire()
     {
         WireSignIn();
-        stage.Hud.Show();
-        menu.Screen.Hide();
+        WireShell();
         WireRun();
         WireDefence();
+    }
+
+    private void WireShell()
+    {
+        chapters.PlayPressed.Bind(PlayCampaign);
+        shell.actionToPlayWhenInsufficientEnergy.Bind(currencies.EnergyDialog.Show);
+        shell.OnStartGameClicked.Bind(chapters.Controller.Node.Hide, StartRun);
+        run.Controller.RunClosed.Bind(shell.BackBtn);
+        shell.ReturnedToMenu.Bind(
+            rewards.General.StopCoRoutine,
+            rewards.General.ClearWinLoseScreen,
+            chapters.Controller.UpdateMainMenu);
+        online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu);
+        prompts.HoldWhile(() => shell.ScreenPause.Active);
+    }
+
+    private void PlayCampaign()
+    {
+        if (!shell.IsInRun)
+        {
+            run.Controller.SetGameModeToCampaign();
+            shell.PlayBtn();
+        }
+    }
+
+    /// <summary>The first battle has started its run already.</summary>
+    private void StartRun()
+    {
+        if (!run.Flags.GameStart)
+        {
+            run.Director.OnGameStart();
+        }
     }
 
     private void WireRun()
@@ -53,6 +84,8 @@ public sealed partial class GameplayScene
         signedIn.Bind(TutorialTriggerCheck.OnLogin);
         signedIn.Bind(timePlayed.OnLogin);
         signedIn.Bind(settings.PlayerId.OnLogin);
+        signedIn.Bind(chapters.Rewards.OnLogin);
+        signedIn.Bind(shell.UpdateOnceADayReviveBool);
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class GameplayScene
     private readonly BarricadeSystem ring;
     private readonly PromptQueue prompts;
     private readonly BossHealthUI bossBar;
+    private readonly RewardsSetup rewards;
+    private readonly UIManager shell;
+    private readonly CurrencySetup currencies;
+    private readonly ChaptersSetup chapters;
 
     private GameplayScene(Scene scene)
     {
@@ -25,8 +29,8 @@ public sealed partial class GameplayScene
         online = new OnlineSetup(stage);
         timePlayed = stage.Add(new TimePlayedScript());
         stage.Add(new AudioManager());
-        _ = new RewardsSetup(stage, menu);
         settings = new SettingsSetup(stage, menu);
+        rewards = new RewardsSetup(stage, menu);
         _ = new StorySetup(stage, menu);
         _ = new NewsSetup(stage, menu);
 
@@ -39,6 +43,9 @@ public sealed partial class GameplayScene
 
         // Between runs
         missions = new MissionsSetup(stage);
+        shell = new ShellSetup(stage, menu, run, settings, rewards).Manager;
+        currencies = new CurrencySetup(stage, menu);
+        chapters = new ChaptersSetup(stage, menu);
     }
 
     public static void Compose(Scene scene) => new GameplayScene(scene).Wire();

@@ -22,6 +22,7 @@ public sealed class Stage
         Menu = AddLayer(nameof(Menu));
         PopUps = AddLayer(nameof(PopUps));
         Rewards = AddLayer(nameof(Rewards));
+        Notices = AddLayer(nameof(Notices));
         Tutorial = AddLayer(nameof(Tutorial));
         Loading = AddLayer(nameof(Loading));
         System = scene.Add(Canvas.Create(nameof(System), SystemOrder));
@@ -47,6 +48,9 @@ public sealed class Stage
 
     /// <summary>Reward displays and reveals, which open over a dialog.</summary>
     public Node Rewards { get; }
+
+    /// <summary>Tooltips and the shortage dialog, which open over anything that the player was doing.</summary>
+    public Node Notices { get; }
 
     public Node Tutorial { get; }
 

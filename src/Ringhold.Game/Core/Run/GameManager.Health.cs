@@ -51,7 +51,7 @@ public sealed partial class GameManager
         else
         {
             PlayerDeath = true;
-            Boolean.GamePaused();
+            UIManager.Instance.CheckIfCanRevive();
             EnemyManager.IdleAll();
         }
     }

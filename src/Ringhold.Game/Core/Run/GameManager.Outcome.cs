@@ -49,6 +49,8 @@ public sealed partial class GameManager
         Outcome = RunOutcome.Loss;
         spawnManager.Win = false;
         Log.Info("GAME ENDED 4");
+        UIManager.Instance.DestroyEnemys = true;
+        Online.Services.Advertising.ShowInterstitial();
         PlayerDeath = false;
         Health = 100f;
         Log.Info("GAME ENDED 5");
@@ -57,7 +59,21 @@ public sealed partial class GameManager
         Boolean.GamePaused();
     }
 
-    private static void PayRewards(float seconds, bool won) => Log.Info($"The run ended after {seconds} s; won: {won}");
+    /// <summary>Pays a lost run on the reward panel instead of the end screen.</summary>
+    public void PlayerLoseReward() => ChaptersRewardManager.Instance.OnChapterOver(
+        spawnManager.timeSinceLevelStart, PlayerStats.CurrentActiveLevel, didComplete: false);
+
+    private void PayRewards(float seconds, bool won)
+    {
+        var chapter = PlayerStats.CurrentActiveLevel;
+        var screen = UIManager.Instance.FinishScreen;
+        var place = spawnManager.gameMode == GameModeType.Campaign
+            ? MapConfig.OfChapter(chapter)
+            : MapConfig.trainingMap;
+        screen.UpdateWinScreen(won, place.title, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
+        screen.NothingEarned.Active =
+            ChaptersRewardManager.Instance.OnChapterOverReturnDict(seconds, chapter, won) is null && !won;
+    }
 
     private void OnPlayerLoss()
     {
@@ -71,6 +87,7 @@ public sealed partial class GameManager
         Boolean.GamePaused();
         spawnManager.Win = true;
         PayRewards(spawnManager.onlySpawnOneEnemy ? RunClock.Length : SurvivedSeconds, won: true);
+        spawnManager.RecordFirstClear();
         ContinueButtonOnClick = () =>
         {
             ContinueButtonOnClick = null;

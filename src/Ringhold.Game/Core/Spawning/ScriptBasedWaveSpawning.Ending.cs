@@ -4,6 +4,7 @@ namespace Ringhold.Game;
 public sealed partial class ScriptBasedWaveSpawning
 {
     private Routine? GameEndedCR;
+    private bool isFirstClear;
 
     /// <summary>A run has been played to its end and its books are closed: time to return to the menu.</summary>
     public Signal RunClosed { get; } = new();
@@ -20,13 +21,22 @@ public sealed partial class ScriptBasedWaveSpawning
     {
         UpdateAction.Clear();
         tableRequest++;
+        isFirstClear = false;
         EndTraining();
         singleSpawnedEnemy?.Destroy();
         singleSpawnedEnemy = null;
     }
 
-    private static void RecordFirstClear()
+    /// <summary>Stored with the win, so that closing the game on the end screen does not lose the chapter.</summary>
+    public void RecordFirstClear()
     {
+        isFirstClear = gameMode == GameModeType.Campaign
+            && PlayerStats.CurrentChapter == PlayerStats.CurrentActiveLevel;
+        if (!isFirstClear)
+        {
+            return;
+        }
+
         BackendGameLog.Instance.UpdateAchievement("Stages", PlayerStats.CurrentChapter);
         BackendGameLog.Instance.UpdateAttempts(PlayerStats.CurrentActiveLevel, cleared: true);
         PlayerStats.CurrentChapter++;
@@ -37,9 +47,9 @@ public sealed partial class ScriptBasedWaveSpawning
     private IEnumerator<Wait> GameEnded()
     {
         UpdateAction.Clear();
-        if (gameMode == GameModeType.Campaign && PlayerStats.CurrentChapter == PlayerStats.CurrentActiveLevel)
+        if (isFirstClear)
         {
-            RecordFirstClear();
+            PlayerStats.CurrentActiveLevel = Math.Min(PlayerStats.CurrentChapter, MapConfig.LastChapter);
         }
 
         yield return Wait.Seconds(Settings.gameEndDelay);

@@ -23,6 +23,9 @@ public static partial class Ui
 
     public static Node Icon(string sprite, float size) => Icon(Sprite.Named(sprite), size);
 
+    /// <summary>An icon whose picture is chosen later.</summary>
+    public static Node Icon(float size) => Icon(default(Sprite), size);
+
     /// <summary>An icon with a number after it, such as a price.</summary>
     public static Node Amount(Sprite? icon, string text, float size = Theme.TextSize, float? textWidth = null)
     {

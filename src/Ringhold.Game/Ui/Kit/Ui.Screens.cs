@@ -2,6 +2,8 @@ namespace Ringhold.Game;
 
 public static partial class Ui
 {
+    internal const string HeadingName = "Screen Heading";
+
     /// <summary>A hidden screen that darkens and blocks what lies behind it, and fades in when shown.</summary>
     public static Node Overlay(string name, params IEnumerable<Node> children) =>
         Fill(Theme.Shade).Blocking().WithChildren(children).AsScreen(name).FadingIn().Hidden();
@@ -25,7 +27,7 @@ public static partial class Ui
         return screen.WithChildren(
             content.Margin(new Insets(30, 180, 30, 30)),
             Picture("ui/strip",
-                    Title(title).Margin(170, 0),
+                    Title(title).Margin(170, 0).Named(HeadingName),
                     IconButton("Back", "icons/back", Tone.Plain, onBack ?? screen.Hide, 110).At(Anchors.Left, 24, 0))
                 .Height(160).At(Anchors.Top, 0, 6));
     }
@@ -38,6 +40,6 @@ public static partial class Ui
     private static Node Dialog(string title, Node content) =>
         Panel(
                 Box(content).Margin(new Insets(48, 116, 48, 60)),
-                Ribbon(title, Tone.Plain).Size(660, 140).Floating().At(Anchors.Top, 0, 56))
+                Ribbon(title, Tone.Plain).Size(660, 140).Floating().At(Anchors.Top, 0, 56).Named(HeadingName))
             .Width(960).FitHeight().PoppingIn();
 }

@@ -83,6 +83,10 @@ public static class UiNodes
 
     public static Node FadingIn(this Node node) => node.With(new InputGroup(), new FadeIn());
 
+    /// <summary>The title of a pop-up or page, for one whose title changes.</summary>
+    public static Label Heading(this Node screen) =>
+        screen.Tree(includeHidden: true).Last(node => node.Name == Ui.HeadingName).FindAllInChildren<Label>()[0];
+
     public static Node Ref(this Node node, out Node self) => self = node;
 
     /// <summary>Hands out the first component of that type on the node or below it.</summary>

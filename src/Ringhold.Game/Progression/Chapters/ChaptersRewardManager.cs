@@ -1,0 +1,158 @@
+namespace Ringhold.Game;
+
+/// <summary>Rolls and pays what a campaign run has earned.</summary>
+public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager>
+{
+    private const string BelowFirstChapter = "Less than Minimum Chapter Number Added. Chapters start from 1 ";
+
+    public bool readLocal { get; init; }
+
+    /// <summary>The local table, until the backend's has been read.</summary>
+    public List<ChapterRewards> ChapterRewardsList { get; private set; } =
+        Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
+
+    public static Dictionary<string, int> CombineRewards(IEnumerable<KeyValuePair<string, int>> rewards) =>
+        new(rewards.AggregateBy(entry => entry.Key, 0, (sum, entry) => sum + entry.Value));
+
+    public void OnLogin() => TitleDataFetcher.ReadTable<List<ChapterRewards>>(
+        ChapterRewards.Key, readLocal, rows => ChapterRewardsList = rows);
+
+    /// <summary>Pays a run and shows the reward on the reward panel.</summary>
+    public void OnChapterOver(float timeSurvivedInSeconds, int chapterNumber, bool didComplete) =>
+        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, paid => RewardsPopUpManager.Instance.Show(paid));
+
+    /// <summary>Pays a run and shows the reward on the end screen.</summary>
+    /// <returns>The currencies sent for, or null if the run earned nothing.</returns>
+    public Dictionary<string, int>? OnChapterOverReturnDict(
+        float timeSurvivedInSeconds, int chapterNumber, bool didComplete) =>
+        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, paid =>
+        {
+            RewardsPopUpManager.Instance.AddRewards(paid);
+            RewardsPopUpManager.Instance.ShowRewardsWinLoseScreen();
+        });
+
+    /// <summary>A loss earns only a share of the gold and experience, and nothing before two minutes.</summary>
+    public Reward CalculateRewardsStats(float timeSurvived, float chapterNumber, bool completedCampaign)
+    {
+        var row = RowOf((int)chapterNumber);
+        var share = completedCampaign ? 1f : timeSurvived >= 240f ? 0.8f : timeSurvived >= 120f ? 0.3f : 0f;
+        var reward = new Reward
+        {
+            XP = Maths.RoundToInt(Draw(row.XP_MIN, row.XP_MAX) * share),
+            Gold = Maths.RoundToInt(Draw(row.Gold_MIN, row.Gold_MAX) * share),
+        };
+        return completedCampaign
+            ? reward with { Blueprint = row.RB, CommonEqp = row.Com, UncommonEqp = row.Unc, RareEqp = row.Rare }
+            : reward;
+    }
+
+    /// <summary>What the stars that are earned but not claimed pay.</summary>
+    public Reward GetChapterStarRewards(int chapterNumber, int stars, int alreadyClaimedStars)
+    {
+        if (chapterNumber <= 0)
+        {
+            Log.Warning(BelowFirstChapter);
+        }
+
+        var row = RowOf(chapterNumber);
+        (CurrencyType Currency, int Amount)[] prizes =
+            [(CurrencyType.GD, row._1_star), (CurrencyType.GM, row._2_star), (CurrencyType.RB, row._3_star)];
+        return new Reward
+        {
+            StarCurrenciesDict = prizes.Take(stars).Skip(alreadyClaimedStars)
+                .ToDictionary(prize => $"{prize.Currency}", prize => prize.Amount),
+        };
+    }
+
+    private static int Draw(int least, int limit) => limit > least ? Rng.Game.Next(least, limit) : least;
+
+    /// <summary>Pieces of different kinds, from the whole catalogue.</summary>
+    private static List<GearInstance> RewardEquipment(Reward reward)
+    {
+        List<GearItem> kinds = [.. GearCatalogue.All];
+        Rarity[] rarities =
+        [
+            .. Enumerable.Repeat(Rarity.Common, reward.CommonEqp),
+            .. Enumerable.Repeat(Rarity.Uncommon, reward.UncommonEqp),
+            .. Enumerable.Repeat(Rarity.Rare, reward.RareEqp),
+        ];
+        return [.. rarities.Take(kinds.Count).Select(rarity => DrawPiece(rarity, kinds))];
+    }
+
+    private static GearInstance DrawPiece(Rarity rarity, List<GearItem> kinds)
+    {
+        var kind = Utils.GetRandomItem(kinds, Rng.Game);
+        return new GearInstance(rarity, kind.itemId, 1, kind);
+    }
+
+    private ChapterRewards RowOf(int chapter) =>
+        ChapterRewardsList[Math.Clamp(chapter, 1, ChapterRewardsList.Count) - 1];
+
+    private Dictionary<string, int>? Pay(float seconds, int chapter, bool completed, Action<List<PreRewardPopUp>> show)
+    {
+        if (!TutorialTriggerCheck.IsDone(TutorialFlags.Battle))
+        {
+            return null;
+        }
+
+        if (chapter <= 0)
+        {
+            Log.Warning(BelowFirstChapter);
+            return null;
+        }
+
+        var reward = CalculateRewardsStats(seconds, chapter, completed);
+        int[] amounts =
+            [reward.XP, reward.Gold, reward.Blueprint, reward.CommonEqp, reward.UncommonEqp, reward.RareEqp];
+        Log.Info($"Rewards : {string.Join(' ', amounts)}");
+        if (!amounts.Any(amount => amount > 0))
+        {
+            return null;
+        }
+
+        var currencies = CombineRewards(
+        [
+            new(nameof(CurrencyType.GD), reward.Gold),
+            new(nameof(CurrencyType.XP), reward.XP),
+            .. reward.Blueprint > 0 ? PlayerCurrencyManager.GetRandomBlueprint(reward.Blueprint) : [],
+        ]);
+        Grant(RewardEquipment(reward), currencies, show);
+        return currencies;
+    }
+
+    /// <summary>The two grants stand or fall apart. Replies come in order, so the second shows both.</summary>
+    private static void Grant(
+        List<GearInstance> gear, Dictionary<string, int> currencies, Action<List<PreRewardPopUp>> show)
+    {
+        List<PreRewardPopUp> paid = [];
+        Log.Info($"{gear.Count} pieces drawn");
+        Transaction.Run(
+            () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
+            () => show([.. paid, .. PreRewardPopUp.Of(currencies)]),
+            message =>
+            {
+                Log.Error($"Error adjusting currencies: {message}");
+                if (paid.Count > 0)
+                {
+                    show(paid);
+                }
+            });
+    }
+
+    public sealed record Reward
+    {
+        public int XP { get; init; }
+
+        public int Gold { get; init; }
+
+        public int Blueprint { get; init; }
+
+        public int CommonEqp { get; init; }
+
+        public int UncommonEqp { get; init; }
+
+        public int RareEqp { get; init; }
+
+        public Dictionary<string, int> StarCurrenciesDict { get; init; } = [];
+    }
+}

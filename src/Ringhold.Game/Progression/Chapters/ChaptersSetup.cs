@@ -1,0 +1,72 @@
+namespace Ringhold.Game;
+
+/// <summary>The menu's battle page, the map of the chapters, and what pays a run.</summary>
+public sealed class ChaptersSetup
+{
+    private const float StepUp = 400f;
+    private const float StepAside = 250f;
+
+    public ChaptersSetup(Stage stage, MenuSetup menu)
+    {
+        Rewards = stage.Add(new ChaptersRewardManager());
+        menu.Backdrop.Add(new MainMenu { image = menu.Backdrop.Get<Image>() });
+
+        var chapters = Enumerable.Range(1, MapConfig.LastChapter).Select(Stop).ToList();
+        var (open, locked) = (new LineConnector { Color = Theme.Gold }, new LineConnector { Color = Theme.Grey });
+        var road = Ui.Box(chapters.Select(chapter => chapter.Node)).Height(chapters.Count * StepUp + 200)
+            .With(locked, open);
+        var screen = Ui.Page("Chapters", Ui.List(road).Ref(out ScrollView scroll));
+        scroll.Node.Margin(new Insets(0, 154, 0, 0));
+
+        var startCard = ChapterCard.Build(440);
+        var start = Ui.ClosablePopUp("Chapter", Ui.Column(24, startCard.Root, StarPanelSlot, PlayButton("Start")));
+        stage.PopUps.AddChild(screen.WithChildren(start));
+
+        var homeCard = ChapterCard.Build(640);
+        homeCard.Picture.Pressable(screen.Show).Named("Chapters").WithChildren(
+            Ui.Picture(Theme.FaceOf(Tone.Plain), Ui.Icon("icons/map", 76).At(Anchors.Center, 0, 6))
+                .Size(116, 124).At(Anchors.TopRight, 18, 18));
+        var home = Ui.Column(0,
+            homeCard.Root,
+            menu.StarsSlot.Margin(new Insets(0, -70, 0, 70)),
+            PlayButton("PLAY").Size(540, 220));
+        menu.Page(MenuTab.Battle).AddChild(home).SiblingIndex = 0;
+
+        Controller = screen.Add(new ChaptersController
+        {
+            chapters = chapters,
+            mapScrollRect = scroll,
+            levelStartUI = start,
+            StartCard = startCard,
+            MainMenuCard = homeCard,
+            chapterBG = screen.Get<Image>(),
+            unLockedLines = open,
+            lockedLines = locked,
+        });
+    }
+
+    public ChaptersRewardManager Rewards { get; }
+
+    public ChaptersController Controller { get; }
+
+    /// <summary>The room in the start dialog for the chapter's stars and what they pay.</summary>
+    public Node StarPanelSlot { get; } = Ui.Box();
+
+    /// <summary>Raised by either of the campaign's play buttons.</summary>
+    public Signal PlayPressed { get; } = new();
+
+    private static PlayerChapter Stop(int number)
+    {
+        var chapter = PlayerChapter.Build(number);
+        chapter.Node.At(Anchors.Bottom, number % 2 == 0 ? StepAside : -StepAside, (number - 1) * StepUp + 170);
+        return chapter;
+    }
+
+    private Node PlayButton(string name)
+    {
+        var energy = PlayerCurrencyManager.GetCurrencySo(CurrencyType.EN).currencyIcon;
+        return Ui.Button(Tone.Main, PlayPressed.Raise,
+                Ui.Column(-22, Ui.Text("PLAY", 140), Ui.Amount(energy, $"{UIManager.chapterEnergyCost}", 60, 36)))
+            .Size(480, 210).Named(name);
+    }
+}
