@@ -52,6 +52,7 @@ public sealed partial class GameplayScene
             run.Core.OnGameStart,
             bossBar.OnGameStart,
             run.Experience.OnGameStart,
+            techTree.CheckAllSpecialUpgrade,
             ring.GameStarted,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
@@ -87,5 +88,7 @@ public sealed partial class GameplayScene
         signedIn.Bind(chapters.Rewards.OnLogin);
         signedIn.Bind(shell.UpdateOnceADayReviveBool);
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
+        signedIn.Bind(gear.Inventory.GetPlayerInventory);
+        signedIn.Bind(techTree.OnLogin);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class GameplayScene
     private readonly MenuSetup menu;
     private readonly OnlineSetup online;
     private readonly MissionsSetup missions;
+    private readonly GearSetup gear;
+    private readonly TechTreeManager techTree;
     private readonly TimePlayedScript timePlayed;
     private readonly SettingsSetup settings;
     private readonly RunSetup run;
@@ -42,6 +44,8 @@ public sealed partial class GameplayScene
         _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs
+        gear = new GearSetup(stage, menu);
+        techTree = new TechTreeSetup(stage, menu, gear).Manager;
         missions = new MissionsSetup(stage);
         shell = new ShellSetup(stage, menu, run, settings, rewards).Manager;
         currencies = new CurrencySetup(stage, menu);

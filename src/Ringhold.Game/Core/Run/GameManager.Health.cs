@@ -48,6 +48,11 @@ public sealed partial class GameManager
             PlayerStats.IsResurrect = false;
             PlayerStats.ResurrectHealthTimes = 0f;
         }
+        else if (TechTreeManager.Instance.techTreeRevive)
+        {
+            Health = PlayerStats.LevelStartHealth * TechTreeManager.SecondChanceHealth;
+            TechTreeManager.Instance.techTreeRevive = false;
+        }
         else
         {
             PlayerDeath = true;

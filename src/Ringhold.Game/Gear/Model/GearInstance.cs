@@ -124,6 +124,26 @@ public sealed partial class GearInstance
 
     public string ToJson() => JsonSerializer.Serialize(this);
 
+    /// <summary>
+    /// Reads the backend's list of pieces; null if the text is none. An unreadable piece is left out.
+    /// </summary>
+    public static List<GearInstance>? ListFromJson(string? json) =>
+        Read<List<JsonElement>>(json)?.Select(item => Read<GearInstance>(item.GetRawText()))
+            .OfType<GearInstance>().ToList();
+
+    private static T? Read<T>(string? json)
+    {
+        try
+        {
+            return json is null ? default : JsonSerializer.Deserialize<T>(json);
+        }
+        catch (JsonException exception)
+        {
+            Log.Error("Unreadable gear in the inventory: " + exception.Message);
+            return default;
+        }
+    }
+
     private static (int Start, int Step) TurretGrowth(Rarity rarity) => rarity.OnLadder() switch
     {
         Rarity.Common => (10, 3),

@@ -12,13 +12,15 @@ public enum GearType
 /// <summary>What follows from the kind of a piece.</summary>
 public static class GearTypes
 {
-    /// <summary>The code of the currency that levels this kind, beside gold.</summary>
-    public static string BlueprintCode(this GearType type) => type switch
+    /// <summary>The currency that levels this kind, beside gold.</summary>
+    public static CurrencyType Blueprint(this GearType type) => type switch
     {
-        GearType.Barricade => "BB",
-        GearType.SupportStaff => "SB",
-        _ => "TB",
+        GearType.Barricade => CurrencyType.BB,
+        GearType.SupportStaff => CurrencyType.SB,
+        _ => CurrencyType.TB,
     };
+
+    public static string BlueprintCode(this GearType type) => type.Blueprint().ToString();
 
     /// <summary>Whether the main stat is health rather than attack.</summary>
     public static bool GivesHealth(this GearType type) => type is GearType.Barricade or GearType.SupportStaff;

@@ -17,14 +17,15 @@ public class BagItem : Component
     /// <summary>Makes a <see cref="Ui.Tile"/> a bag item that answers taps.</summary>
     public static BagItem On(Node tile)
     {
-        var item = tile.Add(new BagItem
-        {
-            icon = tile.Children.First(child => child.Name == "Icon").Get<Image>(),
-            quantityText = tile.Children.First(child => child.Name == "QuantityText").Get<Label>(),
-        });
+        var item = tile.Add(new BagItem { icon = IconOf(tile), quantityText = QuantityOf(tile) });
         tile.Pressable(item.ShowInformation);
         return item;
     }
+
+    public static Image IconOf(Node tile) => tile.Children.First(child => child.Name == "Icon").Get<Image>();
+
+    public static Label QuantityOf(Node tile) =>
+        tile.Children.First(child => child.Name == "QuantityText").Get<Label>();
 
     public virtual void Setup(int quantity, Sprite? sp)
     {

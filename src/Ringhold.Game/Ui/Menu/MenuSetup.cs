@@ -81,8 +81,8 @@ public sealed class MenuSetup
         return button;
     }
 
-    /// <summary>Shows a dot on a tab while the condition holds.</summary>
-    public void AddBadge(MenuTab tab, Func<bool> when) =>
+    /// <summary>Adds a dot to a tab. With a condition, it shows itself while that holds.</summary>
+    public Node AddBadge(MenuTab tab, Func<bool>? when = null) =>
         Tabs.Tabs[(int)tab].Button.Node.AddChild(Ui.Badge(when).At(Anchors.TopRight, -22, -18));
 
     private static Node Side(Vector2 corner) =>

@@ -1,0 +1,150 @@
+namespace Ringhold.Game;
+
+/// <summary>
+/// The pieces that the player owns. They live in the backend's inventory, of which this is the client.
+/// </summary>
+public sealed partial class GearsManager : Component
+{
+    public static GearsManager Instance { get; private set; } = null!;
+
+    /// <summary>Every fetch replaces these by new objects: hold on to an instance id, not to a piece.</summary>
+    public List<GearInstance> playerGears { get; private set; } = [];
+
+    public IReadOnlyList<GearItem> AllInGameGearItems { get; private set; } = [];
+
+    /// <summary>Raised after each fetch, and after the first-run grant.</summary>
+    public Signal onFetchedPlayerInventory { get; } = new();
+
+    public static GearItem? GetInGameGearItem(string? itemId) => GearCatalogue.Find(itemId);
+
+    public GearInstance? GetGear(string? itemInstanceId) =>
+        playerGears.Find(piece => piece.itemInstanceId == itemInstanceId);
+
+    public void LoadGearsFromResources() => AllInGameGearItems = GearCatalogue.All;
+
+    public void LoadGearAfterRegainingInternet() => LoadGearsFromResources();
+
+    public void GetPlayerInventory() => GetPlayerInventory(null);
+
+    /// <summary>Fetches the inventory, as often as it takes, and then runs the action.</summary>
+    public void GetPlayerInventory(Action? action)
+    {
+        void Retry(string problem)
+        {
+            Log.Error(problem);
+            ServerFunctionHandler.instance.RetryLater(() => GetPlayerInventory(action));
+        }
+
+        ServerFunctionHandler.Call(
+            "GetPlayerInventory",
+            null,
+            result =>
+            {
+                if (OnGetPlayerInventorySuccess(result))
+                {
+                    action?.Invoke();
+                }
+                else
+                {
+                    Retry("Failed to retrieve player inventory.");
+                }
+            },
+            error => Retry("Failed to retrieve player inventory: " + error.Message));
+    }
+
+    /// <summary>Sends a piece's stored form as it is at this moment.</summary>
+    /// <param name="fetchData">Holds it back until the balances have next been refreshed.</param>
+    public void UpdateInventoryItemCustomData(
+        string? itemInstanceId, GearInstance customData, Action? onItemInstanceUpdated = null, bool fetchData = false)
+    {
+        var request = new { itemInstanceId, customData = customData.ToJson() };
+        void Send() => ServerFunctionHandler.Call(
+            "UpdateInventoryItemCustomData",
+            request,
+            _ => onItemInstanceUpdated?.Invoke(),
+            error => Log.Error("Failed to update inventory item custom data: " + error.Message));
+
+        if (fetchData)
+        {
+            StartRoutine(WaitForPlayerDataToLoad(Send));
+        }
+        else
+        {
+            Send();
+        }
+    }
+
+    /// <summary>
+    /// Stores pieces that were changed in memory, all or none, as often as it takes. Their forms are taken only when
+    /// it is their turn, so this cannot undo a level that is being bought.
+    /// </summary>
+    public void Store(params IReadOnlyList<GearInstance> pieces) => Transaction.Run(
+        () =>
+        {
+            foreach (var piece in pieces.Select(piece => GetGear(piece.itemInstanceId)).OfType<GearInstance>())
+            {
+                UpdateInventoryItemCustomData(piece.itemInstanceId, piece);
+            }
+        },
+        onError: _ => ServerFunctionHandler.instance.RetryLater(() => Store(pieces)));
+
+    /// <summary>Runs a transaction of the gear screens, which take no touches until it has ended.</summary>
+    public static void Trade(Action body, Action onSuccess, Action? onFailure)
+    {
+        var menu = MenuManager.instance;
+        menu.ActivateInput(false);
+        Transaction.Run(
+            body,
+            () =>
+            {
+                menu.ActivateInput(true);
+                onSuccess();
+            },
+            _ =>
+            {
+                menu.ActivateInput(true);
+                onFailure?.Invoke();
+            });
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = Singleton.Keep(Instance, this);
+        LoadGearsFromResources();
+    }
+
+    private static IEnumerator<Wait> WaitForPlayerDataToLoad(Action a)
+    {
+        var refreshed = false;
+        void Notice() => refreshed = true;
+        PlayerCurrencyManager.OnVirtualCurrencyFetched.Add(Notice);
+        yield return Wait.Until(() => refreshed);
+        PlayerCurrencyManager.OnVirtualCurrencyFetched.Remove(Notice);
+        a();
+    }
+
+    /// <returns>Whether the reply held an inventory.</returns>
+    private bool OnGetPlayerInventorySuccess(string? result)
+    {
+        if (GearInstance.ListFromJson(result) is not { } pieces)
+        {
+            return false;
+        }
+
+        playerGears = pieces;
+        SetPlayerGearItems();
+        onFetchedPlayerInventory.Raise();
+        return true;
+    }
+
+    private void SetPlayerGearItems()
+    {
+        foreach (var piece in playerGears)
+        {
+            piece.slot = piece.equipped ? piece.slot : GearInstance.NoSlot;
+            piece.gearItem = GetInGameGearItem(piece.itemName);
+        }
+
+        playerGears.RemoveAll(piece => piece.gearItem is null);
+    }
+}

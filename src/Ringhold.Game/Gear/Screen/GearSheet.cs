@@ -1,0 +1,91 @@
+namespace Ringhold.Game;
+
+/// <summary>The colour and the art that go with a rarity.</summary>
+/// <param name="rarityBg">The frame behind the piece.</param>
+/// <param name="backgrounds1">The plate behind its name.</param>
+public sealed record RaritiesColorsAndBackgrounds(Rarity rarity, Color color, Sprite rarityBg, Sprite backgrounds1)
+{
+    public static RaritiesColorsAndBackgrounds Of(Rarity rarity)
+    {
+        var tone = rarity switch
+        {
+            Rarity.Uncommon => Tone.Claim,
+            Rarity.Rare => Tone.Plain,
+            Rarity.Epic => Tone.Special,
+            Rarity.Legendary => Tone.Main,
+            Rarity.Unique or Rarity.UniqueEvent => Tone.Danger,
+            _ => Tone.Dark,
+        };
+        return new(rarity, Theme.ColorOf(rarity), Theme.TileOf(rarity), Theme.FaceOf(tone));
+    }
+}
+
+/// <summary>All that there is to read about a piece: picture, name, rarity, level, main stat and perks.</summary>
+public sealed class GearSheet : Component
+{
+    public required Image item { get; init; }
+
+    public required Image gearRarityBg { get; init; }
+
+    public required Image gearRarityBgHighlight { get; init; }
+
+    public required Image backgrounds1 { get; init; }
+
+    public required Node MainStatImageATK { get; init; }
+
+    public required Node MainStatImageHP { get; init; }
+
+    public required Label gearName { get; init; }
+
+    public required Image gearNameThatsAnImage { get; init; }
+
+    public required Label rarityName { get; init; }
+
+    public required Label gearLevel { get; init; }
+
+    public required Label statAmount { get; init; }
+
+    public required Label mainDescriptionText { get; init; }
+
+    /// <summary>From common to legendary: a row is unlocked by its position.</summary>
+    public required IReadOnlyList<RarityDescriptionUI> rarityDescriptionUis { get; init; }
+
+    public void Show(GearInstance piece, GearItem definition)
+    {
+        UpdateBackgrounds(piece.rarity);
+        item.Sprite = piece.GetRaritySprite();
+        item.Node.LocalRotation = GearTile.TiltOf(piece.Type);
+        MainStatImageHP.Active = piece.Type.GivesHealth();
+        MainStatImageATK.Active = !piece.Type.GivesHealth();
+        gearNameThatsAnImage.Sprite = definition.nameInTheFormOfASprite;
+        gearName.Node.Active = definition.nameInTheFormOfASprite is null;
+        gearName.Text = definition.FormattedItemId.Trim();
+        mainDescriptionText.Text = definition.description.Length > 0
+            ? definition.description
+            : "this is a very special weapon with a lot of features";
+        Log.Info($"gear rarity Number {(int)piece.rarity}");
+        foreach (var (position, row) in rarityDescriptionUis.Index())
+        {
+            var perk = definition.rarityDescriptions.Find(entry => entry.rarity == row.rarity);
+            row.Node.Active = perk is not null;
+            row.SetUI((int)piece.rarity.OnLadder() >= position, perk?.description ?? "");
+        }
+
+        ShowLevel(piece);
+    }
+
+    public void ShowLevel(GearInstance piece)
+    {
+        gearLevel.Text = $"LEVEL: {piece.level}/{piece.GetLevelCap()}";
+        statAmount.Text = $"{piece.GetMainStat()}";
+    }
+
+    private void UpdateBackgrounds(Rarity rarity)
+    {
+        var art = RaritiesColorsAndBackgrounds.Of(rarity);
+        backgrounds1.Sprite = art.backgrounds1;
+        gearRarityBg.Sprite = art.rarityBg;
+        gearRarityBgHighlight.Color = rarityName.Color = art.color;
+        rarityName.Text = $"*{art.rarity}";
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ringhold.Game;
+
+// What the bought perks do in a run.
+public sealed partial class TechTreeManager
+{
+    /// <summary>The share of the core's maximum health that the second chance restores.</summary>
+    public const float SecondChanceHealth = 0.5f;
+
+    private const float BarricadeForceSeconds = 0.2f;
+    private const float StrongerBarricadeFactor = 1.2f;
+
+    /// <summary>The segments keep their hooks from run to run, so a perk must hook itself in only once.</summary>
+    private readonly HashSet<TechTreeSpecialUpgrade> hookedIntoRing = [];
+
+    /// <summary>The core may come back once in this run.</summary>
+    public bool techTreeRevive { get; set; }
+
+    /// <summary>Enemies may drop repair kits.</summary>
+    public bool canSpawnRepairKits { get; private set; }
+
+    public bool CheckSpecialUpgrade(TechTreeSpecialUpgrade specialUpgrade)
+    {
+        var perks = techTreeSettingSo.techTreeSpecialUpgradesList;
+        var number = perks.FindIndex(entry => entry.techTreeSpecialUpgrade == specialUpgrade) + 1;
+        return playerTechTreeLevel.Owns(TechTreeUpgradeType.Special, number);
+    }
+
+    /// <summary>
+    /// Applies the owned perks: after the turrets are set up, and before the ring and the cards start.
+    /// </summary>
+    public void CheckAllSpecialUpgrade()
+    {
+        foreach (var perk in Enum.GetValues<TechTreeSpecialUpgrade>().Where(CheckSpecialUpgrade))
+        {
+            switches(perk)?.Invoke();
+        }
+    }
+
+    /// <summary>The action of a perk. Mammonite has none.</summary>
+    private Action? switches(TechTreeSpecialUpgrade techTreeUpgradeType) => techTreeUpgradeType switch
+    {
+        TechTreeSpecialUpgrade.RepairKits => RepairKits,
+        TechTreeSpecialUpgrade.BarricadeForce => BarricadeForce,
+        TechTreeSpecialUpgrade.StrongerBarricades => StrongerBarricade,
+        TechTreeSpecialUpgrade.SecondChance => SecondChance,
+        _ => null,
+    };
+
+    private void RepairKits() => canSpawnRepairKits = true;
+
+    private void SecondChance() => techTreeRevive = true;
+
+    private void BarricadeForce()
+    {
+        var ring = BarricadeSystem.Instance;
+        var force = ring.Objects.barricadeForce;
+        HookIntoRing(TechTreeSpecialUpgrade.BarricadeForce, segment =>
+            segment.mustHaveFunctionsOnDisable.Add(() => ring.Cooldown(BarricadeForceSeconds, force.Show, force.Hide)));
+    }
+
+    private void StrongerBarricade() => HookIntoRing(TechTreeSpecialUpgrade.StrongerBarricades, segment =>
+        segment.mustHaveFunctionsOnStart.Add(() =>
+        {
+            segment.currentHealth *= StrongerBarricadeFactor;
+            segment.startHealth *= StrongerBarricadeFactor;
+        }));
+
+    private void HookIntoRing(TechTreeSpecialUpgrade perk, Action<Barricade> hook)
+    {
+        if (hookedIntoRing.Add(perk))
+        {
+            BarricadeSystem.Instance.Barricades.ForEach(hook);
+        }
+    }
+}
