@@ -17,11 +17,15 @@ public sealed class EnemiesSetup
             }
         }
 
-        foreach (var (template, count) in EnemyEffect.Pools())
+        foreach (var (template, count) in EnemyEffect.Pools().Concat(EnemyShot.Pools()))
         {
             pool.Add(template, count);
         }
 
         pool.Add(ExperienceBurst.Template, ExperienceBursts);
+
+        // Each alarm zombot calls the horde that has its place in the pool.
+        var alarm = EnemyTemplates.Kinds.Single(kind => kind.Behaviour == nameof(AlarmZombotScript));
+        pool.Add(ZombotHorde.Template, alarm.PoolSize);
     }
 }

@@ -6,6 +6,14 @@ public sealed class PlayerManager : Component
     /// <summary>The defence that halves every hit.</summary>
     private const float HalvingDefence = 50f;
 
+    /// <summary>What an ordinary enemy bullet deals, whatever its gun.</summary>
+    private const float BulletDamage = 0.5f;
+
+    /// <summary>Seconds within which one shot does not hit twice.</summary>
+    private const float RepeatHitSeconds = 0.1f;
+
+    private readonly HashSet<Node> objThatRecentlyHitMe = [];
+
     public required Body rigidbody2D { get; init; }
 
     public Signal onDamage { get; } = new();
@@ -32,4 +40,25 @@ public sealed class PlayerManager : Component
     }
 
     public void InvokeOnHeal() => onHeal.Raise();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var shot = other.Node;
+        if (!BooleanManager.Instance.GameStart || shot.Tag != Tags.EnemyBullet || !objThatRecentlyHitMe.Add(shot))
+        {
+            return;
+        }
+
+        After(RepeatHitSeconds, () => objThatRecentlyHitMe.Remove(shot));
+        Log.Info("The core was hit by " + shot.Name);
+        if (shot.Find<BossBulletCollision>() is { } bossShot)
+        {
+            Damage(bossShot.damage);
+        }
+        else if (shot.Find<Bullet>() is { } bullet)
+        {
+            Damage(BulletDamage);
+            shot.Active &= bullet.piercingBullet;
+        }
+    }
 }

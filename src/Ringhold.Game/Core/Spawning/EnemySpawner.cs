@@ -39,6 +39,24 @@ public abstract class EnemySpawner : Component
         root.Show();
     }
 
+    /// <summary>Brings one ordinary enemy that another has called. Null when the pool has run dry.</summary>
+    /// <param name="key">Its pool key.</param>
+    /// <param name="point">Where it appears, unless it has a spawn point of its own.</param>
+    /// <param name="experience">What its kill is worth.</param>
+    /// <param name="prepare">Runs before it gets the chapter's stats.</param>
+    public EnemyManager? Summon(string key, Vector2 point, float experience, Action<EnemyManager>? prepare = null)
+    {
+        if (Take(key, EnemyType.Normal, (int)experience) is not { } enemy)
+        {
+            return null;
+        }
+
+        prepare?.Invoke(enemy);
+        GiveChapterStats(enemy);
+        Release(enemy, enemy.useCustomSpawnPosition ? enemy.spawnPosition : point);
+        return enemy;
+    }
+
     /// <summary>Stops whatever is under way, a boss's entrance included.</summary>
     public virtual void GameEnd()
     {

@@ -60,12 +60,20 @@ public partial class EnemyManager
     /// <summary>A hit by a projectile, or by a part of one.</summary>
     public virtual void Damage(Node collidedObject)
     {
-        if (collidedObject == previousBullet && Time.Now - currentDamageTime <= minCooldown)
+        // The pool hands a spent bullet straight back to the gun: one that left since the last hit is a new shot.
+        var bullet = collidedObject.FindInParents<Bullet>();
+        var since = Time.Now - currentDamageTime;
+        if (collidedObject == previousBullet && since <= minCooldown && bullet?.timeElapsed >= since)
         {
             return;
         }
 
         (previousBullet, currentDamageTime) = (collidedObject, Time.Now);
+        lastHit = bullet is null ? null : collidedObject;
+        if (bullet is not null)
+        {
+            Damage(bullet.damage, bullet.kickBackMod);
+        }
     }
 
     /// <summary>The main path of all damage.</summary>

@@ -79,7 +79,7 @@ public partial class EnemyManager
         }
 
         // Fixed now: by the time the burst arrives, this object and the bullet may be in their next lives.
-        string? turret = null;
+        var turret = lastHit is null ? null : lastHit.FindInParents<Bullet>()?.turret ?? "";
         ExperienceBurst.Send(expAttractionKey, new KillExperience(turret, expToAdd), position, Player);
     }
 

@@ -53,7 +53,9 @@ public partial class EnemyManager : ISpellTarget
             return;
         }
 
+        var gunWasOn = Has(Hold.Freeze) ? gunIsWanted : myWeaponSystem is { Enabled: true };
         holds |= Hold.Freeze;
+        SetOwnGun(gunWasOn);
         Damage(dmg, 0f);
         if (isSlowDown)
         {
@@ -66,12 +68,14 @@ public partial class EnemyManager : ISpellTarget
         if (Has(Hold.Freeze))
         {
             holds &= ~Hold.Freeze;
+            SetOwnGun(gunIsWanted);
         }
     }
 
     public void IronCurtainStopMoving()
     {
         holds |= Hold.IronCurtain;
+        SetOwnGun(true);
     }
 
     public void UndoIronCurtainStopMoving() => holds &= ~Hold.IronCurtain;

@@ -140,6 +140,7 @@ public partial class EnemyManager
 
         explosion.Position = position;
         explosion.SetScale(stackCount * 0.4f);
+        explosion.Find<DestroyItems>()?.damage = Maths.RoundToInt(stackCount * damage * 0.2f);
         explosion.Show();
     }
 

@@ -19,13 +19,14 @@ public partial class EnemyManager
         }
 
         damageDealtTimes[area.Name] = Time.Now;
-        float? knockBack = null;
+        var knockBack = area.FindInParents<Bullet>()?.kickBackMod ?? area.Find<DestroyItems>()?.kickbackmod;
         Damage(tickBaseDamage, knockBack ?? DefaultAreaKnockBack);
     }
 
     /// <summary>One hit with an area's whole damage, instead of a tick's share of it.</summary>
-    public void DamageByWholeArea(Node area) =>
-        Damage((int)PlayerStats.GetProjectileDamage(area.Name).damage, DefaultAreaKnockBack);
+    public void DamageByWholeArea(Node area) => Damage(
+        (int)PlayerStats.GetProjectileDamage(area.Name).damage,
+        area.Root.Find<Bullet>()?.kickBackMod ?? DefaultAreaKnockBack);
 
     protected override void OnTriggerEnter(Collider other)
     {

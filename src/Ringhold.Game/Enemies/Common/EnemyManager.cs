@@ -112,6 +112,7 @@ public partial class EnemyManager(EnemyParts parts) : Component
     public void SetAttack(float baseAttack)
     {
         attack = percentChangeATK / 100f * baseAttack;
+        myWeaponSystem?.damage = (int)attack;
     }
 
     public virtual void SetDefaultBehavior() => state = defaultState;
@@ -121,11 +122,13 @@ public partial class EnemyManager(EnemyParts parts) : Component
     protected override void OnCreate()
     {
         positionX = gunPoint?.LocalPosition.X ?? 0f;
+        myWeaponSystem = Node.Find<WeaponSystem>();
     }
 
     protected override void OnActivate()
     {
         BeginLife();
+        DelayOwnGun();
         Node.SetScale(IsMiniBoss ? DefaultSize * MiniBossScaleTimes : DefaultSize);
         _rigidbody2D.Mass = IsMiniBoss ? MiniBossMass : 1f;
         if (IsMiniBoss)
@@ -164,6 +167,13 @@ public partial class EnemyManager(EnemyParts parts) : Component
     /// <summary>Sealed, so that no kind of enemy can forget the pause. They override <see cref="LateStep"/>.</summary>
     protected sealed override void OnLateUpdate()
     {
+        if (enemyType != EnemyType.Boss && UIManager.Instance.DestroyEnemys)
+        {
+            EnemyModifiers = null;
+            Node.Hide();
+            return;
+        }
+
         Look.Show(Status);
         var paused = PlayTime.IsPaused;
         _animator.Speed = state != EnemyState.Death && (paused || IsFrozen) ? 0f : animatorSpeed;

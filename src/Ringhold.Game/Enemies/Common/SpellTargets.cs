@@ -9,7 +9,10 @@ public interface ISpellTarget
 
     void OnAirPush(float damage);
 
-    void OnIronCurtainAttack(float damage, float knockBack);
+    /// <summary>Passes shots by.</summary>
+    void OnIronCurtainAttack(float damage, float knockBack)
+    {
+    }
 }
 
 /// <summary>

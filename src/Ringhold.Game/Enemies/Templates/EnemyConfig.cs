@@ -67,6 +67,9 @@ public sealed record EnemyConfig : IValidated
 
     public EnemyPath? Path { get; init; }
 
+    /// <summary>Its gun, which fires a key of <c>data/enemies/shots</c>.</summary>
+    public GunSettings? Gun { get; init; }
+
     /// <summary>The values that only its behaviour knows; see <see cref="TuningAs"/>.</summary>
     public JsonElement Tuning { get; init; }
 
@@ -84,6 +87,7 @@ public sealed record EnemyConfig : IValidated
             throw new InvalidDataException("poolSize, defaultSize, radius and percentChangeHP must be above 0.");
         }
 
+        Gun?.OnValidate();
         if (Path is { Points.Count: < 2 })
         {
             throw new InvalidDataException("A path needs at least two points.");

@@ -11,18 +11,30 @@ public static class EnemyTemplates
         [nameof(EnemyManager)] = enemy => enemy.Node.Add(new EnemyManager(enemy.Parts())),
 
         // Special zombots
+        [nameof(AlarmZombotScript)] = AlarmZombotScript.Build,
         [nameof(AuraZombotScript)] = AuraZombotScript.Build,
         [nameof(DrillZombotScript)] = DrillZombotScript.Build,
         [nameof(explosiveZombotScript)] = explosiveZombotScript.Build,
+        [nameof(HackingZombotScript)] = HackingZombotScript.Build,
         [nameof(RollingZombot)] = RollingZombot.Build,
         [nameof(ShieldZombotScript)] = ShieldZombotScript.Build,
+        [nameof(SoldierZombotScript)] = SoldierZombotScript.Build,
 
         // Common zombots with an add-on
         [nameof(MistZombotScript)] = MistZombotScript.Build,
+        [nameof(MultiHeadZombotScript)] = MultiHeadZombotScript.Build,
         [nameof(RepairZombotScript)] = RepairZombotScript.Build,
         [nameof(WarDrumZombotScript)] = WarDrumZombotScript.Build,
 
         // Bosses
+        [nameof(HayBaleBaron)] = HayBaleBaron.Build,
+        [nameof(JackOTerror)] = JackOTerror.Build,
+        [nameof(MailboxMauler)] = MailboxMauler.Build,
+        [nameof(MemeoTron)] = MemeoTron.Build,
+        [nameof(ScarecrowScrapper)] = ScarecrowScrapper.Build,
+        [nameof(ScrapmetalMaestro)] = ScrapmetalMaestro.Build,
+        [nameof(SirStaleCrumb)] = SirStaleCrumb.Build,
+        [nameof(TunnelTerror)] = TunnelTerror.Build,
     };
 
     /// <summary>Every kind of enemy, in the order of their files' names.</summary>

@@ -89,6 +89,10 @@ public class DestroyItems : Component, IRunScoped
                 enemy.Damage(amount, kickbackmod);
             }
         }
+        else if (victim.Find<BulletsTestEnemy>() is { } dummy)
+        {
+            dummy.Damage((int)DamageToEnemy(), Node);
+        }
         else if (canDamagePlayer)
         {
             victim.Find<PlayerManager>()?.Damage(damage);

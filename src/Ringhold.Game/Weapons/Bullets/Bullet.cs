@@ -44,9 +44,6 @@ public partial class Bullet : Component, IRunScoped
     public bool isEnemyBullet;
     public bool isBossShooting;
 
-    /// <summary>What it takes to shoot a boss's bullet down.</summary>
-    public float enemyBulletHealth = 1f;
-
     /// <summary>The scale that it returns to the pool with.</summary>
     public Vector2 originalScale = Vector2.One;
 
