@@ -22,6 +22,7 @@ public sealed partial class Rig : IDisposable
         Options = options ?? new RigOptions();
         Clock = new ManualClock(Options.Start);
         ProfileDirectory = Options.ProfileDirectory ?? Directory.CreateTempSubdirectory("ringhold-").FullName;
+        Options.Profile?.WriteTo(ProfileDirectory, Clock);
         Boot();
     }
 

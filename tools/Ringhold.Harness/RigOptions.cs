@@ -19,6 +19,9 @@ public sealed record RigOptions
     /// <summary>Leaves the tutorials as the profile has them. By default they are marked as done.</summary>
     public bool Tutorials { get; init; }
 
+    /// <summary>What the player owns at the first boot; without it, the player is new.</summary>
+    public StartingProfile? Profile { get; init; }
+
     /// <summary>Runs before the first frame of every boot: the place to prepare a profile or make calls fail.</summary>
     public Action<GameSession>? Prepare { get; init; }
 }

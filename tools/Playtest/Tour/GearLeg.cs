@@ -1,0 +1,90 @@
+namespace Ringhold.Playtest;
+
+/// <summary>The gear page, the fuse machine, the tech tree and the bag as a new player finds them.</summary>
+internal sealed class GearLeg : TourLeg
+{
+    public override IEnumerable<string> Walk(Rig rig)
+    {
+        rig.Tap("Bag Entry/Bag");
+        yield return "Bag";
+        rig.Tap("Bag/Close");
+        rig.Tap("Gear Tab");
+        yield return "Gear";
+        rig.Tap("Loadout/Slot0");
+        yield return "GearDetails";
+        rig.Tap("Level Down");
+        yield return "LevelDown";
+        rig.Tap("LevelDown/Close");
+        rig.Tap("GearDetails/Close");
+        rig.Tap("OpenFuse");
+        yield return "Fuse";
+        rig.Tap("Fuse/Back");
+        rig.Tap("Tech Tab");
+        yield return "Tech";
+        rig.Tap("Level1/ATK");
+        yield return "TechInfo";
+    }
+}
+
+/// <summary>The same screens for a player who owns a great deal, and the results of both ways to fuse.</summary>
+internal sealed class GearFullLeg : TourLeg
+{
+    public override RigOptions Configure(RigOptions options)
+    {
+        var profile = StartingProfile.Par(8).Own("TeslaCoil", Rarity.Legendary, 70).Own("Carbine", Rarity.Epic, 24, 3);
+        foreach (var (index, path) in Content.List("GearItems").Index())
+        {
+            int[] levels = [.. Enumerable.Range(1, 1 + index % 4)];
+            profile = profile.Own(Path.GetFileName(path), RarityValues.Ladder[index % 3], levels);
+        }
+
+        return options with
+        {
+            Profile = profile with
+            {
+                Tech = new() { currentLevel = 11, currentSpecialLevel = 2, unlockSpecial = false, unlockHp = true },
+                Balances = new() { ["GD"] = 148200, ["TB"] = 240, ["BB"] = 3, ["SB"] = 75, ["GB"] = 5, ["RK"] = 2 },
+            },
+        };
+    }
+
+    public override IEnumerable<string> Walk(Rig rig)
+    {
+        rig.Tap("Bag Entry/Bag");
+        rig.Tap("Bag/TB");
+        yield return "Bag";
+        rig.Tap("Bag/Close");
+        rig.Tap("Gear Tab");
+        yield return "Gear";
+        rig.Tap("Inventory/TeslaCoil");
+        yield return "GearDetails";
+        rig.Tap("Level Down");
+        yield return "LevelDown";
+        rig.Tap("LevelDown/Close");
+        rig.Tap("GearDetails/Close");
+        rig.Tap("OpenFuse");
+        rig.Tap("Fuse/Filter");
+        yield return "Fuse";
+        rig.Tap("Fuse/Turrets");
+        List<CheckWeapons> pair = [.. PlayerEquipment.Instance.GearInstanceList
+            .Where(entry => entry.Key is { itemName: "Carbine", rarity: Rarity.Epic })
+            .Select(entry => entry.Value)];
+        rig.Tap(pair[0].button);
+        rig.Tap("Golden2");
+        yield return "Fuse";
+        rig.Tap(pair[1].button);
+        rig.Tap("StartFuse");
+        rig.Wait(1.5f);
+        yield return "FuseResult";
+        rig.Tap("FuseResult");
+        rig.Tap("Fuse All");
+        rig.Wait(1.2f);
+        yield return "FuseResult";
+        rig.WaitUntil(() => ChestBoxGearsPopUp.Instance.rewardPanel.Active);
+        rig.Restart();
+        rig.Tap("Tech Tab");
+        yield return "Tech";
+        rig.Tap("Special2");
+        yield return "TechInfo";
+    }
+}

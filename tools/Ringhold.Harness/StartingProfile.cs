@@ -1,0 +1,144 @@
+using System.Text.Json;
+using Ringhold.Services;
+
+namespace Ringhold.Harness;
+
+/// <summary>
+/// What a player owns when the game first starts. It is written straight into the profile, before the first boot.
+/// Adjust one with <c>with</c>: <c>StartingProfile.Par(4).WithTurrets("GatlingGun") with { Balances = ... }</c>.
+/// </summary>
+public sealed record StartingProfile
+{
+    private static readonly string[] StarterTurrets = ["Carbine", "ShotgunTurret", "SniperTurret"];
+    private static readonly string[] RingPieces = ["CastleWalls", "LightCalvary", "ForeMan"];
+
+    /// <summary>What a player who spends what the game pays has on reaching each chapter.</summary>
+    private static readonly (Rarity Rarity, int Level, int RingPieces, int TechLevels)[] ParByChapter =
+    [
+        (Rarity.Common, 1, 0, 0),
+        (Rarity.Common, 3, 0, 1),
+        (Rarity.Common, 6, 1, 3),
+        (Rarity.Common, 8, 2, 5),
+        (Rarity.Uncommon, 10, 3, 7),
+        (Rarity.Uncommon, 12, 3, 9),
+        (Rarity.Uncommon, 15, 3, 11),
+        (Rarity.Rare, 16, 3, 14),
+        (Rarity.Rare, 18, 3, 17),
+        (Rarity.Rare, 21, 3, 20),
+    ];
+
+    /// <summary>The newest chapter that is open.</summary>
+    public int Chapter { get; init; } = 1;
+
+    /// <summary>The inventory. With none, the game gives the starter turrets itself.</summary>
+    public IReadOnlyList<GearInstance> Gear { get; init; } = [];
+
+    public PlayerTechTreeLevel? Tech { get; init; }
+
+    /// <summary>Balances by currency code. The others stay as a new account has them.</summary>
+    public Dictionary<string, int> Balances { get; init; } = [];
+
+    /// <summary>A new player's turrets, with the chapters up to that one open.</summary>
+    public static StartingProfile Starter(int chapter = 1) => Par(1) with { Chapter = chapter };
+
+    /// <summary>What a player owns on reaching a chapter.</summary>
+    public static StartingProfile Par(int chapter)
+    {
+        var (rarity, level, ringPieces, techLevels) = ParByChapter[Math.Clamp(chapter, 1, ParByChapter.Length) - 1];
+        return new StartingProfile { Chapter = chapter, Tech = TechUpTo(techLevels) }
+            .Equip(0, rarity, level, StarterTurrets)
+            .Equip(5, rarity, Math.Max(1, level * 2 / 3), RingPieces[..ringPieces]);
+    }
+
+    /// <summary>Legendary turrets and ring pieces at their cap, and the whole tech tree.</summary>
+    public static StartingProfile Max(int chapter = 10) =>
+        new StartingProfile { Chapter = chapter, Tech = TechUpTo(50) }
+            .Equip(0, Rarity.Legendary, 70, StarterTurrets)
+            .Equip(5, Rarity.Legendary, 70, RingPieces);
+
+    /// <summary>A profile by the name that the command line knows it by.</summary>
+    public static StartingProfile Named(string name, int chapter) => name switch
+    {
+        "starter" => Starter(chapter),
+        "par" => Par(chapter),
+        "max" => Max(chapter),
+        _ => throw new ArgumentException($"\"{name}\" is none of starter, par and max.", nameof(name)),
+    };
+
+    /// <summary>The tech tree with that many levels complete, and every perk that they open.</summary>
+    public static PlayerTechTreeLevel TechUpTo(int levels) =>
+        new() { currentLevel = levels + 1, currentSpecialLevel = levels / PlayerTechTreeLevel.LevelsPerSpecial };
+
+    /// <summary>Has these turrets, and no others, at the rarity and level of the ones that they replace.</summary>
+    public StartingProfile WithTurrets(params string[] itemIds)
+    {
+        var model = Gear.FirstOrDefault(piece => piece.slot == 0) ?? new GearInstance();
+        var turretSlots = GearType.Turret.Slots();
+        return (this with { Gear = [.. Gear.Where(piece => !turretSlots.Contains(piece.slot))] })
+            .Equip(0, model.rarity, model.level, [.. itemIds.Take(turretSlots.Length)]);
+    }
+
+    /// <summary>Puts pieces into the slots from that one on, in place of what is there.</summary>
+    public StartingProfile Equip(int firstSlot, Rarity rarity, int level, params string[] itemIds) => this with
+    {
+        Gear =
+        [
+            .. Gear.Where(piece => piece.slot < firstSlot || piece.slot >= firstSlot + itemIds.Length),
+            .. itemIds.Select((id, index) => new GearInstance(rarity, id, level, true, firstSlot + index)),
+        ],
+    };
+
+    /// <summary>Adds unequipped pieces of one kind, one for each level.</summary>
+    public StartingProfile Own(string itemId, Rarity rarity, params int[] levels) =>
+        this with { Gear = [.. Gear, .. levels.Select(level => new GearInstance(rarity, itemId, level, null))] };
+
+    internal void WriteTo(string profileDirectory, TimeProvider clock)
+    {
+        if (Gear.FirstOrDefault(piece => !Content.Exists($"GearItems/{piece.itemName}")) is { } unknown)
+        {
+            throw new ArgumentException($"There is no gear \"{unknown.itemName}\".");
+        }
+
+        using var services = LocalServices.Open(new ServiceOptions
+        {
+            ProfileDirectory = profileDirectory,
+            DataDirectory = Content.DataDirectory,
+            Clock = clock,
+        });
+
+        static void Fail(BackendError error) => throw new InvalidOperationException(error.Report);
+
+        void Call(string function, object parameter) =>
+            services.Backend.ExecuteFunction(function, JsonSerializer.Serialize(parameter), _ => { }, Fail);
+
+        void Store(string key, object value) => Call(
+            "SetPlayerData", new { Data = new Dictionary<string, string> { [key] = JsonSerializer.Serialize(value) } });
+
+        services.Backend.LoginWithDeviceId(services.DeviceId, new LoginOptions(true, false), _ => { }, Fail);
+        Call("SetPlayerStats", new { StatName = "PlayerLevel", Value = Chapter });
+        if (Gear.Count > 0)
+        {
+            Call("GrantItemsToPlayer", new { itemDataList = Gear });
+        }
+
+        if (Tech is not null)
+        {
+            Store(TechTreeManager.PlayerDataKey, Tech);
+        }
+
+        foreach (var (code, balance) in Balances)
+        {
+            if (code == nameof(CurrencyType.GB))
+            {
+                Store(code, balance);
+            }
+            else
+            {
+                var change = balance - services.Settings.StartingBalances[code];
+                Call("AdjustMultipleCurrencies", new Dictionary<string, int> { [code] = change });
+            }
+        }
+
+        services.FinishPendingCalls();
+    }
+}
