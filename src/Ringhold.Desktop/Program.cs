@@ -16,15 +16,22 @@ internal static class Program
             DefaultValueFactory = _ => DefaultProfile(),
         };
         var seed = new Option<int?>("--seed") { Description = "Fixes the game's luck.", HelpName = "N" };
+        var prototype = new Option<bool>("--prototype") { Description = "Opens the game's early prototype." };
+        var testScreen = new Option<bool>("--test-screen") { Description = "Opens the developers' test screen." };
         var command = new RootCommand("Ringhold: three turrets and a ring of barricades against robot zombies.")
         {
             profile,
             seed,
+            prototype,
+            testScreen,
         };
         command.SetAction(given => Play(new SessionOptions
         {
             ProfileDirectory = given.GetRequiredValue(profile).FullName,
             Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+            FirstScene = given.GetValue(prototype) ? PrototypeScene.Name
+                : given.GetValue(testScreen) ? TestScreenScene.Name
+                : LoaderScene.Name,
         }));
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }

@@ -38,6 +38,8 @@ public sealed class GameSession : IDisposable
         World.FrameStarted.Bind(Services.DeliverReplies);
         World.Scenes.Register(LoaderScene.Name, LoaderScene.Compose);
         World.Scenes.Register(GameplayScene.Name, GameplayScene.Compose);
+        World.Scenes.Register(PrototypeScene.Name, PrototypeScene.Compose);
+        World.Scenes.Register(TestScreenScene.Name, TestScreenScene.Compose);
         World.Scenes.Load(options.FirstScene);
     }
 

@@ -14,6 +14,9 @@ public sealed class FaultPlan
     /// <summary>Nothing can be reached, not even by the ping.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>The time that the local ping reports for its answer.</summary>
+    public int PingMilliseconds { get; set; }
+
     /// <summary>How the game-services sign-in ends.</summary>
     public SignInStatus SignIn { get; set; }
 

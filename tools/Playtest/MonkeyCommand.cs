@@ -19,6 +19,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
     protected override void Execute(ParseResult given)
     {
         using var rig = new Rig(RigOptions);
+        rig.Session.Services.Faults.FailShare(given.GetValue(failRate), Seed);
         var monkey = new Monkey(rig, new Random(Seed));
         monkey.Discovered += screen => Shot(rig, screen);
         if (!Attempt("monkey", () => monkey.Play(given.GetValue(taps))))

@@ -133,8 +133,12 @@ public sealed partial class Rig : IDisposable
     private void WaitUntilReady()
     {
         WaitUntil(() => World.Scenes.Current is not (null or LoaderScene.Name));
-        var splash = Find<SplashManager>();
-        WaitUntil(() => splash.GameLoaded);
+        if (World.Scenes.Current == GameplayScene.Name)
+        {
+            var splash = Find<SplashManager>();
+            WaitUntil(() => splash.GameLoaded);
+        }
+
         Step(FramesToSettle);
     }
 

@@ -3,7 +3,7 @@ namespace Ringhold.Engine;
 /// <summary>The root nodes of a scene while it is being composed. They all come to life together.</summary>
 public sealed class Scene
 {
-    internal List<Node> Roots { get; } = [];
+    public List<Node> Roots { get; } = [];
 
     public Node Add(Node root)
     {

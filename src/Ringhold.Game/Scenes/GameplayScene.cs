@@ -46,6 +46,7 @@ public sealed partial class GameplayScene
         // Between runs
         gear = new GearSetup(stage, menu);
         techTree = new TechTreeSetup(stage, menu, gear).Manager;
+        stage.Add(new ManagerMecanique());
         missions = new MissionsSetup(stage);
         shell = new ShellSetup(stage, menu, run, settings, rewards).Manager;
         currencies = new CurrencySetup(stage, menu);

@@ -9,7 +9,14 @@ public sealed class PingRequest
 
     public bool IsDone => isDone;
 
-    internal void Answer() => isDone = true;
+    /// <summary>How long the answer took, once it is there.</summary>
+    public long Milliseconds { get; private set; }
+
+    internal void Answer(long milliseconds)
+    {
+        Milliseconds = milliseconds;
+        isDone = true;
+    }
 }
 
 /// <summary>The reachability check.</summary>
@@ -37,7 +44,7 @@ public sealed class PingService
 
         if (address == LocalAddress)
         {
-            replies.Add(request.Answer);
+            replies.Add(() => request.Answer(faults.PingMilliseconds));
         }
         else
         {
@@ -52,9 +59,9 @@ public sealed class PingService
         try
         {
             using var ping = new Ping();
-            if ((await ping.SendPingAsync(address).ConfigureAwait(false)).Status == IPStatus.Success)
+            if (await ping.SendPingAsync(address).ConfigureAwait(false) is { Status: IPStatus.Success } reply)
             {
-                request.Answer();
+                request.Answer(reply.RoundtripTime);
             }
         }
         catch (Exception exception) when (exception is PingException or ArgumentException or NotSupportedException)

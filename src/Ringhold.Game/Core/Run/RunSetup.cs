@@ -17,7 +17,7 @@ public sealed class RunSetup
         Flags = stage.Add(new BooleanManager());
         Pool = stage.Add(new ObjectPooler());
         Touch = stage.Add(new TouchSystem());
-        Map = stage.Add(LevelController.Level1.Build()).Get<LevelController>();
+        Map = stage.Add(stage.Add(new LevelsManager()).Level1.Build()).Get<LevelController>();
         Core = new CoreSetup(stage);
         Hud = new RunHud(stage, Core.Root);
         Timer = stage.Add(new TimerManager { timeText = Hud.Clock });

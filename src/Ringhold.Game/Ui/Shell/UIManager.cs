@@ -33,6 +33,9 @@ public sealed partial class UIManager : Component
     /// <summary>The note that follows the first card that this device has ever seen picked.</summary>
     public required Node tutorial { get; init; }
 
+    /// <summary>The prototype's weapon gallery, in the scene that has one.</summary>
+    public SpriteWeapons? Weapons { get; set; }
+
     /// <summary>Raised at once when PLAY is accepted.</summary>
     public Signal eventsTocCallOnGameStart { get; } = new();
 
@@ -48,7 +51,7 @@ public sealed partial class UIManager : Component
     public bool DestroyEnemys { get; set; }
 
     /// <summary>From the run's start until the return to the menu begins.</summary>
-    public bool MapReady { get; private set; }
+    public bool MapReady { get; set; }
 
     /// <summary>From an accepted PLAY until the menu is back.</summary>
     public bool IsInRun { get; private set; }
@@ -117,6 +120,7 @@ public sealed partial class UIManager : Component
             MapReady = false;
             EffectFade.Close();
             DestroyEnemys = true;
+            Weapons?.DesactivateAll();
             returning = StartRoutine(StartBacking());
         }
     }

@@ -1,0 +1,117 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = PrototypeScene.Name })
+{
+    public static TheoryData<GalleryWeapon> Weapons => [.. Enum.GetValues<GalleryWeapon>()];
+
+    private static int Zombies => Search.All<ArenaZombie>().Count;
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EachWeaponKillsAlsoOnASecondVisit(GalleryWeapon weapon)
+    {
+        var kills = 0;
+        ArenaZombie.Killed.Add(_ => kills++);
+        Rig.Tap("Weapons");
+        Rig.Tap($"{weapon}/Take");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Rig.Tap("Back");
+            Rig.Tap("Play");
+            kills = 0;
+            Rig.WaitUntil(() => kills > 0, timeout: 90f);
+        }
+    }
+
+    [Fact]
+    public void WavesComeInPairsAndLeavingInAPauseDoesNotSilenceTheNextVisit()
+    {
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Rig.Tap("Play");
+            Rig.Wait(0.5f);
+            Assert.Equal(4, Zombies);
+            Rig.Wait(3f);
+            Assert.Equal(8, Zombies);
+            Rig.Tap("Back");
+        }
+    }
+
+    [Fact]
+    public void TheStickWalksTheCharacterIntoAZoneAndUpToTheWall()
+    {
+        Rig.Tap("Play");
+        Rig.Steer(new Vector2(4.5f, -7f), 1f);
+        Assert.Equal(5f, Arena.Character.Position.Length(), 0.3f);
+        Assert.Null(Search.ByName("monster(Clone)"));
+
+        Rig.Wait(0.6f);
+        Assert.NotNull(Search.ByName("monster(Clone)"));
+
+        Rig.Wait(6f);
+        Rig.Host.Release();
+        Rig.Step(2);
+        Assert.Equal(new Vector2(8.5f, -14.5f), Vector2.Round(Arena.Character.Position * 2f) / 2f);
+        Assert.Equal(Vector2.Zero, Arena.Character.Get<Body>().Velocity);
+    }
+
+    [Fact]
+    public void PickupsRaiseTheirOwnCountersWhichOutliveTheGame()
+    {
+        Rig.Tap("Play");
+        Arena.Copy(ArenaPickups.Coin, Vector2.Zero);
+        Arena.Copy(ArenaPickups.GreenGem, new Vector2(4f, 0f));
+        Arena.Copy(ArenaPickups.BlueGem, new Vector2(-4f, 0f));
+        Arena.Copy(ArenaPickups.Diamond, new Vector2(2f, 0f));
+        var outOfReach = Arena.Copy(ArenaPickups.Diamond, new Vector2(4f, 0f));
+        Rig.Wait(2.5f);
+        Assert.Equal(new Vector2(4f, 0f), outOfReach.Position);
+        Assert.False(GameManager.Instance.FillingFlash?.Active);
+
+        Rig.Restart();
+        var score = Arena.ScorePanel;
+        Assert.Equal((3, 1, 1, 0.005f), (score.FlashInt, score.CoinsInt, score.GemsInt, score.LevelLevel));
+
+        score.LevelLevel = 1.3f;
+        Rig.Tap("Play");
+        Assert.Equal((1, 0f), (score.LevelInt, score.LevelLevel));
+    }
+
+    [Fact]
+    public void WithoutATargetRocketsAndNeedlesStayWhereTheyAre()
+    {
+        Rig.Tap("Play");
+        Rig.Wait(1.5f);
+        Arena.Find("Zombies").DestroyChildren();
+        var place = new Vector2(3f, 3f);
+        var (rocket, needle) = (Arena.Copy(ArenaShots.Rocket, place), Arena.Copy(ArenaShots.Needle, place));
+        Rig.Wait(1f);
+        Assert.All([rocket, needle], shot => Assert.True(Vector2.Distance(place, shot.Position) < 0.05f));
+
+        GameManager.Instance.EnemyAvailable = false;
+        var points = Search.AllByTag(Arena.PosNulled);
+        points.ForEach(point => point.Hide());
+        Rig.Wait(1f);
+        Assert.Equal((false, true), (rocket.IsDestroyed, needle.IsDestroyed));
+
+        points[0].Show();
+        var second = Arena.Copy(ArenaShots.Rocket, place);
+        Rig.WaitUntil(() => second.IsDestroyed, timeout: 2f);
+        Assert.Equal(points[0].Position, Arena.Find("RocketContainer").Children.Single().Position);
+    }
+
+    [Fact]
+    public void InTheDiamondFieldABoltLeavesOneDiamond()
+    {
+        Rig.Tap("Play");
+        Arena.Character.Position = Rig.Find<DiamondField>().Node.Position;
+        Rig.Step(3);
+        var before = Search.All<Diamond>();
+        Arena.Copy(ArenaShots.Bolt, Vector2.Zero);
+        Rig.Wait(1.1f);
+        Assert.Single(Search.All<Diamond>().Except(before));
+
+        Rig.Tap("Back");
+        Assert.False(GameManager.Instance.DiamondBolt);
+    }
+}
