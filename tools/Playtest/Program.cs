@@ -2,6 +2,7 @@ using Ringhold.Playtest;
 
 var root = new RootCommand("Plays Ringhold through the pointer and the clock, and prints one JSON object a line.")
 {
+    new RunCommand(),
     new ArtCommand(),
     new TourCommand(),
     new MonkeyCommand(),

@@ -59,6 +59,7 @@ public sealed partial class GameplayScene
         director.GameUnPaused.Bind(run.Flags.GameUnPaused);
         director.GamePausedResetWithoutPausing.Bind(run.Spawner.GameEnd);
         director.GameEnded.Bind(
+            director.IncrementGameplayAchievements,
             run.Controller.OnGameEnded,
             bossBar.OnGameEnd,
             run.Spawner.GameEnd,

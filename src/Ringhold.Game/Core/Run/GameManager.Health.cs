@@ -42,7 +42,11 @@ public sealed partial class GameManager
     private void OnCoreFell()
     {
         Log.Info("asfjoasf die");
-        if (PlayerStats.IsResurrect)
+        if (BarricadeSystem.Instance.TeslaSS2Lcanrevive)
+        {
+            BarricadeSystem.Instance.CoilElectricianEngineerLegendaryRevive();
+        }
+        else if (PlayerStats.IsResurrect)
         {
             Health = PlayerStats.LevelStartHealth * PlayerStats.ResurrectHealthTimes;
             PlayerStats.IsResurrect = false;

@@ -63,14 +63,41 @@ public sealed partial class GameManager
     public void PlayerLoseReward() => ChaptersRewardManager.Instance.OnChapterOver(
         spawnManager.timeSinceLevelStart, PlayerStats.CurrentActiveLevel, didComplete: false);
 
+    /// <summary>Adds the run's kills and broken capsules to the missions, whatever its outcome.</summary>
+    public void IncrementGameplayAchievements()
+    {
+        if (CurrentKilled > 0)
+        {
+            GameServicesAchievementsManager.UpdateKillsAchievements(CurrentKilled);
+        }
+
+        foreach (var (name, count) in new[] { ("Enemies", CurrentKilled), ("Destructibles", Destructibles) })
+        {
+            if (count > 0)
+            {
+                AllAchievementsSystem.AllTime.IncrementAchievementProgress(name, count, save: false);
+                BackendGameLog.Instance.IncrementAchievement(name, count);
+            }
+        }
+
+        (CurrentKilled, Destructibles) = (0, 0);
+        AllAchievementsSystem.AllTime.SavePlayerAchievementProgress();
+    }
+
     private void PayRewards(float seconds, bool won)
     {
         var chapter = PlayerStats.CurrentActiveLevel;
         var screen = UIManager.Instance.FinishScreen;
-        var place = spawnManager.gameMode == GameModeType.Campaign
-            ? MapConfig.OfChapter(chapter)
-            : MapConfig.trainingMap;
+        var isCampaign = spawnManager.gameMode == GameModeType.Campaign;
+        var place = isCampaign ? MapConfig.OfChapter(chapter) : MapConfig.trainingMap;
         screen.UpdateWinScreen(won, place.title, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
+        if (!isCampaign)
+        {
+            // The training pays by its waves, on the way back to the menu. The first battle pays nothing.
+            screen.NothingEarned.Hide();
+            return;
+        }
+
         screen.NothingEarned.Active =
             ChaptersRewardManager.Instance.OnChapterOverReturnDict(seconds, chapter, won) is null && !won;
     }
@@ -88,6 +115,7 @@ public sealed partial class GameManager
         spawnManager.Win = true;
         PayRewards(spawnManager.onlySpawnOneEnemy ? RunClock.Length : SurvivedSeconds, won: true);
         spawnManager.RecordFirstClear();
+        spawnManager.ReportFeats();
         ContinueButtonOnClick = () =>
         {
             ContinueButtonOnClick = null;

@@ -17,16 +17,13 @@ public sealed record RunSettings : IValidated
     /// <summary>Seconds between a won run's bookkeeping and the return to the menu.</summary>
     public required float gameEndDelay { get; init; }
 
-    /// <summary>The fraction of the core's health that the tech tree's second chance restores.</summary>
-    public required float secondChanceHealth { get; init; }
-
     public required List<TimeMarkerBasedEnemySpawning> timeMarkerBasedEnemyHealth { get; init; }
 
     public void OnValidate()
     {
-        if (startingTargetExp <= 0 || maxEnemyOnScreen <= 0 || secondChanceHealth <= 0f)
+        if (startingTargetExp <= 0 || maxEnemyOnScreen <= 0)
         {
-            throw new InvalidDataException("startingTargetExp, maxEnemyOnScreen and secondChanceHealth must exceed 0.");
+            throw new InvalidDataException("startingTargetExp and maxEnemyOnScreen must exceed 0.");
         }
 
         if (!timeMarkerBasedEnemyHealth.SequenceEqual(timeMarkerBasedEnemyHealth.OrderBy(marker => marker.time)))

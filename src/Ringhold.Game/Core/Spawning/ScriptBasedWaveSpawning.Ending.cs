@@ -37,11 +37,37 @@ public sealed partial class ScriptBasedWaveSpawning
             return;
         }
 
+        GameServicesAchievementsManager.UpdateStageAchievements(PlayerStats.CurrentChapter);
+        AllAchievementsSystem.AllTime.SetAchievementProgress("Stages", PlayerStats.CurrentChapter);
+        AllAchievementsSystem.Weekly.IncrementAchievementProgress("DefeatBoss", 1);
         BackendGameLog.Instance.UpdateAchievement("Stages", PlayerStats.CurrentChapter);
         BackendGameLog.Instance.UpdateAttempts(PlayerStats.CurrentActiveLevel, cleared: true);
         PlayerStats.CurrentChapter++;
         ServerFunctionHandler.instance.SetPlayerStatistics(
             () => Log.Info("Player Level Increased"), PlayerStats.CurrentChapter);
+    }
+
+    /// <summary>The achievements for the manner in which a chapter was won.</summary>
+    public void ReportFeats()
+    {
+        if (gameMode != GameModeType.Campaign)
+        {
+            return;
+        }
+
+        var health = GameManager.Instance.Health;
+        ReportFeat(health is > 0f and < 10f, "Close Shave", GameServicesAchievementsManager.SetCloseShaveAchievement);
+        ReportFeat(health >= 100f, "The Perfect Run", GameServicesAchievementsManager.SetPerfectRunAchievement);
+    }
+
+    private static void ReportFeat(bool achieved, string name, Action<int> tellGameServices)
+    {
+        if (achieved)
+        {
+            AllAchievementsSystem.AllTime.SetAchievementProgress(name, 1);
+            tellGameServices(1);
+            BackendGameLog.Instance.UpdateAchievement(name, 1);
+        }
     }
 
     private IEnumerator<Wait> GameEnded()

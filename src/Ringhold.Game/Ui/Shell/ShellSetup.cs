@@ -7,13 +7,15 @@ public sealed class ShellSetup
 
     public ShellSetup(Stage stage, MenuSetup menu, RunSetup run, SettingsSetup settings, RewardsSetup rewards)
     {
+        var spinFeel = SpinTuning.Build(run.Core.Rotation);
         var pause = Ui.PopUp("Paused",
             Ui.Column(30,
                 settings.PauseControls,
                 Ui.Button("Resume", Tone.Main).Size(620, 160).Ref(out Button resume),
                 Ui.Row(24,
-                    Ui.Button("Options", Tone.Plain, settings.OpenInRun).Width(340),
-                    Ui.Button("Quit Run", Tone.Danger).Width(340).Ref(out Button quit))));
+                    Ui.Button("Options", Tone.Plain, settings.OpenInRun).Width(272),
+                    Ui.Button("Spin Feel", Tone.Plain, spinFeel.Show).Width(272),
+                    Ui.Button("Quit Run", Tone.Danger).Width(272).Ref(out Button quit))));
         var offer = ReviveOffer.Build();
         var end = EndScreen.Build();
         rewards.General.winLoseScreenewardsContainer = end.Tiles;
@@ -40,7 +42,7 @@ public sealed class ShellSetup
         stage.Hud.AsScreen("Run").WithChildren(
             Ui.IconButton("Pause", "icons/pause", Tone.Plain, Manager.Pause).At(Anchors.TopLeft, 30, -30),
             note);
-        stage.RunScreens.WithChildren(pause, offer.Node, end.Node);
+        stage.RunScreens.WithChildren(pause, spinFeel, offer.Node, end.Node);
 
         var splash = TitlePicture.Build(TitlePicture.Progress(out var fill, out var percentage, out var line));
         var loading = splash.Add(new SplashManager { FillingBar = fill, Value = percentage, Narratore = line });

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+
+namespace Ringhold.Playtest;
+
+internal sealed class RunCommand : PlaytestCommand
+{
+    /// <summary>The cards that a player has usually picked when the boss comes.</summary>
+    private const int LevelUpsBeforeBoss = 14;
+
+    private static readonly int[] ShotSeconds = [30, 120, 200];
+
+    private readonly Option<int> chapter = new("--chapter") { DefaultValueFactory = _ => 1, HelpName = "N" };
+    private readonly Option<int?> training = new("--training") { Description = "A training stage.", HelpName = "N" };
+    private readonly Option<int> repeat = new("--repeat") { DefaultValueFactory = _ => 1, HelpName = "K" };
+    private readonly Option<bool> idle = new("--idle") { Description = "Neither aims nor revives." };
+    private readonly Option<string?> turrets = new("--turrets") { Description = "Item ids.", HelpName = "A,B,C" };
+    private readonly Option<string?> boss = new("--boss")
+    {
+        Description = "Starts at this boss's entrance, in its own chapter if it has one, with a run's worth of cards.",
+        HelpName = "KEY",
+    };
+
+    private readonly Option<string?> gear = new("--gear")
+    {
+        Description = "What a new profile starts with. Par by default; a kept profile is played as it is.",
+        HelpName = "starter|par|max",
+    };
+
+    public RunCommand()
+        : base("run", "Lets a bot play from PLAY back to the menu.")
+    {
+        foreach (var option in (Option[])[chapter, boss, training, gear, turrets, repeat, idle])
+        {
+            Options.Add(option);
+        }
+    }
+
+    private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;
+
+    protected override void Execute(ParseResult given)
+    {
+        var (bossKey, stage) = (given.GetValue(boss), given.GetValue(training));
+        var number = stage ?? ChapterOf(bossKey, given.GetResult(chapter)) ?? given.GetValue(chapter);
+        if (number < 1 || number > MapConfig.LastChapter)
+        {
+            throw new StuckException($"There is no chapter {number}.");
+        }
+
+        var profile = StartingProfile.Named(given.GetValue(gear) ?? "par", number);
+        profile = given.GetValue(turrets) is { } ids ? profile.WithTurrets(ids.Split(',')) : profile;
+        var isKept = RigOptions.ProfileDirectory is { } kept && File.Exists(Path.Combine(kept, "profile.db"));
+        using var rig = new Rig(RigOptions with { Profile = isKept ? null : profile });
+
+        var bot = new Bot(rig) { Idles = given.GetValue(idle), Revives = !given.GetValue(idle) };
+        for (var run = 1; run <= given.GetValue(repeat); run++)
+        {
+            var watch = Stopwatch.StartNew();
+            bot.Start(number, training: stage is not null);
+            if (bossKey is not null)
+            {
+                SkipToBoss(bot, bossKey);
+            }
+
+            var report = bot.PlayToMenu(Photographer(rig, $"run{run}"));
+            Print(report, watch.Elapsed);
+        }
+    }
+
+    private static int? ChapterOf(string? bossKey, System.CommandLine.Parsing.OptionResult? chapterGiven)
+    {
+        if (bossKey is not null && !EnemyTemplates.Kinds.Any(kind => kind.Key == bossKey))
+        {
+            throw new StuckException($"There is no boss \"{bossKey}\".");
+        }
+
+        var chapters = Content.Load<EnemySpawnDataTable>("tables/" + EnemySpawnDataTable.Key).Chaptersnew;
+        var index = chapters.FindIndex(1, row => row.BossName == bossKey);
+        return index > 0 && chapterGiven is null or { Implicit: true } ? index : null;
+    }
+
+    private static void SkipToBoss(Bot bot, string key)
+    {
+        var experience = PlayerInGameExpManager.Instance;
+        while (experience.LevelUps < LevelUpsBeforeBoss)
+        {
+            experience.UpdateExperience(PlayerStats.NextExpTarget);
+        }
+
+        bot.PlayUntil(() => experience.choicesToDisplay == 0 && !PromptQueue.Instance.IsBusy);
+        QuadrantSpawning.instance.SpawningData.BossName = key;
+        Controller.timeSinceLevelStart = RunClock.Length;
+    }
+
+    private Action Photographer(Rig rig, string run)
+    {
+        var due = new Queue<int>(ShotSeconds.Where(second => second > Controller.timeSinceLevelStart));
+        Array.ForEach([302, 312, 325], due.Enqueue);
+        var hasEnded = false;
+        return () =>
+        {
+            if (BooleanManager.Instance.IsPlaying && due.TryPeek(out var second)
+                && Controller.timeSinceLevelStart >= second)
+            {
+                Shot(rig, $"{run}-{due.Dequeue():000}s");
+            }
+
+            if (!hasEnded && UIManager.Instance.FinishScreen.Node.Active)
+            {
+                hasEnded = true;
+                rig.Wait(2f);
+                Shot(rig, $"{run}-end");
+            }
+        };
+    }
+
+    private void Print(RunReport report, TimeSpan wall) => Print(new
+    {
+        outcome = report.Outcome.ToString().ToLowerInvariant(),
+        runSeconds = Math.Round(report.RunSeconds, 1),
+        report.Kills,
+        report.LevelUps,
+        firstLevelUpSeconds = report.FirstLevelUp,
+        report.Evolutions,
+        report.CardsPlayed,
+        report.Revives,
+        report.Waves,
+        report.Boss,
+        report.StateHash,
+        wallSeconds = Math.Round(wall.TotalSeconds, 1),
+    });
+}

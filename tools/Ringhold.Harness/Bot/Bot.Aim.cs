@@ -1,0 +1,59 @@
+namespace Ringhold.Harness;
+
+// Aiming: the finger stays down and circles the core.
+public sealed partial class Bot
+{
+    /// <summary>Pixels from the core at which the finger circles.</summary>
+    private const float Reach = 260f;
+
+    /// <summary>Pixels that the finger moves in a frame at most.</summary>
+    private const float FingerSpeed = 14f;
+
+    /// <summary>Seconds that it takes to notice a new threat.</summary>
+    private const float Reaction = 0.35f;
+
+    private const float TurretSpacing = 120f;
+
+    private PhysicsBasedRotation? turntable;
+    private EnemyManager? target;
+    private float nextLook;
+
+    /// <summary>The finger's angle around the core, while it is down.</summary>
+    private float? finger;
+
+    private static EnemyManager? WorstThreat() => EnemyManager.instances
+        .Where(enemy => enemy.state != EnemyState.Death && Camera.Main.View.Contains(enemy.position))
+        .MinBy(enemy => enemy.position.Length() - (enemy.enemyType == EnemyType.Boss ? 5f : 0f));
+
+    private void Aim()
+    {
+        turntable ??= rig.Find<PhysicsBasedRotation>();
+        if (Time.Now >= nextLook)
+        {
+            (target, nextLook) = (WorstThreat(), Time.Now + Reaction);
+        }
+
+        var pixels = 0f;
+        if (finger is not null && target is { IsRunning: true })
+        {
+            // Whichever turret is nearest takes the target.
+            var off = target.position.Degrees() - turntable.Node.Rotation;
+            var turn = Maths.Repeat(off + TurretSpacing / 2f, TurretSpacing) - TurretSpacing / 2f;
+            pixels = Math.Clamp(turn / turntable.smoothTime * 0.3f, -FingerSpeed, FingerSpeed);
+        }
+
+        // With the camera dragged away, the core may lie under the display; the finger lands on the open side.
+        var core = Camera.Main.WorldToScreen(Vector2.Zero);
+        finger = (finger ?? (core.Y > Screen.Center.Y + 1f ? -90f : 90f)) + pixels / Reach * Maths.RadiansToDegrees;
+        rig.Host.Press(core + Maths.Direction(finger.Value) * Reach);
+    }
+
+    private void LetGo()
+    {
+        if (finger is not null)
+        {
+            finger = null;
+            rig.Host.Release();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ringhold.Harness;
+
+// From the menu into a run.
+public sealed partial class Bot
+{
+    private static readonly TimeSpan EnergyWait = TimeSpan.FromMinutes(10);
+
+    /// <summary>Closes whatever lies over the menu, such as the rewards of a level-up.</summary>
+    public void ClearMenu()
+    {
+        for (var tries = 0; tries < 60; tries++)
+        {
+            rig.Wait(0.5f);
+            if (rig.CanTap("Battle Tab"))
+            {
+                return;
+            }
+
+            var buttons = rig.Tappable;
+            if ((buttons.Find(button => button.Node.Name is "Close" or "Back") ?? buttons.LastOrDefault()) is { } exit)
+            {
+                TapIfReachable(exit);
+            }
+        }
+
+        throw new StuckException($"The menu cannot be reached. {rig.Describe()}");
+    }
+
+    /// <summary>Starts a chapter or a training stage from the menu, after waiting for energy if it must.</summary>
+    public void Start(int number, bool training = false)
+    {
+        ClearMenu();
+        for (var waits = 0; EnergyRechargeTimerScript.energyTracker < UIManager.chapterEnergyCost && waits < 9; waits++)
+        {
+            rig.SkipTime(EnergyWait);
+            rig.Wait(2f);
+        }
+
+        if (training)
+        {
+            rig.Tap("Training Tab");
+            rig.Tap($"Stage {number}");
+            rig.Tap("Train");
+        }
+        else
+        {
+            StartChapter(number);
+        }
+
+        rig.WaitUntil(() => BooleanManager.Instance.GameStart);
+        rig.Step(3);
+    }
+
+    private void StartChapter(int number)
+    {
+        rig.Tap("Battle Tab");
+        if (PlayerStats.CurrentActiveLevel == number)
+        {
+            rig.Tap("PLAY");
+            return;
+        }
+
+        rig.Tap("Battle/Chapters");
+        rig.Tap($"Chapter {number}");
+        rig.Tap("Start");
+    }
+}

@@ -1,0 +1,72 @@
+namespace Ringhold.Harness;
+
+/// <param name="FirstLevelUp">The second of the run in which it came.</param>
+/// <param name="Boss">The boss that came, if the run lasted that long.</param>
+/// <param name="StateHash">Of where every enemy stood and how it fared, all through the run.</param>
+public sealed record RunReport(
+    RunOutcome Outcome,
+    float RunSeconds,
+    int Kills,
+    int LevelUps,
+    int? FirstLevelUp,
+    int Evolutions,
+    int CardsPlayed,
+    int Revives,
+    int Waves,
+    string? Boss,
+    string StateHash);
+
+/// <summary>Follows a run, since the return to the menu wipes its figures.</summary>
+internal sealed class RunRecorder
+{
+    private const ulong Prime = 1099511628211;
+
+    private ulong hash = 14695981039346656037;
+    private int second = -1;
+    private int kills;
+    private int revives;
+    private int? firstLevelUp;
+    private bool wasDown;
+
+    private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;
+
+    public void Observe()
+    {
+        kills = Math.Max(kills, GameManager.Instance.CurrentKilled);
+        firstLevelUp ??= PlayerInGameExpManager.Instance.LevelUps > 0 ? second : null;
+        revives += wasDown && GameManager.Instance is { PlayerDeath: false, Outcome: not RunOutcome.Loss } ? 1 : 0;
+        wasDown = GameManager.Instance.PlayerDeath;
+        if (second == (int)Controller.timeSinceLevelStart)
+        {
+            return;
+        }
+
+        second = (int)Controller.timeSinceLevelStart;
+        Mix(GameManager.Instance.Health, kills, PlayerStats.CurrentExp);
+        foreach (var enemy in EnemyManager.instances)
+        {
+            Mix(enemy.position.X, enemy.position.Y, enemy.currentHealth);
+        }
+    }
+
+    public RunReport Report() => new(
+        GameManager.Instance.Outcome == RunOutcome.Loss ? RunOutcome.Loss : RunOutcome.Win,
+        Controller.timeSinceLevelStart,
+        kills,
+        PlayerInGameExpManager.Instance.LevelUps,
+        firstLevelUp,
+        0,
+        0,
+        revives,
+        Controller.currentWave,
+        Controller.allEnemiesSpawned ? QuadrantSpawning.instance.SpawningData.BossName : null,
+        hash.ToString("x16"));
+
+    private void Mix(params ReadOnlySpan<float> values)
+    {
+        foreach (var value in values)
+        {
+            hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * Prime;
+        }
+    }
+}
