@@ -54,6 +54,10 @@ public sealed partial class GameplayScene
             run.Experience.OnGameStart,
             techTree.CheckAllSpecialUpgrade,
             ring.GameStarted,
+            modifiers.OnGameStart,
+            spells.Manager.OnGameStart,
+            choices.OnGameStart,
+            cards.OnGameStarted,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
         director.GameUnPaused.Bind(run.Flags.GameUnPaused);
@@ -64,6 +68,10 @@ public sealed partial class GameplayScene
             bossBar.OnGameEnd,
             run.Spawner.GameEnd,
             prompts.Clear,
+            choices.ClosePanel,
+            cards.OnGameEnded,
+            spells.Manager.OnGameStart,
+            sideSpawners.Warning.OnGameEnded,
             ring.GameEnded,
             run.Core.OnGameEnded);
     }
@@ -71,6 +79,8 @@ public sealed partial class GameplayScene
     private void WireDefence()
     {
         run.Pool.Filled.Bind(ring.StartSetUp);
+        shell.Revived.Bind(() => AirSpell.AirPush(0f));
+        ChoiceSystem.onChoiceSelected.Bind(PlayerInGameExpManager.ChoiceSelected, shell.ShowTutorialIfFirstGame);
         prompts.Opened.Bind(run.Director.Pause);
         prompts.Released.Bind(run.Director.Resume);
         prompts.HoldWhile(
@@ -85,6 +95,7 @@ public sealed partial class GameplayScene
         signedIn.Bind(missions.Lists.OnLogin);
         signedIn.Bind(TutorialTriggerCheck.OnLogin);
         signedIn.Bind(timePlayed.OnLogin);
+        signedIn.Bind(sideSpawners.GameData.GetGameScript);
         signedIn.Bind(settings.PlayerId.OnLogin);
         signedIn.Bind(chapters.Rewards.OnLogin);
         signedIn.Bind(shell.UpdateOnceADayReviveBool);

@@ -16,6 +16,11 @@ public sealed partial class GameplayScene
     private readonly RunSetup run;
     private readonly BarricadeSystem ring;
     private readonly PromptQueue prompts;
+    private readonly SpellSetup spells;
+    private readonly RoundModifier modifiers;
+    private readonly ActionCardSystem cards;
+    private readonly ChoiceSystem choices;
+    private readonly SideSpawnersSetup sideSpawners;
     private readonly BossHealthUI bossBar;
     private readonly RewardsSetup rewards;
     private readonly UIManager shell;
@@ -40,6 +45,11 @@ public sealed partial class GameplayScene
         run = new RunSetup(stage);
         ring = new RingSetup(stage, run).Ring;
         prompts = stage.Add(new PromptQueue());
+        spells = new SpellSetup(stage, run.Pool);
+        modifiers = new ModifierSetup(stage, run.Pool).Modifiers;
+        cards = new ActionCardSetup(stage, run, spells).Cards;
+        choices = new ChoiceSetup(stage, spells.Manager).Choices;
+        sideSpawners = new SideSpawnersSetup(stage, run);
         bossBar = stage.Add(BossHealthUI.Build(stage.Hud));
         _ = new EnemiesSetup(stage, run.Pool);
 

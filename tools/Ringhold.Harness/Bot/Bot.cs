@@ -88,7 +88,7 @@ public sealed partial class Bot(Rig rig)
         {
             rig.Step();
         }
-        else
+        else if (!UseCards())
         {
             Aim();
         }

@@ -25,6 +25,7 @@ internal sealed class RunRecorder
     private int second = -1;
     private int kills;
     private int revives;
+    private int cardsPlayed;
     private int? firstLevelUp;
     private bool wasDown;
 
@@ -33,6 +34,7 @@ internal sealed class RunRecorder
     public void Observe()
     {
         kills = Math.Max(kills, GameManager.Instance.CurrentKilled);
+        cardsPlayed = Math.Max(cardsPlayed, ActionCardSystem.instance.playedCards);
         firstLevelUp ??= PlayerInGameExpManager.Instance.LevelUps > 0 ? second : null;
         revives += wasDown && GameManager.Instance is { PlayerDeath: false, Outcome: not RunOutcome.Loss } ? 1 : 0;
         wasDown = GameManager.Instance.PlayerDeath;
@@ -56,7 +58,7 @@ internal sealed class RunRecorder
         PlayerInGameExpManager.Instance.LevelUps,
         firstLevelUp,
         0,
-        0,
+        cardsPlayed,
         revives,
         Controller.currentWave,
         Controller.allEnemiesSpawned ? QuadrantSpawning.instance.SpawningData.BossName : null,

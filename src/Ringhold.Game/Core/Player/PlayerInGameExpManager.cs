@@ -63,5 +63,6 @@ public sealed class PlayerInGameExpManager : Component
     private void ShowUpChoices()
     {
         choicesToDisplay--;
+        ChoiceSystem.Instance.SetupChoices(firstPrompt: false);
     }
 }

@@ -76,7 +76,7 @@ public abstract class EnemySpawner : Component
         enemy.enemyType = type;
         enemy.expToAdd = experience;
         enemy.deathVFXKey = Controller.nameOfDeathVFXTemplate;
-        enemy.EnemyModifiers = null;
+        enemy.EnemyModifiers = RoundModifier.instance.CurrentModifiers;
         enemy.Enabled = true;
         return enemy;
     }

@@ -58,6 +58,10 @@ public sealed partial class ScriptBasedWaveSpawning
         var health = GameManager.Instance.Health;
         ReportFeat(health is > 0f and < 10f, "Close Shave", GameServicesAchievementsManager.SetCloseShaveAchievement);
         ReportFeat(health >= 100f, "The Perfect Run", GameServicesAchievementsManager.SetPerfectRunAchievement);
+        ReportFeat(
+            ActionCardSystem.instance.playedCards == 0,
+            "I'm all mechanical, baby",
+            GameServicesAchievementsManager.SetAllMechanicalAchievement);
     }
 
     private static void ReportFeat(bool achieved, string name, Action<int> tellGameServices)

@@ -79,6 +79,7 @@ public sealed partial class ScriptBasedWaveSpawning : Component
 
     public void StartSpawning()
     {
+        ActionCardSystem.instance.dropActionCard = true;
         UpdateAction.Clear();
         (totalZombiesKilled, totalZombiesSpawned, zombiesAlive, zombiesAliveCount, currentWave) = (0, 0, 0, 0, 0);
         (timeSinceLevelStart, nextCheckTime, zombiesHealthTimes, allEnemiesSpawned) = (0f, 0f, 1f, false);

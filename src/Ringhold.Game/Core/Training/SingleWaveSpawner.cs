@@ -43,6 +43,7 @@ public sealed class SingleWaveSpawner : EnemySpawner
         }
 
         (SpawningData, locationIndex, SpawningQuantityModifier) = (record, 0, 1f);
+        RoundModifier.instance.CurrentwaveModifiers?.Invoke(this);
         if (gameMode is GameModeType.TrainingSimulation or GameModeType.Campaign)
         {
             StartRoutine(gameMode == GameModeType.Campaign ? NewStartSpawning() : SpawningByTime());
@@ -78,6 +79,7 @@ public sealed class SingleWaveSpawner : EnemySpawner
             if (!hasSetUpModifiers && Controller.timeSinceLevelStart > WaveSeconds)
             {
                 hasSetUpModifiers = true;
+                RoundModifier.instance.SetUpModifiers();
             }
 
             var wave = Controller.currentWave;

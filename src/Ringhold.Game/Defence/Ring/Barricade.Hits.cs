@@ -83,7 +83,11 @@ public sealed partial class Barricade
         }
 
         float? damage = null;
-        if (other.Find<Bullet>() is { } bullet)
+        if (other.Find<BossBulletCollision>() is { } shot)
+        {
+            damage = shot.damage;
+        }
+        else if (other.Find<Bullet>() is { } bullet)
         {
             damage = bullet.damage;
             other.Active &= bullet.piercingBullet;

@@ -36,6 +36,7 @@ public partial class EnemyManager
         SendExperience();
         ResetEffect();
         ExplodeStacks();
+        LeaveDrops();
         (takeDown, animatorSpeed, state) = (false, 1f, EnemyState.Death);
         _rigidbody2D.Velocity = Vector2.Zero;
         _animator.SetBool(IsDeath, true);
@@ -81,6 +82,19 @@ public partial class EnemyManager
         // Fixed now: by the time the burst arrives, this object and the bullet may be in their next lives.
         var turret = lastHit is null ? null : lastHit.FindInParents<Bullet>()?.turret ?? "";
         ExperienceBurst.Send(expAttractionKey, new KillExperience(turret, expToAdd), position, Player);
+    }
+
+    private void LeaveDrops()
+    {
+        if (enemyType != EnemyType.Normal)
+        {
+            return;
+        }
+
+        if (ActionCardSystem.instance.CheckIfActionCardCanDrop())
+        {
+            ActionCardItemDrop.DropAt(position);
+        }
     }
 
     private void ExplodeStacks()

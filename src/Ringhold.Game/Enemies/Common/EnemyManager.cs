@@ -139,6 +139,11 @@ public partial class EnemyManager(EnemyParts parts) : Component
         AddEnemyToList(this);
         SetDefaultBehavior();
         SpellTargets.Add(this);
+        if (WaterSpell.IsFreeze)
+        {
+            Freeze(0f, isSlowDown: true);
+        }
+
         EnemyModifiers?.Invoke(this);
         actionOnActivate.Raise(this);
     }

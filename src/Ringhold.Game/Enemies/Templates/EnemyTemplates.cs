@@ -26,6 +26,10 @@ public static class EnemyTemplates
         [nameof(RepairZombotScript)] = RepairZombotScript.Build,
         [nameof(WarDrumZombotScript)] = WarDrumZombotScript.Build,
 
+        // Statues, which run modifiers leave behind
+        [nameof(HealingStatue)] = HealingStatue.Build,
+        [nameof(SpeedStatue)] = SpeedStatue.Build,
+
         // Bosses
         [nameof(HayBaleBaron)] = HayBaleBaron.Build,
         [nameof(JackOTerror)] = JackOTerror.Build,

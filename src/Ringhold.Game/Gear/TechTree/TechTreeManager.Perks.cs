@@ -7,6 +7,7 @@ public sealed partial class TechTreeManager
     public const float SecondChanceHealth = 0.5f;
 
     private const float BarricadeForceSeconds = 0.2f;
+    private const float PowerUpShare = 0.2f;
     private const float StrongerBarricadeFactor = 1.2f;
 
     /// <summary>The segments keep their hooks from run to run, so a perk must hook itself in only once.</summary>
@@ -39,12 +40,28 @@ public sealed partial class TechTreeManager
     /// <summary>The action of a perk. Mammonite has none.</summary>
     private Action? switches(TechTreeSpecialUpgrade techTreeUpgradeType) => techTreeUpgradeType switch
     {
+        TechTreeSpecialUpgrade.ActionCard1 => ActionCard1,
+        TechTreeSpecialUpgrade.ActionCardCapacity => ActionCardCapacity,
+        TechTreeSpecialUpgrade.ActionCard2 => ActionCard2,
+        TechTreeSpecialUpgrade.PowerUpCards => PowerUpCards,
         TechTreeSpecialUpgrade.RepairKits => RepairKits,
         TechTreeSpecialUpgrade.BarricadeForce => BarricadeForce,
         TechTreeSpecialUpgrade.StrongerBarricades => StrongerBarricade,
         TechTreeSpecialUpgrade.SecondChance => SecondChance,
         _ => null,
     };
+
+    private static void ActionCard1() => ActionCardSystem.instance.SetupCardSelectionScreen();
+
+    private static void ActionCardCapacity() => ActionCardSystem.instance.maxHandCapacity++;
+
+    private static void ActionCard2() => ActionCardSystem.instance.onGameStart.Add(ActionCard1);
+
+    private static void PowerUpCards() => ActionCardSystem.instance.onGameStart.Add(() =>
+    {
+        ActionCardSystem.instance.SkillDurationModifier += PowerUpShare;
+        ActionCardSystem.instance.SkillDamageModifier += PowerUpShare;
+    });
 
     private void RepairKits() => canSpawnRepairKits = true;
 

@@ -38,6 +38,9 @@ public partial class WeaponSystem
     /// <summary>Raised in every frame in which the gun would fire, were the run not held.</summary>
     public Signal WeaponShootingFinished { get; } = new();
 
+    /// <summary>The share of their damage that the bullets of the coming volley gain, and no later ones.</summary>
+    public float VolleyBonus { get; set; }
+
     private int BulletDamage => isBossShooting ? damage : damage + Maths.FloorToInt(damageModifier * damage);
 
     /// <summary>The ring, whose staff improve the player's guns and no others.</summary>
@@ -98,6 +101,7 @@ public partial class WeaponSystem
 
         beforeShooting?.Invoke(this);
         ProcessBullets();
+        VolleyBonus = 0f;
         coolDown = SecondsBetweenVolleys;
         if (aftershootingCondition?.Invoke() ?? true)
         {
@@ -274,7 +278,7 @@ public partial class WeaponSystem
     {
         triggersController?.AttachTriggerEffect(GearRarity, bullet, currentLevel);
         var bounces = Rng.Range(0f, 100f) < ricochetChancePercent;
-        bullet.damage = BulletDamage;
+        bullet.damage = BulletDamage + Maths.FloorToInt(VolleyBonus * damage);
         bullet.distanceBased = !isHoming && maxDistance > 0f;
         bullet.maxDistance = maxDistance * (1f + (Ring?.LaserSS1RareBulletRange ?? 0f));
         bullet.speed = bulletSpeed * (1f + (Ring?.TeslaSS1RprojectileSpeed ?? 0f));

@@ -1,0 +1,159 @@
+using static Ringhold.Game.Choice;
+using static Ringhold.Game.WeaponSystem;
+
+namespace Ringhold.Game;
+
+// What a pick does.
+public sealed partial class ChoiceSystem
+{
+    private const float OddsPerPick = 0.15f;
+
+    /// <summary>The share of their damage that the bullets of a lucky volley gain.</summary>
+    private const float LuckyVolleyBonus = 3f;
+
+    /// <summary>What each pick of the card skill adds to the action cards' strength, whatever its own value.</summary>
+    private const float CardEffectivenessStep = 0.05f;
+
+    private static readonly string[] EnergyWeapons = ["FlameThrowerTurret", "LaserTurret", "MolotovFlameThrowerTurret"];
+
+    private static IEnumerable<WeaponSystem> Turrets => BarricadeSystem.Instance.TurretsWeaponSystem;
+
+    /// <summary>Applies the card that the player has picked, and ends the prompt.</summary>
+    public void OnChoiceSelected(Choice choice)
+    {
+        ClosePanel();
+        choice.weight += Settings.increaseOddsOnSelection ? OddsPerPick : 0f;
+        Apply(choice);
+        onChoiceSelected.Raise();
+        PromptQueue.Instance.Close();
+    }
+
+    private static void Resurrect(float modifier) =>
+        (PlayerStats.IsResurrect, PlayerStats.ResurrectHealthTimes) = (true, modifier);
+
+    private static void IncreaseEngSupport(float modifier) =>
+        (BarricadeSystem.RegenHealth, BarricadeSystem.RegenHealthPercentageQuotient) = (true, modifier);
+
+    /// <summary>Changes the core's present health by a share of itself, without a cap.</summary>
+    private static void IncreasePlayerHP(float modifier) =>
+        GameManager.Instance.Health += GameManager.Instance.Health * modifier;
+
+    private static void DrinkEnergy(float modifier)
+    {
+        PlayerStats.EnergyDrinkCoefficient = modifier;
+        foreach (var gun in Turrets.Where(gun => EnergyWeapons.Contains(gun.weaponName)))
+        {
+            gun.magazineSize += Maths.RoundToInt(modifier * gun.magazineSize);
+        }
+    }
+
+    private static void ChanceToDoBonusDamagePerShot(WeaponSystem weaponSystem) =>
+        weaponSystem.VolleyBonus += Rng.Range(0, 10) == 1 ? LuckyVolleyBonus : 0f;
+
+    private void Apply(Choice choice)
+    {
+        var level = choice.currentLevel;
+        switch (choice)
+        {
+            case { choiceType: ChoiceType.TurretOnly }:
+                // The turret reports its new level itself, as it does for the levels that it earns.
+                break;
+            case { choiceType: ChoiceType.Skill } when level < choice.modifiers.Count:
+                ApplySkill(choice.upgradeType, choice.modifiers[level]);
+                choice.currentLevel++;
+                break;
+            case { choiceType: ChoiceType.TurretBasedSkill, path: { } path } when level < path.percentModifiers.Count:
+                choice.currentLevel++;
+                break;
+            case { choiceType: ChoiceType.SpellCard } when level < choice.maxLevel:
+                SpellCardsManager.ApplyUpgrade(choice, level);
+                RemoveOtherSpellCardsFromList(choice);
+                choice.currentLevel++;
+                break;
+            case { choiceType: ChoiceType.BarricadeBasedSkill, path: { } path }:
+                BarricadeSystem.Instance.AllBarricadesUpgrade(path.upgradePath);
+                break;
+            case { choiceType: ChoiceType.Player, path: { } path }
+                when choice.upgradeType is UpgradeType.PlayerHP or UpgradeType.PlayerDEF:
+                IncreasePlayerHP(path.upgradePath.modifier);
+                break;
+            case { choiceType: ChoiceType.IncreaseOneDecreaseAnother, path: { } gain, path2: { } loss }:
+                CursesUpgrade(gain);
+                CursesUpgrade(loss);
+                break;
+            case { choiceType: ChoiceType.evolution }:
+                break;
+        }
+    }
+
+    /// <summary>A run has one spell.</summary>
+    private void RemoveOtherSpellCardsFromList(Choice selectedChoice) =>
+        skillOptions.RemoveAll(option => option.choiceType == ChoiceType.SpellCard && option != selectedChoice);
+
+    private void ApplySkill(UpgradeType skill, float modifier)
+    {
+        switch (skill)
+        {
+            case UpgradeType.Aoe:
+                IncreaseExplosionAoe(modifier);
+                break;
+            case UpgradeType.Resurrect:
+                Resurrect(modifier);
+                break;
+            case UpgradeType.BarricadeDef:
+                PlayerStats.BarricadeDef = modifier;
+                break;
+            case UpgradeType.Scholarship:
+                PlayerInGameExpManager.Instance.IncreaseExpGainedMultiplier(modifier);
+                break;
+            case UpgradeType.EngineeringSupport:
+                IncreaseEngSupport(modifier);
+                break;
+            case UpgradeType.StemCellTherapy:
+                GameManager.IncreaseTotalHealth(modifier);
+                break;
+            case UpgradeType.EnergyDrink:
+                DrinkEnergy(modifier);
+                break;
+            case UpgradeType.RandomActionCard:
+                ActionCardSystem.instance.SetupCardSelectionScreen();
+                break;
+            case UpgradeType.ActionCardEffectiveness:
+                ActionCardSystem.instance.SkillDurationModifier += CardEffectivenessStep;
+                ActionCardSystem.instance.SkillDamageModifier += CardEffectivenessStep;
+                break;
+        }
+    }
+
+    private void IncreaseExplosionAoe(float modifier)
+    {
+        // The value replaces the last, so it exceeds 1. Flames and pulses grow by the same share as explosions do.
+        PlayerStats.ExplosionAoe = modifier;
+    }
+
+    private void CursesUpgrade(UpgradeDataAsset upgrade)
+    {
+        var step = upgrade.upgradePath;
+        switch (step.type)
+        {
+            case UpgradeType.Atk or UpgradeType.FireRate:
+                break;
+            case UpgradeType.EngineeringSupport:
+                IncreaseEngSupport(step.modifier);
+                break;
+            case UpgradeType.BarricadeHP:
+                BarricadeSystem.Instance.AllBarricadesUpgrade(step);
+                break;
+            case UpgradeType.PlayerHP:
+                IncreasePlayerHP(step.modifier);
+                break;
+            case UpgradeType.ChanceToBonusDamage:
+                foreach (var gun in Turrets)
+                {
+                    gun.beforeShooting += ChanceToDoBonusDamagePerShot;
+                }
+
+                break;
+        }
+    }
+}
