@@ -36,7 +36,7 @@ public sealed class SplashManager : Component
         }
 
         ShowProgress();
-        yield return Wait.Until(() => PlayerEquipment.Instance is not { GearsLoaded: false });
+        yield return Wait.Until(() => PlayerEquipment.Instance.GearsLoaded);
         FillingBar.FillAmount = 1f;
         GameLoaded = true;
         GameManager.Instance.SpalshLoadingFinished.Raise();

@@ -125,7 +125,12 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         List<GearInstance> gear, Dictionary<string, int> currencies, Action<List<PreRewardPopUp>> show)
     {
         List<PreRewardPopUp> paid = [];
-        Log.Info($"{gear.Count} pieces drawn");
+        GearsManager.Instance.GrantGearInstances(gear, () =>
+        {
+            paid.AddRange(gear.Select(PreRewardPopUp.Of));
+            GearsManager.Instance.GetPlayerInventory();
+            Log.Info("Equipment Rewards Given");
+        });
         Transaction.Run(
             () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
             () => show([.. paid, .. PreRewardPopUp.Of(currencies)]),

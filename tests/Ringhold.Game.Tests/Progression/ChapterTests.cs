@@ -1,0 +1,77 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class ChapterTests() : GameTest(new RigOptions { Profile = StartingProfile.Starter(3) })
+{
+    private static int Tiles => UIManager.Instance.FinishScreen.Tiles.Children.Count;
+
+    [Theory]
+    [InlineData(119f, 0f)]
+    [InlineData(120f, 0.3f)]
+    [InlineData(240f, 0.8f)]
+    public void ALossEarnsAShareOfTheGoldAndNothingElse(float seconds, float share)
+    {
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[1];
+
+        var reward = ChaptersRewardManager.Instance.CalculateRewardsStats(seconds, 2, completedCampaign: false);
+
+        Assert.InRange(reward.Gold, row.Gold_MIN * share, row.Gold_MAX * share);
+        Assert.Equal(0, reward.Blueprint + reward.CommonEqp + reward.UncommonEqp);
+    }
+
+    [Theory]
+    [InlineData("GrantItemsToPlayer", false, true)]
+    [InlineData("AdjustMultipleCurrencies", true, false)]
+    public void TheEndScreenShowsOnlyWhatWasPaidAndNotAgainAfterTheNextRun(string failing, bool gear, bool gold)
+    {
+        Rig.StartEmptyRun();
+        var before = (GearsManager.Instance.playerGears.Count, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+        Rig.Session.Services.Faults.Fail(failing, times: 1);
+
+        Rig.WinRun();
+        Rig.Wait(4f);
+
+        Assert.Equal(gear ? 3 : 0, GearsManager.Instance.playerGears.Count - before.Count);
+        Assert.Equal(gold, PlayerStats.Currencies.GetCurrency(CurrencyType.GD) > before.Item2);
+        Assert.InRange(Tiles, 3, gold ? 5 : 3);
+
+        Rig.LeaveEndScreen();
+        new Bot(Rig).ClearMenu();
+        Rig.StartEmptyRun();
+        Rig.FellCore(atSeconds: 20f);
+        Rig.Tap("Give Up");
+        Rig.Wait(2f);
+        Assert.Equal(0, Tiles);
+    }
+
+    [Fact]
+    public void AnEarlierChapterCanBeReplayedWithoutOpeningALaterOne()
+    {
+        Rig.Tap("Battle/Chapters");
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Chapter 4"));
+        Rig.Tap("Chapter 2");
+        Rig.Tap("Chapter/Start");
+        Rig.Wait(2f);
+
+        Rig.WinRun();
+        Rig.LeaveEndScreen();
+
+        Assert.Equal((3, 2), (PlayerStats.CurrentChapter, PlayerStats.CurrentActiveLevel));
+    }
+
+    [Fact]
+    public void AfterTheLastChapterTheLastOneIsPlayedAgain()
+    {
+        ServerFunctionHandler.instance.SetPlayerStatistics(null, 11);
+        Rig.Wait(1f);
+        Rig.Restart();
+        Rig.Tap("Battle/Chapters");
+        Rig.Tap("Chapters/Back");
+
+        Rig.StartEmptyRun();
+        Rig.WinRun();
+        Rig.LeaveEndScreen();
+
+        Assert.Equal((11, 10), (PlayerStats.CurrentChapter, PlayerStats.CurrentActiveLevel));
+    }
+}

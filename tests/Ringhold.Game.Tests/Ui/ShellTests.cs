@@ -1,0 +1,156 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class ShellTests : GameTest
+{
+    private static UIManager Shell => UIManager.Instance;
+
+    private static int Balance(CurrencyType currency) => PlayerStats.Currencies.GetCurrency(currency);
+
+    [Theory]
+    [InlineData("win", "loss", "revive", "quit", "win")]
+    [InlineData("quit", "revive", "win", "loss", "loss")]
+    public void EveryRunStartsOnceCostsOnceAndPaysOnce(params string[] endings)
+    {
+        var (starts, payments) = (0, 0);
+        GameManager.Instance.GameStarted.Add(() => starts++);
+        Rig.Session.Services.Faults.FailWhen(call =>
+        {
+            payments += call.Name == "AdjustMultipleCurrencies" && call.Parameter?.Contains("\"XP\"") == true ? 1 : 0;
+            return false;
+        });
+
+        foreach (var (index, ending) in endings.Index())
+        {
+            new Bot(Rig).ClearMenu();
+            var energy = Balance(CurrencyType.EN);
+            Rig.DoubleTap("PLAY");
+            Shell.PlayBtn();
+            Rig.Wait(2f);
+            Assert.True(BooleanManager.Instance.IsPlaying);
+            Assert.Equal(energy - 5, Balance(CurrencyType.EN));
+
+            End(ending);
+            Rig.DoubleTap(Shell.FinishScreen.WinScreenClickToContinueButton);
+            Rig.WaitUntil(() => !Shell.IsInRun);
+
+            Assert.Equal((index + 1, index + 1), (starts, payments));
+            Assert.Empty(Search.All<EnemyManager>());
+        }
+    }
+
+    [Fact]
+    public void AWinIsKeptEvenIfTheGameDiesOnTheEndScreen()
+    {
+        var (gold, pieces) = (Balance(CurrencyType.GD), GearsManager.Instance.playerGears.Count);
+        Rig.StartEmptyRun();
+        Rig.WinRun();
+        Rig.Wait(1f);
+
+        Rig.Restart(quit: false);
+
+        Assert.Equal(2, PlayerStats.CurrentChapter);
+        Assert.True(Rig.Sees("Harvest Fields"));
+        Assert.True(Balance(CurrencyType.GD) > gold);
+        Assert.Equal(pieces + 2, GearsManager.Instance.playerGears.Count);
+    }
+
+    [Fact]
+    public void TheFreeReviveComesOnceADayAndThenAKitIsSpentOnce()
+    {
+        Rig.StartEmptyRun();
+        Rig.FellCore();
+        Rig.Tap("Revive");
+        Rig.WaitUntil(() => BooleanManager.Instance.IsPlaying);
+        Assert.Equal((100f, 1), (GameManager.Instance.Health, Balance(CurrencyType.RK)));
+
+        Rig.Restart();
+        Rig.StartEmptyRun();
+        Rig.FellCore();
+        Rig.Session.Services.Faults.Fail("setVirtualCurrency", times: 1);
+        Rig.Tap("Revive");
+        Rig.Wait(1f);
+        Assert.True(Shell.Offer.Node.Active);
+        Rig.DoubleTap("Revive");
+        Rig.Wait(1f);
+        Assert.Equal((true, 0), (BooleanManager.Instance.IsPlaying, Balance(CurrencyType.RK)));
+
+        Rig.FellCore();
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Revive"));
+        Rig.Wait(30f);
+        Assert.Equal(RunOutcome.Loss, GameManager.Instance.Outcome);
+
+        Rig.SkipTime(TimeSpan.FromDays(1));
+        Assert.True(Shell.canWatchAdToRevive);
+    }
+
+    [Fact]
+    public void WithoutEnergyPlayOffersSomeAndTheFreeOfferPaysOnceAndOnlyOnSuccess()
+    {
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["EN"] = -26, ["GM"] = -260 });
+        Rig.Wait(1f);
+        Rig.Tap("PLAY");
+        Assert.False(Shell.IsInRun);
+
+        Rig.Tap("Buy Energy");
+        Assert.True(Rig.Sees("You need 20 more"));
+        Rig.Tap("Insufficient/Close");
+
+        Rig.Tap("PLAY");
+        Rig.Session.Services.Faults.Fail("AdjustMultipleCurrencies", times: 1);
+        Rig.Tap("Free Energy");
+        Rig.Wait(1f);
+        Assert.Equal(4, Balance(CurrencyType.EN));
+        Rig.DoubleTap("Free Energy");
+        Rig.Wait(1f);
+        Assert.Equal(14, Balance(CurrencyType.EN));
+
+        Rig.Restart();
+        Rig.Tap("EN Balance");
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Free Energy"));
+        Rig.Wait(240f);
+        Assert.True(Rig.Sees("15/30"));
+    }
+
+    [Theory]
+    [InlineData(AdCompletion.Skipped, 0, 1)]
+    [InlineData(AdCompletion.Unknown, 0, 0)]
+    [InlineData(AdCompletion.Completed, 2, 1)]
+    [InlineData(AdCompletion.Completed, int.MaxValue, 0)]
+    public void WithoutAPassAnAdvertisementPaysWhenItEnds(AdCompletion ending, int failures, int expected)
+    {
+        var paid = 0;
+        Rig.Session.Services.Advertising.Completion = ending;
+        Rig.Session.Services.Faults.Fail("ShowAd", times: failures);
+
+        AdsManager.Ads.ShowAd(() => paid++);
+        Rig.Wait(2f);
+
+        Assert.Equal(expected, paid);
+    }
+
+    private void End(string ending)
+    {
+        switch (ending)
+        {
+            case "win":
+                Rig.WinRun();
+                break;
+            case "revive":
+                Rig.FellCore();
+                Rig.Tap("Revive");
+                Rig.WinRun();
+                break;
+            case "loss":
+                Rig.FellCore(atSeconds: 130f);
+                Rig.DoubleTap("Give Up");
+                break;
+            default:
+                ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = 130f;
+                Rig.Tap("Pause");
+                Rig.DoubleTap("Quit Run");
+                break;
+        }
+    }
+}
