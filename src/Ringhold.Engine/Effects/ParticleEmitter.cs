@@ -9,6 +9,8 @@ internal sealed class ParticleEmitter(IEnumerable<ParticleSettings> settings)
     private int? burstSize;
     private float secondsToArrival;
 
+    public bool IsAlive => secondsToArrival > 0f;
+
     public void Play(int? burst = null)
     {
         burstSize = burst;

@@ -24,6 +24,9 @@ public sealed class Particles : Visual
     /// <summary>Raised when the last particle of a burst has reached the attractor.</summary>
     public Signal Arrived { get; } = new();
 
+    /// <summary>The longest life of the last burst is not over yet.</summary>
+    public bool IsAlive => emitter.IsAlive;
+
     /// <summary>The burst comes in this frame's animation phase, so a caller may still place the node.</summary>
     public void Play() => emitter.Play();
 

@@ -5,7 +5,7 @@ public sealed class GearSetup
 {
     private static readonly string[] StarterTurrets = ["Carbine", "ShotgunTurret", "SniperTurret"];
 
-    public GearSetup(Stage stage, MenuSetup menu)
+    public GearSetup(Stage stage, MenuSetup menu, WeaponsSetup weapons)
     {
         Inventory = stage.Add(new GearsManager());
         Hub = stage.Add(new MenuManager
@@ -18,6 +18,7 @@ public sealed class GearSetup
         var page = new GearPageView(menu.Page(MenuTab.Gear), Hub);
         Loadout = stage.Add(new PlayerEquipment
         {
+            weaponSystems = weapons.Guns,
             CheckWeaponsList = page.SlotTiles,
             defaultTurretWeapons = [.. StarterTurrets.Select(GearCatalogue.Get)],
             equipmentButton = GearPageView.InventoryTile,

@@ -52,6 +52,8 @@ public sealed partial class GameplayScene
             run.Core.OnGameStart,
             bossBar.OnGameStart,
             run.Experience.OnGameStart,
+            gear.Loadout.OnGameStart,
+            weapons.OnGameStart,
             techTree.CheckAllSpecialUpgrade,
             ring.GameStarted,
             modifiers.OnGameStart,
@@ -72,6 +74,7 @@ public sealed partial class GameplayScene
             cards.OnGameEnded,
             spells.Manager.OnGameStart,
             sideSpawners.Warning.OnGameEnded,
+            weapons.OnGameEnded,
             ring.GameEnded,
             run.Core.OnGameEnded);
     }

@@ -14,6 +14,7 @@ public sealed partial class GameplayScene
     private readonly TimePlayedScript timePlayed;
     private readonly SettingsSetup settings;
     private readonly RunSetup run;
+    private readonly WeaponsSetup weapons;
     private readonly BarricadeSystem ring;
     private readonly PromptQueue prompts;
     private readonly SpellSetup spells;
@@ -43,6 +44,7 @@ public sealed partial class GameplayScene
 
         // The run
         run = new RunSetup(stage);
+        weapons = new WeaponsSetup(stage, run);
         ring = new RingSetup(stage, run).Ring;
         prompts = stage.Add(new PromptQueue());
         spells = new SpellSetup(stage, run.Pool);
@@ -54,7 +56,7 @@ public sealed partial class GameplayScene
         _ = new EnemiesSetup(stage, run.Pool);
 
         // Between runs
-        gear = new GearSetup(stage, menu);
+        gear = new GearSetup(stage, menu, weapons);
         techTree = new TechTreeSetup(stage, menu, gear).Manager;
         stage.Add(new ManagerMecanique());
         missions = new MissionsSetup(stage);

@@ -50,6 +50,12 @@ public static class Layers
     /// <summary>A flying enemy's solid body, which crosses the ring and stops at the core.</summary>
     public const int FlyerSolid = 20;
 
+    /// <summary>A turret's trigger, for the shots that stop it.</summary>
+    public const int Turret = 25;
+
+    /// <summary>The reach within which two shotgun pellets merge.</summary>
+    public const int PelletJoint = 26;
+
     public static void ApplyMatrix()
     {
         Physics.SeparateAllLayers();
@@ -61,6 +67,8 @@ public static class Layers
         Touches(EnemyAura, Bullet, Area, Drone);
         Touches(Destructible, Bullet, Area, Drone);
         Touches(EnemyShot, Bullet, Area, Drone);
+        Touches(Turret, EnemyShot);
+        Touches(PelletJoint, PelletJoint);
         Touches(CameraBound, Bullet, Drone);
     }
 

@@ -59,6 +59,10 @@ public partial class EnemyManager
         {
             StayInArea(other);
         }
+        else if (WeaponSystemEvolutionManager.BurningEffectIsActive && other.Node.Find<EnemyManager>() is { } neighbour)
+        {
+            CatchFireFrom(neighbour);
+        }
         else
         {
             StrikeIfCore(other);
@@ -90,13 +94,32 @@ public partial class EnemyManager
 
     private void StayInArea(Collider area)
     {
+        if (!PlayTime.IsPassing)
+        {
+            return;
+        }
+
         var entry = PlayerStats.GetProjectileDamage(area.Node.Root.Name);
         if (entry.noDamageFound)
         {
             entry = PlayerStats.GetProjectileDamage(area.Node.Name);
         }
 
+        var tickDamage = entry.tick * entry.damage;
+        switch (area.Node.Root.Find<Bullet>())
+        {
+            case FlameThrower { isFlameThrower_EvoA: true } flame when WeaponSystem.isFlameThrowerActive:
+                Ignite(PlayerStats.GetProjectileDamage(flame.BurnName));
+                break;
+            case Laser { _weaponSystem.increaseDamageOvertime: true } when WeaponSystem.isLaserActive:
+                tickDamage *= 1f - (area.Node.Find<LaserRefractionScript>()?.myPosition ?? 0) / 20f;
+                break;
+            case PulseBulletScript pulse when WeaponSystem.isPulseActive:
+                pulse.Touch(this);
+                break;
+        }
+
         lastHit = area.Node;
-        DamagePerTick(area, entry.tick, entry.tick * entry.damage);
+        DamagePerTick(area, entry.tick, tickDamage);
     }
 }

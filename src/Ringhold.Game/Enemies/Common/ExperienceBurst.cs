@@ -30,9 +30,8 @@ public sealed class ExperienceBurst(Particles sparks) : Component
 
     protected override void OnCreate() => sparks.Arrived.Bind(Arrive);
 
-    private static void AddExpOnDeath(KillExperience experience)
-    {
-    }
+    private static void AddExpOnDeath(KillExperience experience) =>
+        IndividualTurretExpManager.Instance.RetriveTurretKey(experience.Turret, experience.Amount);
 
     private void Launch(KillExperience experience, Vector2 from, Node target)
     {

@@ -1,3 +1,5 @@
+using static Ringhold.Game.WeaponSystem;
+
 namespace Ringhold.Game;
 
 /// <summary>The perks of a kind of gear: the base of the weapon, drone and barricade configurations.</summary>
@@ -24,7 +26,29 @@ public class Gear : ImprovedDataAsset
     {
         foreach (var perk in PerksAt(rarity))
         {
-            BarricadeSystem.Instance.AllBarricadesUpgrade(perk);
+            Apply(perk);
         }
+    }
+
+    /// <summary>A stat perk raises every turret; the two bullet perks concern only the one being prepared.</summary>
+    private static void Apply(UpgradePath perk)
+    {
+        var (turrets, m) = (WeaponSystemUpgradesManager.instance, perk.modifier);
+        Action apply = perk.type switch
+        {
+            UpgradeType.BulletCount => () => turrets.UpgradeBulletCount(m),
+            UpgradeType.Range => () => turrets.UpgradeRange(m),
+            UpgradeType.Atk => () => turrets.UpgradeAtk(m),
+            UpgradeType.MagazineSize => () => turrets.UpgradeMagSize(m),
+            UpgradeType.ReloadSpeed => () => turrets.UpgradeReload(m),
+            UpgradeType.FireRate => () => turrets.UpgradeFirerate(m),
+            UpgradeType.Aoe => () => turrets.UpgradeAoe(m),
+            UpgradeType.BulletSize => () => turrets.UpgradeBulletSize(m),
+            UpgradeType.BarricadeHP => () => BarricadeSystem.Instance.AllBarricadesUpgrade(perk),
+            UpgradeType.FixedOrder => () => turrets.GetUpgradeSystem()?.SetFixedOrder(perk.enable),
+            UpgradeType.AddBullet => () => turrets.GetUpgradeSystem()?.AddBullet(perk.modifierString),
+            _ => () => Log.Error($"Unavailable upgrade, pls add it into script: {perk.type}\n In Gear"),
+        };
+        apply();
     }
 }

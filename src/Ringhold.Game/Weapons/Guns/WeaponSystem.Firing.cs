@@ -54,20 +54,13 @@ public partial class WeaponSystem
     {
         if (fragmentsCount != 0)
         {
-            bullet.FindInChildren<MultiProjectileController>()?.launches = fragmentsCount;
+            bullet.FindInChildren<MultiProjectileController>(includeHidden: true)?.launches = fragmentsCount;
         }
     }
 
     public void HandleShooting()
     {
         autoFire = BooleanManager.Instance.IsPlaying;
-        if (singleBullet is { } attached)
-        {
-            // Off in a pause too, or a beam would burn through the horde while it stands still.
-            attached.Children[0].Active = autoFire && !isReloading;
-            SetupFragments(attached, fragmentCount);
-        }
-
         if (!autoFire)
         {
             WeaponShootingFinished.Raise();
@@ -75,6 +68,12 @@ public partial class WeaponSystem
         }
 
         coolDown -= Time.Delta;
+        if (singleBullet is { } attached)
+        {
+            SetupFragments(attached, fragmentCount);
+            attached.Children[0].Active = !isReloading;
+        }
+
         if (isReloading)
         {
             triggersController?.PauseTriggerEffects(TriggerType.OnFire);

@@ -32,7 +32,7 @@ public class MultiProjectileController : Component
 
     /// <summary>Hands the projectile the gun of the bullet that carries this launcher.</summary>
     protected virtual void Prepare(Bullet projectile, Node target) =>
-        projectile._weaponSystem = Node.Find<Bullet>()?._weaponSystem;
+        projectile._weaponSystem = Node.FindInParents<Bullet>()?._weaponSystem;
 
     private IEnumerator<Wait> LaunchVolley()
     {

@@ -1,0 +1,182 @@
+using static Ringhold.Game.WeaponSystem;
+
+namespace Ringhold.Game;
+
+/// <summary>
+/// One turret's upgrade state. Upgrades count from a snapshot of the gun that is taken at the run's start, so that
+/// they add up instead of compounding.
+/// </summary>
+public sealed class WeaponSystemUpgrades : Component
+{
+    private float bulletCount, fireRate, atk, reloadTime, bulletSize, range, magazineSize, fragments;
+    private float fireRateModifier, reloadTimeModifier, atkModifier;
+
+    /// <summary>The single bullet's scale before the run's first upgrade of it.</summary>
+    private float? singleBulletSize;
+
+    public required WeaponSystem _weaponSystem { get; init; }
+
+    /// <summary>The pictures of the turret's body and of what it stands on.</summary>
+    public required SpriteRenderer turret { get; init; }
+
+    public required SpriteRenderer turretBase { get; init; }
+
+    /// <summary>The level upgrades applied so far; -1 until the turret is switched on.</summary>
+    public int currentLevel { get; private set; } = -1;
+
+    /// <summary>The snapshot of the explosion scale.</summary>
+    public float Aoe { get; private set; }
+
+    public string WeaponName => _weaponSystem.weaponName;
+
+    public List<EachLevelUpgrades> upgradePath => _weaponSystem.config?.eachLevelUpgrades ?? [];
+
+    public void SetupOriginalStats()
+    {
+        Log.Info("Set Original Stats");
+        var gun = _weaponSystem;
+        currentLevel = -1;
+        (bulletCount, fireRate, reloadTime) = (gun.bulletCount, gun.weaponFireRate, gun.magazineChangeDelay);
+        (bulletSize, range, magazineSize) = (gun.bulletSize.X, gun.maxDistance, gun.magazineSize);
+        (atk, Aoe, fragments) = (gun.config?.gun.perBulletAttack ?? 0f, gun.explosionScale, gun.fragmentCount);
+        fireRateModifier = reloadTimeModifier = atkModifier = 1f;
+        singleBulletSize = null;
+    }
+
+    /// <summary>Takes what was set past the modifiers into the snapshot, so that no later upgrade undoes it.</summary>
+    /// <param name="addedAttack">What an evolution added to the damage, as a multiple of the player's attack.</param>
+    public void Rebase(float addedAttack = 0f)
+    {
+        fireRate = _weaponSystem.weaponFireRate * fireRateModifier;
+        reloadTime = _weaponSystem.magazineChangeDelay * reloadTimeModifier;
+        atk += addedAttack / atkModifier;
+    }
+
+    public void Rebase(EvolutionConfig evolution)
+    {
+        Rebase(evolution.gun.perBulletAttack);
+        bulletSize = evolution.gun.bulletSize;
+    }
+
+    public void SetTurretState(bool state) => _weaponSystem.Enabled = turret.Enabled = turretBase.Enabled = state;
+
+    /// <summary>The run's first call switches the turret on; each later one applies the weapon's next level.</summary>
+    public void LevelUp()
+    {
+        if (currentLevel >= upgradePath.Count)
+        {
+            return;
+        }
+
+        if (currentLevel < 0)
+        {
+            SetTurretState(true);
+        }
+        else
+        {
+            upgradePath[currentLevel].upgrades.ForEach(LevelUp);
+        }
+
+        currentLevel++;
+        _weaponSystem.LevelUp(currentLevel);
+    }
+
+    /// <summary>Applies one step to the gun. Kinds that concern no gun change nothing.</summary>
+    public void LevelUp(UpgradePath path)
+    {
+        var (gun, m) = (_weaponSystem, path.modifier);
+        Action? apply = path.type switch
+        {
+            UpgradeType.BulletCount => () => UpgradeBulletCount(m),
+            UpgradeType.Range => () => UpgradeBulletRange(m),
+            UpgradeType.Atk => () => UpgradeAtk(m),
+            UpgradeType.MagazineSize => () => UpgradeMagazineSize(m),
+            UpgradeType.ReloadSpeed => () => UpgradeReloadTime(m),
+            UpgradeType.FireRate => () => UpgradeFireRate(m),
+            UpgradeType.Aoe => () => UpgradeAoe(m),
+            UpgradeType.BulletSize => () => UpgradeBulletSize(m),
+            UpgradeType.SingleBulletRange => () => UpgradeSingleBullet(m),
+            UpgradeType.BulletSizeAndAoe => () => UpgradeBulletSizeAndAoe(m),
+            UpgradeType.Fragments => () => UpgradeFragments(m),
+            UpgradeType.BulletRandomness => () => gun.bulletRandomness = m,
+            UpgradeType.BulletSpacing => () => gun.bulletSpacing = m,
+            UpgradeType.BulletSpeed => () => gun.bulletSpeed = m,
+            UpgradeType.BulletSpread => () => gun.bulletSpread = m,
+            UpgradeType.RicochetEnemy => () => gun.ricochetEnemy = path.enable,
+            UpgradeType.RicochetWall => () => gun.ricochetWall = path.enable,
+            UpgradeType.RicochetChance => () => gun.ricochetChancePercent = m,
+            UpgradeType.CanSplit => () => gun.canSplit = path.enable,
+            UpgradeType.NumberOfSplits => () => gun.numOfSplits = Maths.FloorToInt(m),
+            UpgradeType.SplitAngle => () => gun.bulletSplitAngle = m,
+            UpgradeType.OffsetX => () => gun.weaponXOffset = m,
+            UpgradeType.OffsetY => () => gun.weaponYOffset = m,
+            _ => null,
+        };
+        apply?.Invoke();
+    }
+
+    public void UpgradeBulletCount(float m) =>
+        _weaponSystem.bulletCount = (int)KeepGain(_weaponSystem.bulletCount, MathF.Floor(bulletCount + m));
+
+    public void UpgradeBulletRange(float m) =>
+        _weaponSystem.maxDistance = KeepGain(_weaponSystem.maxDistance, m * range);
+
+    public void UpgradeMagazineSize(float m) =>
+        _weaponSystem.magazineSize = (int)KeepGain(_weaponSystem.magazineSize, MathF.Floor(magazineSize * m));
+
+    public void UpgradeAtk(float m)
+    {
+        atkModifier += m;
+        _weaponSystem.damage = (int)(atkModifier * atk * PlayerStats.CurrentAttack);
+    }
+
+    public void UpgradeReloadTime(float m)
+    {
+        reloadTimeModifier += m;
+        _weaponSystem.magazineChangeDelay = reloadTime / reloadTimeModifier;
+    }
+
+    public void UpgradeFireRate(float m)
+    {
+        fireRateModifier += m;
+        _weaponSystem.weaponFireRate = fireRate / fireRateModifier;
+    }
+
+    public void UpgradeAoe(float m) => _weaponSystem.explosionScale = m * Aoe;
+
+    public void UpgradeBulletSize(float m) => _weaponSystem.bulletSize = new Vector2(bulletSize * m);
+
+    public void UpgradeFragments(float m) => _weaponSystem.fragmentCount = Maths.FloorToInt(fragments + m);
+
+    public void UpgradeSingleBullet(float m)
+    {
+        if (_weaponSystem.singleBullet?.Find<FollowParent>() is not { } follower)
+        {
+            Log.Warning("This Weapon Doesnt have single bullet like flame thrower !!!");
+            return;
+        }
+
+        var current = follower.childScale;
+        var target = m * (singleBulletSize ?? -1f);
+        singleBulletSize ??= current;
+        follower.SetScale(current > target ? current * m : target);
+    }
+
+    public void SetFixedOrder(bool state) => _weaponSystem.fixedOrder = state;
+
+    public void AddBullet(string bulletName)
+    {
+        Log.Info("set name");
+        _weaponSystem.configBulletObjectName.Add(bulletName);
+    }
+
+    /// <summary>Reaches the target; a value that is past it already gains its lead once more.</summary>
+    private static float KeepGain(float current, float target) =>
+        current > target ? current + (current - target) : target;
+
+    private void UpgradeBulletSizeAndAoe(float m)
+    {
+        UpgradeAoe(m);
+        UpgradeBulletSize(m);
+    }
+}
