@@ -30,6 +30,9 @@ public sealed class PathFollower : Component
     /// <summary>The waypoint that it is heading for; during <see cref="CheckpointReached"/>, the one reached.</summary>
     public int CurrentIndex { get; private set; }
 
+    /// <summary>When set, the waypoint that follows the current one in place of its neighbour.</summary>
+    public int? NextIndex { get; set; }
+
     /// <summary>While this answers true the follower stands, whatever its switch says.</summary>
     public Func<bool>? Hold { get; set; }
 
@@ -37,7 +40,7 @@ public sealed class PathFollower : Component
 
     public void Reset()
     {
-        CurrentIndex = StartIndex;
+        (CurrentIndex, NextIndex) = (StartIndex, null);
         step = StartDirection == PathDirection.Forward ? 1 : -1;
     }
 
@@ -62,7 +65,7 @@ public sealed class PathFollower : Component
         if (index == CurrentIndex)
         {
             step = path.PingPong && (index + step < 0 || index + step >= count) ? -step : step;
-            CurrentIndex = (index + step + count) % count;
+            (CurrentIndex, NextIndex) = (NextIndex ?? (index + step + count) % count, null);
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Ringhold.Game;
 public sealed class EnemiesSetup
 {
     private const int ExperienceBursts = 40;
+    private const int Sprouts = 16;
 
     public EnemiesSetup(Stage stage, ObjectPooler pool)
     {
@@ -23,6 +24,7 @@ public sealed class EnemiesSetup
         }
 
         pool.Add(ExperienceBurst.Template, ExperienceBursts);
+        pool.Add(SunFlowoerBulletScript.Sprout, Sprouts);
 
         // Each alarm zombot calls the horde that has its place in the pool.
         var alarm = EnemyTemplates.Kinds.Single(kind => kind.Behaviour == nameof(AlarmZombotScript));

@@ -69,7 +69,7 @@ public static class Layers
         Touches(EnemyShot, Bullet, Area, Drone);
         Touches(Turret, EnemyShot);
         Touches(PelletJoint, PelletJoint);
-        Touches(CameraBound, Bullet, Drone);
+        Touches(CameraBound, EnemyShot, Bullet, Drone);
     }
 
     private static void Touches(int layer, params ReadOnlySpan<int> others)

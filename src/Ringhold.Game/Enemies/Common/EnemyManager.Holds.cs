@@ -32,8 +32,8 @@ public partial class EnemyManager : ISpellTarget
         set => freeState = freeState == EnemyState.Death ? freeState : value;
     }
 
-    /// <summary>Frozen, stunned, chilled or waiting for the revive.</summary>
-    public bool IsHeld => holds != Hold.None;
+    /// <summary>The state beneath the holds.</summary>
+    protected EnemyState OwnState => freeState;
 
     /// <summary>How fast its animation plays, unless a pause or a freeze stops it.</summary>
     protected float animatorSpeed { get; set; } = 1f;

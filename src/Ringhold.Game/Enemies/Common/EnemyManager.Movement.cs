@@ -77,6 +77,13 @@ public partial class EnemyManager
         SetColliders(Physics.OverlapCircle(position, collider2D.Bounds.Width / 2f, mask, Nearby).Count > 0);
     }
 
+    /// <summary>Faces the core with the whole node, children included, instead of with the picture alone.</summary>
+    protected void MirrorTowardsCore()
+    {
+        var size = Node.LocalScale.Y;
+        Node.LocalScale = new Vector2(CoreIsToTheLeft ? -size : size, size);
+    }
+
     protected override void OnCollisionEnter(Collision hit)
     {
         StrikeIfCore(hit.Other);

@@ -1,8 +1,25 @@
 namespace Ringhold.Game;
 
-/// <summary>A file of <c>data/enemies/shots</c>: a bullet for an enemy's gun.</summary>
+/// <summary>What carries an enemy's shot.</summary>
+public enum ShotKind
+{
+    /// <summary>Fired by a gun.</summary>
+    Bullet,
+    Seed,
+    BarrageRocket,
+    PlantedRocket,
+
+    /// <summary>Flies through the ring and the core, and back to its thrower.</summary>
+    Boomerang,
+    Shuriken,
+}
+
+/// <summary>A file of <c>data/enemies/shots</c>: something that an enemy fires or throws.</summary>
 public sealed record EnemyShot
 {
+    /// <summary>Degrees per second that a rocket turns for each unit per second, so that it never circles.</summary>
+    private const float TurnPerSpeed = 130f;
+
     public required string Key { get; init; }
 
     public required int PoolSize { get; init; }
@@ -10,67 +27,106 @@ public sealed record EnemyShot
     /// <summary>Points right.</summary>
     public required Sprite Art { get; init; }
 
+    public ShotKind Kind { get; init; }
+
     public float Radius { get; init; } = 0.3f;
+
+    /// <summary>Units per second, for a kind that no gun fires.</summary>
+    public float Speed { get; init; } = 5f;
 
     /// <summary>The picture tumbles instead of pointing the way.</summary>
     public bool Spins { get; init; }
 
+    /// <summary>The pool key of the effect in which a boss's shot ends.</summary>
+    public string EndEffect { get; init; } = "EnemyShotPop";
+
     /// <summary>With these it is a boss's shot. Without, it deals its gun's damage and cannot be shot down.</summary>
     public BossShotStats? Boss { get; init; }
-
-    /// <summary>The tags of everything with which the player can hurt a boss's shot.</summary>
-    public static List<string> PlayerShotTags =>
-        [Tags.Bolt, Tags.SniperBullet, Tags.Rocket, Tags.StatBased, Tags.ChronoEffect];
 
     public static IEnumerable<(Template Template, int Count)> Pools() =>
         Content.LoadAll<EnemyShot>("enemies/shots").Select(shot => (new Template(shot.Key, shot.Build), shot.PoolSize));
 
-    private static void Pop(Node shot)
-    {
-        EnemyEffect.Play("EnemyShotPop", shot.Position);
-        shot.Hide();
-    }
-
     private void Build(Node node)
     {
         (node.Tag, node.Layer) = (Tags.EnemyBullet, Layers.EnemyShot);
-        var picture = node.Add(new SpriteRenderer { Sprite = Art, Layer = DrawLayer.Air, Order = 3 });
-        var bullet = node.Add(new EnemyProjectile());
-        node.With(
-            new Trail { Width = Radius * 1.3f, Seconds = 0.16f, Color = Color.Hex("#ff4d4d90"), Layer = DrawLayer.Air },
-            new CircleCollider(Radius) { IsTrigger = true },
-            new EnemyBulletDisable());
+        var missile = node.AddChild(new Node("Missile"));
+        var picture = missile.Add(new SpriteRenderer { Sprite = Art, Layer = DrawLayer.Air, Order = 3 });
+        var trail = node.AddChild(new Node("Trail"));
+        trail.Add(new Trail { Width = Radius, Seconds = 0.16f, Color = Color.Hex("#ff4d4d90"), Layer = picture.Layer });
         if (Spins)
         {
-            node.Add(new Animator(new AnimationState("Spin", 0.8f, Clips.Spin(picture)) { Loops = true }));
+            missile.Add(new Animator(new AnimationState("Spin", 0.6f, Clips.Spin(picture)) { Loops = true }));
         }
 
+        AddFlight(node, missile, trail);
+        node.With(new CircleCollider(Radius) { IsTrigger = true }, new EnemyBulletDisable());
         if (Boss is null)
         {
             node.Add(new EnemyBulletCollision { listOfInteractionColliderTags = [Tags.Player, Tags.Barricade] });
+        }
+        else
+        {
+            AddHealth(node, picture, Boss);
+        }
+    }
+
+    private void AddFlight(Node node, Node missile, Node trail)
+    {
+        RocketProjectile? rocket = Kind switch
+        {
+            ShotKind.BarrageRocket => new MrGeneralRocketProjectile(),
+            ShotKind.PlantedRocket => new DaTerroristRocket(),
+            ShotKind.Boomerang => new BoomerangProjectile { totalNumberOfTimesToHitTarget = 1 },
+            ShotKind.Shuriken => new BoomerangProjectileNinjaBoss { totalNumberOfTimesToHitTarget = 1 },
+            _ => null,
+        };
+        if (rocket is null)
+        {
+            node.Add(new EnemyProjectile());
+            node.With(Kind == ShotKind.Seed ? [new SunFlowoerBulletScript()] : []);
             return;
         }
 
-        var shot = node.Add(new BossBulletCollision
-        {
-            listOfInteractionColliderTags = PlayerShotTags,
-            percentChangeHP = Boss.percentChangeHP,
-            percentChangeATK = Boss.percentChangeATK,
-            bullet = bullet,
-        });
-        shot.onDamage.Bind(node.Add(new FeedbackPlayer(new Blink(picture) { Seconds = 0.12f })).Play);
-        shot.onDeath.Bind(() => Pop(node));
-        node.Add(new PopsOnDefence());
+        // A rocket flies along its up axis.
+        missile.LocalRotation = 90f;
+        (rocket.isPlayer, rocket.missile, rocket.trial) = (false, missile, trail);
+        (rocket.speed, rocket.rotateSpeed) = (Speed, Speed * TurnPerSpeed);
+        node.With(new Body { Kind = BodyKind.Kinematic }, rocket);
     }
 
-    /// <summary>A boss's shot is spent on the first of the ring and the core that it meets.</summary>
-    private sealed class PopsOnDefence : Component
+    private void AddHealth(Node node, SpriteRenderer picture, BossShotStats stats)
+    {
+        var shot = node.Add(new BossBulletCollision
+        {
+            listOfInteractionColliderTags =
+                [Tags.Bolt, Tags.SniperBullet, Tags.Rocket, Tags.StatBased, Tags.ChronoEffect],
+            percentChangeHP = stats.percentChangeHP,
+            percentChangeATK = stats.percentChangeATK,
+            bullet = node.Find<Bullet>(),
+            rocketProjectile = node.Find<RocketProjectile>(),
+        });
+        shot.onDamage.Bind(picture.Node.Add(new FeedbackPlayer(new Blink(picture) { Seconds = 0.12f })).Play);
+        shot.onDeath.Bind(End);
+        if (shot.rocketProjectile is not BoomerangProjectile)
+        {
+            node.Add(new SpentOnDefence(End));
+        }
+
+        void End()
+        {
+            EnemyEffect.Play(EndEffect, node.Position);
+            node.Hide();
+        }
+    }
+
+    /// <summary>Ends a boss's shot at the first of the ring and the core that it meets.</summary>
+    private sealed class SpentOnDefence(Action end) : Component
     {
         protected override void OnTriggerEnter(Collider other)
         {
             if (other.Tag is Tags.Player or Tags.Barricade)
             {
-                Pop(Node);
+                end();
             }
         }
     }

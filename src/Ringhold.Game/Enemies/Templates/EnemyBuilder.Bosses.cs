@@ -30,7 +30,7 @@ public sealed partial class EnemyBuilder
         new(ChargeState, 0.16f, Clips.Breathe(Picture, Config.Frame("attack"), 0.03f)) { Loops = true };
 
     /// <summary>Sways, dazed.</summary>
-    public AnimationState Reeling() => new(ReelState, 0.9f, t =>
+    public AnimationState Reeling(string name = ReelState) => new(name, 0.9f, t =>
     {
         Picture.Sprite = Config.Art;
         Picture.Pose = new Pose(Vector2.Zero, MathF.Sin(t * MathF.Tau) * 12f, new Vector2(1.05f, 0.92f));

@@ -39,6 +39,9 @@ public sealed record EnemyConfig : IValidated
 
     public EnemyType enemyType { get; init; }
 
+    /// <summary>False for a boss whose death ends no run.</summary>
+    public bool WinsRun { get; init; } = true;
+
     public int PoolSize { get; init; } = 1;
 
     /// <summary>Its picture at rest. Others lie beside it, named with an ending such as "-step" or "-attack".</summary>

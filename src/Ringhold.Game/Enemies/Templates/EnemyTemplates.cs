@@ -30,7 +30,7 @@ public static class EnemyTemplates
         [nameof(HealingStatue)] = HealingStatue.Build,
         [nameof(SpeedStatue)] = SpeedStatue.Build,
 
-        // Bosses
+        // Bosses with a list of attacks
         [nameof(HayBaleBaron)] = HayBaleBaron.Build,
         [nameof(JackOTerror)] = JackOTerror.Build,
         [nameof(MailboxMauler)] = MailboxMauler.Build,
@@ -39,12 +39,30 @@ public static class EnemyTemplates
         [nameof(ScrapmetalMaestro)] = ScrapmetalMaestro.Build,
         [nameof(SirStaleCrumb)] = SirStaleCrumb.Build,
         [nameof(TunnelTerror)] = TunnelTerror.Build,
+
+        // Bosses that follow a path
+        [nameof(DaTerroristScript)] = DaTerroristScript.Build,
+        [nameof(MrGeneralBossScript)] = MrGeneralBossScript.Build,
+        [nameof(OldMrGeneralBossScript)] = OldMrGeneralBossScript.Build,
+        [nameof(SunFlowoerBossScript)] = SunFlowoerBossScript.Build,
+        [nameof(TutelBossScript)] = TutelBossScript.Build,
+    };
+
+    /// <summary>Those that are a root with several bodies below it.</summary>
+    private static readonly Dictionary<string, Action<Node, EnemyConfig>> Troupes = new()
+    {
+        [nameof(NinjaBossManager)] = NinjaBossManager.Build,
     };
 
     /// <summary>Every kind of enemy, in the order of their files' names.</summary>
     public static IReadOnlyList<EnemyConfig> Kinds => field ??= Content.LoadAll<EnemyConfig>(EnemyConfig.Folder);
 
-    public static Template Of(EnemyConfig kind) => Behaviours.TryGetValue(kind.Behaviour, out var build)
-        ? new Template(kind.Key, node => build(new EnemyBuilder(node, kind)))
+    /// <summary>The bosses in which a run can end.</summary>
+    public static IEnumerable<EnemyConfig> Bosses =>
+        Kinds.Where(kind => kind is { enemyType: EnemyType.Boss, WinsRun: true });
+
+    public static Template Of(EnemyConfig kind) =>
+        Behaviours.TryGetValue(kind.Behaviour, out var one) ? new(kind.Key, node => one(new EnemyBuilder(node, kind)))
+        : Troupes.TryGetValue(kind.Behaviour, out var troupe) ? new(kind.Key, node => troupe(node, kind))
         : throw new ContentException($"The enemy \"{kind.Key}\"", $"There is no behaviour \"{kind.Behaviour}\".");
 }

@@ -16,11 +16,7 @@ public sealed class ShieldZombotScript(EnemyParts parts, Node shield) : EnemyMan
     }
 
     /// <summary>Mirrors the whole node, so that the shield turns with it.</summary>
-    public override void FlipSpriteXFeature()
-    {
-        var size = Node.LocalScale.Y;
-        Node.LocalScale = new Vector2(CoreIsToTheLeft ? -size : size, size);
-    }
+    public override void FlipSpriteXFeature() => MirrorTowardsCore();
 
     protected override void OnActivate()
     {
