@@ -72,7 +72,10 @@ internal sealed class Monkey(Rig rig, Random random)
     private void Move(List<Target> targets)
     {
         var target = targets.MinBy(t => (presses.GetValueOrDefault(t.Name) + 1) * random.NextDouble());
-        switch (random.Next(100))
+
+        // A run offers little but its pause button. Without this, none would last until its first card.
+        var playsOn = BooleanManager.Instance.IsPlaying && target.Name.EndsWith("/Pause") && random.Next(15) > 0;
+        switch (playsOn ? random.Next(70, 99) : random.Next(100))
         {
             case < 62:
                 Press(target, times: 1);

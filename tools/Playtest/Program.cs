@@ -4,6 +4,8 @@ var root = new RootCommand("Plays Ringhold through the pointer and the clock, an
 {
     new RunCommand(),
     new ArtCommand(),
+    new ListCommand(),
+    new BenchCommand(),
     new TourCommand(),
     new MonkeyCommand(),
 };

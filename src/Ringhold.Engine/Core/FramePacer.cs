@@ -1,4 +1,4 @@
-namespace Ringhold.Desktop;
+namespace Ringhold.Engine;
 
 /// <summary>Decides how many of the game's fixed frames are due, whatever the display's rate.</summary>
 public sealed class FramePacer

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Ringhold.Desktop;
+
+namespace Ringhold.Playtest;
+
+internal sealed class BenchCommand : PlaytestCommand
+{
+    private readonly Option<int> enemies = new("--enemies") { DefaultValueFactory = _ => 600 };
+    private readonly Option<int> seconds = new("--seconds")
+    {
+        Description = "Game time to measure, after the crowd has gathered.",
+        DefaultValueFactory = _ => 20,
+    };
+
+    public BenchCommand()
+        : base("bench", "Times a run that is held at a number of living enemies. Draw times need a display.")
+    {
+        Options.Add(enemies);
+        Options.Add(seconds);
+    }
+
+    protected override void Execute(ParseResult given)
+    {
+        using var rig = new Rig(RigOptions with { Profile = StartingProfile.Par(Siege.Chapter) });
+        var siege = new Siege(rig, given.GetValue(enemies));
+        var meter = new FrameMeter(rig, siege, (int)(Math.Max(1, given.GetValue(seconds)) / Time.FrameDelta));
+        try
+        {
+            using var window = GameView.Open(() => new BenchWindow(rig.World, meter));
+            window.Run();
+        }
+        catch (NoDisplayException)
+        {
+            while (!meter.IsDone)
+            {
+                meter.Measure(draw: null);
+            }
+        }
+
+        Shot(rig, "bench");
+        Print(new
+        {
+            enemies = meter.Percentile(50, frame => frame.Enemies),
+            bullets = meter.Percentile(50, frame => frame.Bullets),
+            updateMsP50 = meter.Percentile(50, frame => frame.UpdateMs),
+            updateMsP99 = meter.Percentile(99, frame => frame.UpdateMs),
+            physicsMsP50 = meter.Percentile(50, frame => frame.PhysicsMs),
+            drawMsP50 = meter.Percentile(50, frame => frame.DrawMs),
+            frameMsP99 = meter.Percentile(99, frame => frame.UpdateMs + frame.DrawMs),
+            allocBytesPerFrame = meter.AllocatedPerFrame,
+            peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        });
+    }
+}

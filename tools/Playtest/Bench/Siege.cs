@@ -1,0 +1,47 @@
+namespace Ringhold.Playtest;
+
+/// <summary>
+/// A real run that never ends or pauses: the dead are replaced at once by enemies that are worth no experience, and the
+/// core and the ring are mended in every frame.
+/// </summary>
+internal sealed class Siege
+{
+    public const int Chapter = 5;
+
+    private const int MostArrivalsPerFrame = 4;
+
+    private static readonly string[] Kinds = ["Normal Zombot", "Runner Zombot", "Mini Zombot", "Flying Zombot"];
+
+    private readonly int size;
+    private readonly List<Bullet> bullets;
+
+    public Siege(Rig rig, int size)
+    {
+        this.size = size;
+        new Bot(rig).ClearMenu();
+        rig.StartEmptyRun();
+        bullets = Search.All<Bullet>(includeHidden: true);
+    }
+
+    public int Bullets => bullets.Count(bullet => bullet.IsRunning);
+
+    public void Maintain()
+    {
+        if (!BooleanManager.Instance.IsPlaying)
+        {
+            throw new StuckException("The run has stopped, so its frames say nothing.");
+        }
+
+        GameManager.Instance.Health = float.MaxValue;
+        BarricadeSystem.Instance.Barricades.ForEach(segment => segment.currentHealth = segment.startHealth = 1e6f);
+        ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = 0f;
+        for (var i = 0; i < MostArrivalsPerFrame && EnemyManager.instances.Count < size; i++)
+        {
+            var point = Maths.Direction(Rng.Range(0f, 360f)) * Camera.Main.View.Size * 0.55f;
+            if (!Kinds.Any(kind => QuadrantSpawning.instance.Summon(kind, point, experience: 0f) is not null))
+            {
+                throw new StuckException($"The pools hold only {EnemyManager.instances.Count} ordinary enemies.");
+            }
+        }
+    }
+}
