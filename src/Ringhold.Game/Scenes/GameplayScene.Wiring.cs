@@ -56,6 +56,7 @@ public sealed partial class GameplayScene
             weapons.OnGameStart,
             techTree.CheckAllSpecialUpgrade,
             ring.GameStarted,
+            PlayerEquipment.ApplyDronePerks,
             modifiers.OnGameStart,
             spells.Manager.OnGameStart,
             choices.OnGameStart,
@@ -74,6 +75,7 @@ public sealed partial class GameplayScene
             cards.OnGameEnded,
             spells.Manager.OnGameStart,
             sideSpawners.Warning.OnGameEnded,
+            gear.Loadout.TurnOffDrones,
             weapons.OnGameEnded,
             ring.GameEnded,
             run.Core.OnGameEnded);

@@ -46,6 +46,7 @@ public sealed partial class GameplayScene
         run = new RunSetup(stage);
         weapons = new WeaponsSetup(stage, run);
         ring = new RingSetup(stage, run).Ring;
+        DroneSetup.Place(stage, run.Pool);
         prompts = stage.Add(new PromptQueue());
         spells = new SpellSetup(stage, run.Pool);
         modifiers = new ModifierSetup(stage, run.Pool).Modifiers;

@@ -52,26 +52,26 @@ internal sealed class GearFullLeg : TourLeg
     {
         rig.Tap("Bag Entry/Bag");
         rig.Tap("Bag/TB");
-        yield return "Bag";
+        yield return "Bag-full";
         rig.Tap("Bag/Close");
         rig.Tap("Gear Tab");
-        yield return "Gear";
+        yield return "Gear-full";
         rig.Tap("Inventory/TeslaCoil");
-        yield return "GearDetails";
+        yield return "GearDetails-full";
         rig.Tap("Level Down");
-        yield return "LevelDown";
+        yield return "LevelDown-full";
         rig.Tap("LevelDown/Close");
         rig.Tap("GearDetails/Close");
         rig.Tap("OpenFuse");
         rig.Tap("Fuse/Filter");
-        yield return "Fuse";
+        yield return "Fuse-filter";
         rig.Tap("Fuse/Turrets");
         List<CheckWeapons> pair = [.. PlayerEquipment.Instance.GearInstanceList
             .Where(entry => entry.Key is { itemName: "Carbine", rarity: Rarity.Epic })
             .Select(entry => entry.Value)];
         rig.Tap(pair[0].button);
         rig.Tap("Golden2");
-        yield return "Fuse";
+        yield return "Fuse-chosen";
         rig.Tap(pair[1].button);
         rig.Tap("StartFuse");
         rig.Wait(1.5f);
@@ -79,12 +79,12 @@ internal sealed class GearFullLeg : TourLeg
         rig.Tap("FuseResult");
         rig.Tap("Fuse All");
         rig.Wait(1.2f);
-        yield return "FuseResult";
+        yield return "FuseResult-all";
         rig.WaitUntil(() => ChestBoxGearsPopUp.Instance.rewardPanel.Active);
         rig.Restart();
         rig.Tap("Tech Tab");
-        yield return "Tech";
+        yield return "Tech-full";
         rig.Tap("Special2");
-        yield return "TechInfo";
+        yield return "TechInfo-perk";
     }
 }

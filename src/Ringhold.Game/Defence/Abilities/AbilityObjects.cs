@@ -22,6 +22,8 @@ public sealed class AbilityObjects
 
     public required Node NuclearSS2RadiationZone { get; init; }
 
+    public required BulletHellDrone CyberpunkBarricadeDrone { get; init; }
+
     public required Node CyberpunkSS2BarrierRare { get; init; }
 
     public required Node CyberpunkSS2BarrierLegendary { get; init; }
@@ -48,5 +50,7 @@ public sealed class AbilityObjects
             CyberpunkSS2BarrierLegendary, LaserSS2RareBarrier, LaserSetEffectAttack, barricadeForce,
         ];
         Array.ForEach(others, node => node.Hide());
+        CyberpunkBarricadeDrone.Node.Hide();
+        CyberpunkBarricadeDrone.configNumber = 0;
     }
 }

@@ -9,6 +9,14 @@ public sealed partial class BarricadeSystem
     /// <summary>A cycle of the slowing pulse is running.</summary>
     private bool CyberpunkSS2BarrierChecker;
 
+    private void NeonCityRare() => Objects.CyberpunkBarricadeDrone.Node.Show();
+
+    private void NeonCityLegendary()
+    {
+        NeonCityRare();
+        Objects.CyberpunkBarricadeDrone.configNumber = 1;
+    }
+
     private void CyberspaceAgentsRare() => CyberpunkSS1FireRateBuff = 1.1f;
 
     private void BiowareDocRare() => Objects.CyberpunkSS2BarrierRare.Show();

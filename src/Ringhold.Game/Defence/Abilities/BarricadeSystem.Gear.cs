@@ -38,7 +38,7 @@ public sealed partial class BarricadeSystem
             (new(OnDisabled, IronCurtainRare_), new(OnDisabled, IronCurtainLegendary_)),
             (null, new(Start, AtomicSoldierLegendary)),
             (new(OnDamage, NuclearEngineerRare), new(Start, NuclearEngineerLegendary)),
-            (null, null),
+            (new(Start, NeonCityRare), new(Start, NeonCityLegendary)),
             (new(Start, CyberspaceAgentsRare), null),
             (new(Start, BiowareDocRare), new(Update, BiowareDocLegendary)),
             (null, null),

@@ -73,6 +73,8 @@ public sealed partial class RingSetup
             "Curtain Blast", SoundOnShow("explosion-big"), new IronCurtainRare { Blast = Burst("nuclear-blast") }),
         NuclearBarricadeLegendaryIronCurtain = IronCurtain(),
         NuclearSS2RadiationZone = root.AddChild(Field("RadiationPool", "ring/radiation", 5.6f, Color.White)),
+        CyberpunkBarricadeDrone =
+            root.AddChild(DroneTemplates.Create(DroneKind.BulletHell, new Vector2(0f, -1.8f))).Get<BulletHellDrone>(),
         CyberpunkSS2BarrierRare = SlowingField("CyberpunkBarrierRare", 5.8f, Neon, 0.75f),
         CyberpunkSS2BarrierLegendary = SlowingField("CyberpunkBarrierLegendary", 8f, Theme.Sky, 0.25f),
         LaserSS2RareBarrier = root.AddChild(Field("Researcher Barrier", "ring/runes", 6f, Theme.Red))

@@ -106,9 +106,17 @@ public sealed class ActionCardSetup
         });
     }
 
+    private Node CardDrone(DroneKind kind)
+    {
+        var drone = DroneTemplates.Create(kind, DroneDropFromSky.targetPos);
+        drone.Add(new DroneDuration()).Ended.Bind(() => Cards.droneCurrentlyActive = false);
+        return drone;
+    }
+
     /// <summary>The hidden object that playing the card shows.</summary>
     private Node EffectOf(ActionCardConfig card) => card.cardtype switch
     {
+        ActionCardType.Drone => CardDrone(Enum.Parse<DroneKind>(card.ActionCardID)),
         ActionCardType.Spell => spells.Build(card.ActionCardID).Node,
         _ => new Node { Active = false }.With(Emitter(card.ActionCardID, playOnActivate: false)),
     };

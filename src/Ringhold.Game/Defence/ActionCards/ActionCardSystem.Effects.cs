@@ -95,7 +95,19 @@ public sealed partial class ActionCardSystem
             case ActionCardType.Spell:
                 CastSpell(card.SkillEffect);
                 break;
+            case ActionCardType.Drone when !droneCurrentlyActive:
+                SendDrone(card);
+                break;
         }
+    }
+
+    private void SendDrone(ActionCardInstance card)
+    {
+        droneCurrentlyActive = true;
+        textThatSaysOnlyOneDroneCanBeUsed.Node.Hide();
+        card.SkillEffect.Get<DroneDuration>().duration = card.SkillDuration * (1f + SkillDurationModifier);
+        card.SkillEffect.Show();
+        card.SkillEffect.Add(new DroneDropFromSky());
     }
 
     private void ActivateBuff(ActionCardInstance card)

@@ -95,6 +95,8 @@ public partial class EnemyManager
         {
             ActionCardItemDrop.DropAt(position);
         }
+
+        TechTreeManager.Instance.RollForRepairKit();
     }
 
     private void ExplodeStacks()

@@ -90,6 +90,10 @@ public partial class EnemyManager
         }
 
         Damage(damage, PlayerStats.knockBackMod);
+        if (FixSlowDownCR is not { IsRunning: true } && field.FindInParents<ChronoDrone>() is { } drone)
+        {
+            SlowDown(drone.slowDownTimes, drone.slowDownDuration * (1f + PlayerStats.EnergyDrinkCoefficient));
+        }
     }
 
     private void StayInArea(Collider area)

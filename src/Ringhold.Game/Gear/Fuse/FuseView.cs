@@ -64,7 +64,8 @@ public sealed class FuseView
     private static GoldenOffer Offer(int place, float x)
     {
         var group = Ui.Box(
-                Ui.Text("", 36).Height(108).Margin(12, 0).At(Anchors.Top, 0, -20).Ref(out Label description),
+                Ui.Text("", 36).Height(108).Margin(8, 0).Aligned(Anchors.Top).At(Anchors.Top, 0, -18)
+                    .Ref(out Label description),
                 Ui.Button(Tone.Main, null, GameCurrencyUI.Build(CurrencyType.GB, CurrencyUIType.ItemCost, 150, 46)
                         .Ref(out GameCurrencyUI cost))
                     .Size(186, 92).At(Anchors.Bottom).Named($"Golden{place}").Ref(out Button button))

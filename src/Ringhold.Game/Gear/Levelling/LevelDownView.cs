@@ -14,7 +14,7 @@ public static class LevelDownView
                                 Tile(210, out var blueprints),
                                 Tile(210, out var gold)))
                             .Height(270),
-                        Ui.Body("It goes back to level 1, and you get back all that you spent on it.", lines: 2))
+                        Ui.Body("It returns to level 1, and you get back\nall that you spent on it.", lines: 2))
                         .Ref(out var outcome),
                     Ui.Body("This piece is at its lowest level.", lines: 2).Ref(out var warning),
                     Ui.Button("Confirm", Tone.Main).Ref(out Button confirm))))

@@ -3,8 +3,15 @@ namespace Ringhold.Game;
 // What the loadout puts on the field when a run starts.
 public sealed partial class PlayerEquipment
 {
+    private List<GearBehavior>? drones;
+
     /// <summary>The guns of the three mounts, by slot.</summary>
     public required IReadOnlyList<WeaponSystem> weaponSystems { get; init; }
+
+    private List<GearBehavior> gearBehaviorsInGame => drones ??= Search.All<GearBehavior>(includeHidden: true);
+
+    private static IEnumerable<GearInstance> EquippedDrones =>
+        GearType.Drone.Slots().Select(InSlot).OfType<GearInstance>();
 
     public static WeaponSystemConfig? GetWeaponConfig(string turretName) =>
         GearCatalogue.Find(turretName)?.gear as WeaponSystemConfig;
@@ -12,7 +19,28 @@ public sealed partial class PlayerEquipment
     public void OnGameStart()
     {
         IndividualTurretExpManager.Instance.turret.Clear();
+        TurnOffDrones();
         SetTurrets();
+        SetDrones();
+    }
+
+    /// <summary>Gives the run what the drones' rarities promise. The turrets and the ring must be ready.</summary>
+    public static void ApplyDronePerks()
+    {
+        foreach (var piece in EquippedDrones)
+        {
+            piece.gearItem?.gear?.SetRarityStats(piece.rarity);
+        }
+    }
+
+    public void TurnOffDrones() => gearBehaviorsInGame.ForEach(drone => drone.Node.Hide());
+
+    private void SetDrones()
+    {
+        foreach (var piece in EquippedDrones)
+        {
+            gearBehaviorsInGame.Find(drone => drone.gearItem.itemId == piece.itemName)?.Node.Show();
+        }
     }
 
     private void SetTurrets()

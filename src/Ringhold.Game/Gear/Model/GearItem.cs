@@ -65,6 +65,7 @@ public sealed class GearItem : ImprovedDataAsset
     {
         GearType.Turret => Content.Load<WeaponSystemConfig>(path),
         GearType.Barricade or GearType.SupportStaff => Content.Load<BarricadeSystemConfig>(path),
+        GearType.Drone => Content.Load<DroneConfig>(path),
         _ => Content.Load<Gear>(path),
     };
 }

@@ -6,10 +6,8 @@ namespace Ringhold.Game;
 public static partial class GearNames
 {
     /// <summary>"PaladinDrone" gives "Paladin Drone"; the words "Turret" and "Item" are dropped.</summary>
-    public static string Format(string? id) => Spaced(id ?? "").Replace("Turret", "").Replace("Item", "");
-
-    /// <summary>Puts a space between the words of an identifier.</summary>
-    public static string Spaced(string id) => WordStart().Replace(id, " ");
+    public static string Format(string? id) =>
+        WordStart().Replace(id ?? "", " ").Replace("Turret", "").Replace("Item", "");
 
     [GeneratedRegex(@"(?<=\p{Ll})(?=\p{Lu})|(?<!^)(?=\p{Lu}\p{Ll})")]
     private static partial Regex WordStart();

@@ -60,7 +60,7 @@ public static class EquipScreenView
                 Ui.Picture((Sprite?)null).Margin(40, 26).Ref(out Image nameImage))
             .Size(700, 140).Floating().At(Anchors.Top, 0, 56);
         var picture = Ui.Box(
-                Ui.Rays(470, Color.White).Ref(out Image highlight),
+                Ui.Rays(400, Color.White).Ref(out Image highlight),
                 Ui.Picture(Theme.TileOf(Rarity.Common), Ui.Icon((Sprite?)null, 215).Ref(out Image item))
                     .Size(280).Ref(out Image frame),
                 Ui.Box().With(Sparkles(24)))

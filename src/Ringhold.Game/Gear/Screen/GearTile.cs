@@ -34,12 +34,12 @@ public static class GearTile
     public static Node Create(float size, GearType takes = GearType.None)
     {
         var face = Ui.Box(
-                Ui.Icon(IconOf(takes), 130).Tinted(Theme.Muted.WithAlpha(0.28f)).Ref(out Image outline),
+                Ui.Icon(IconOf(takes), 150).Tinted(Color.White.WithAlpha(0.4f)).Ref(out Image outline),
                 Ui.Icon((Sprite?)null, 205).At(Anchors.Center, 0, 12).Ref(out Image icon),
                 Ui.Icon((Sprite?)null, 72).At(Anchors.TopLeft, 2, -2).Ref(out Image kind),
                 Ui.Text("", 72).Aligned(Anchors.Right).Margin(26, 16).At(Anchors.Bottom).Ref(out Label level),
-                Ui.Picture("ui/pill", Ui.Text("Equipped", 54, Theme.Green).Margin(12, 0))
-                    .Size(210, 62).At(Anchors.Bottom, 0, 86).Hidden().Ref(out var equipped),
+                Ui.Picture("ui/pill", Ui.Text("Equipped", 50, Theme.Green).Margin(12, 0))
+                    .Size(196, 60).At(Anchors.TopRight, -4, -2).Hidden().Ref(out var equipped),
                 Ui.Icon("icons/check", 170).Hidden().Ref(out var tick))
             .Size(FaceSize);
         face.SetScale(size / FaceSize);

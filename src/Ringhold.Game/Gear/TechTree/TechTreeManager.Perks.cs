@@ -6,6 +6,9 @@ public sealed partial class TechTreeManager
     /// <summary>The share of the core's maximum health that the second chance restores.</summary>
     public const float SecondChanceHealth = 0.5f;
 
+    /// <summary>Percent of a segment's health, and times the core's present health.</summary>
+    private const float RepairKitStrength = 10f;
+    private const int RepairKitsPerThousand = 26;
     private const float BarricadeForceSeconds = 0.2f;
     private const float PowerUpShare = 0.2f;
     private const float StrongerBarricadeFactor = 1.2f;
@@ -37,9 +40,23 @@ public sealed partial class TechTreeManager
         }
     }
 
+    /// <summary>An ordinary enemy has died. A kit that it drops is used at once.</summary>
+    public void RollForRepairKit()
+    {
+        if (canSpawnRepairKits && Rng.Range(0, 1000) < RepairKitsPerThousand)
+        {
+            Log.Info("techtree repair kits can drop True");
+            BarricadeSystem.Instance.Barricades.ForEach(segment => segment.HealBarricadePercent(RepairKitStrength));
+            GameManager.Instance.Heal(RepairKitStrength);
+            ActionCardSystem.instance.WeaponsExternal.FindChild("Heal")?.Get<Particles>().Play();
+            AudioManager.Play("heal");
+        }
+    }
+
     /// <summary>The action of a perk. Mammonite has none.</summary>
     private Action? switches(TechTreeSpecialUpgrade techTreeUpgradeType) => techTreeUpgradeType switch
     {
+        TechTreeSpecialUpgrade.TurretLevel => TurretLevel,
         TechTreeSpecialUpgrade.ActionCard1 => ActionCard1,
         TechTreeSpecialUpgrade.ActionCardCapacity => ActionCardCapacity,
         TechTreeSpecialUpgrade.ActionCard2 => ActionCard2,
@@ -50,6 +67,14 @@ public sealed partial class TechTreeManager
         TechTreeSpecialUpgrade.SecondChance => SecondChance,
         _ => null,
     };
+
+    private static void TurretLevel()
+    {
+        if (IndividualTurretExpManager.Instance.turret.Values.ToList() is { Count: > 0 } turrets)
+        {
+            Rng.Pick(turrets).LevelUp();
+        }
+    }
 
     private static void ActionCard1() => ActionCardSystem.instance.SetupCardSelectionScreen();
 

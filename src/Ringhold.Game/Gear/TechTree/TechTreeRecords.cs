@@ -53,7 +53,7 @@ public sealed record TechTreeLevel(
 }
 
 public sealed record SpecialTechTreeUpgradeInformation(
-    TechTreeSpecialUpgrade techTreeSpecialUpgrade, string description, Sprite icon);
+    TechTreeSpecialUpgrade techTreeSpecialUpgrade, string name, string description, Sprite icon);
 
 /// <summary>The tree's icons and its special nodes. Entry n of a list belongs to special node n + 1.</summary>
 public sealed class TechTreeSettingSO : ImprovedDataAsset

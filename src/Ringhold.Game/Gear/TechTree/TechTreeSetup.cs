@@ -4,7 +4,7 @@ namespace Ringhold.Game;
 public sealed class TechTreeSetup
 {
     private const float RowHeight = 200f;
-    private const float SpecialHeight = 270f;
+    private const float SpecialHeight = 280f;
     private const float NodeSize = 156f;
     private const float RailSpacing = 270f;
 
@@ -116,8 +116,13 @@ public sealed class TechTreeSetup
     {
         List<TechTreeSingleLevel> rows =
             [.. Enumerable.Range(0, PlayerTechTreeLevel.LevelsPerSpecial).Select(_ => Row())];
-        var crown = Ui.Box(Ui.Well().Size(2 * RailSpacing + 220, SpecialHeight), special.Node)
-            .Height(SpecialHeight).At(Anchors.Center, MiddleRail, 0);
+        var perk = settings.techTreeSpecialUpgradesList[special.level - 1];
+        var crown = Ui.Panel(Ui.Row(24,
+                special.Node,
+                Ui.Column(0,
+                    Ui.Text(perk.name, 60, Theme.Gold).Aligned(Anchors.Left),
+                    Ui.Body(perk.description, lines: 3, size: 42).Aligned(Anchors.TopLeft)).Flex()).Margin(30, 0))
+            .Size(2 * RailSpacing + 280, SpecialHeight).At(Anchors.Center, MiddleRail, 0);
         return Ui.Column(0, [crown, .. rows.Select(row => row.Node).Reverse()])
             .Add(new TechTree5Level { TechTreeLevels = rows });
     }

@@ -49,6 +49,14 @@ public class BagItem : Component
 
     public virtual void ShowInformation()
     {
+        if (PlayerCurrencyManager.GetCurrencySo(id) is { } money)
+        {
+            CurrencyInfoPanel.Instance.SetupInfoPanel(money.currencyName, money.description, Node);
+        }
+        else if (GearsManager.GetInGameGearItem(id) is { } kind)
+        {
+            CurrencyInfoPanel.Instance.SetupInfoPanel(kind.FormattedItemId, kind.description, Node);
+        }
     }
 
     private void ShowQuantity(bool shown)

@@ -42,7 +42,10 @@ public sealed class BounceMovement : MovementScript
     protected override void OnTriggerEnter(Collider other)
     {
         var normal = (Node.Position - other.Node.Position).Normalized();
-        if (other.Tag == Tags.Enemy && Vector2.Dot(_rb.Velocity, normal) < 0f)
+
+        // What only a field around the drone has touched is reported here too.
+        var hitsBody = other.Tag == Tags.Enemy && other.Bounds.Overlaps(_collider2D.Bounds);
+        if (hitsBody && Vector2.Dot(_rb.Velocity, normal) < 0f)
         {
             _rb.Velocity = Vector2.Reflect(_rb.Velocity, normal).Normalized() * speed;
         }

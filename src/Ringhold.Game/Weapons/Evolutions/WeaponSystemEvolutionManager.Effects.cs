@@ -89,7 +89,7 @@ public sealed partial class WeaponSystemEvolutionManager
                 RaiseFieryWave(gun);
                 break;
             case "Lil Dragon":
-                Pool.GetPooledObject("Dragon Drone")?.Show();
+                CallDragon(gun);
                 break;
             case "Slow Mo":
                 SlowPulse(gun, evolveConfig);
@@ -135,6 +135,15 @@ public sealed partial class WeaponSystemEvolutionManager
             case "Guns Guns Guns":
                 StartRoutine(SpawnTurret(gun));
                 break;
+        }
+    }
+
+    private static void CallDragon(WeaponSystem gun)
+    {
+        if (Pool.GetPooledObject(DragonDroneScript.PoolKey)?.Get<DragonDroneScript>() is { } dragon)
+        {
+            Pool.GiveAreasTo(gun, dragon.rocketName);
+            dragon.Node.Show();
         }
     }
 
