@@ -21,6 +21,8 @@ public sealed partial class GameplayScene
             rewards.General.StopCoRoutine,
             rewards.General.ClearWinLoseScreen,
             chapters.Controller.UpdateMainMenu);
+        chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
+        accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
         online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu);
         prompts.HoldWhile(() => shell.ScreenPause.Active);
     }
@@ -103,6 +105,12 @@ public sealed partial class GameplayScene
         signedIn.Bind(sideSpawners.GameData.GetGameScript);
         signedIn.Bind(settings.PlayerId.OnLogin);
         signedIn.Bind(chapters.Rewards.OnLogin);
+        signedIn.Bind(stars.OnLogin);
+        signedIn.Bind(accountLevel.OnLogin);
+        signedIn.Bind(mail.OnLogin);
+        signedIn.Bind(growthPass.OnLogin);
+        signedIn.Bind(dailyLogin.OnLogin);
+        signedIn.Bind(idleRewards.OnLogin);
         signedIn.Bind(shell.UpdateOnceADayReviveBool);
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
         signedIn.Bind(gear.Inventory.GetPlayerInventory);

@@ -9,6 +9,12 @@ public sealed partial class GameplayScene
     private readonly MenuSetup menu;
     private readonly OnlineSetup online;
     private readonly MissionsSetup missions;
+    private readonly ChapterStarRewardManager stars;
+    private readonly PlayerXPManager accountLevel;
+    private readonly MailManager mail;
+    private readonly GrowthPassController growthPass;
+    private readonly DailyLoginManager dailyLogin;
+    private readonly AFKManager idleRewards;
     private readonly GearSetup gear;
     private readonly TechTreeManager techTree;
     private readonly TimePlayedScript timePlayed;
@@ -60,10 +66,17 @@ public sealed partial class GameplayScene
         gear = new GearSetup(stage, menu, weapons);
         techTree = new TechTreeSetup(stage, menu, gear).Manager;
         stage.Add(new ManagerMecanique());
-        missions = new MissionsSetup(stage);
         shell = new ShellSetup(stage, menu, run, settings, rewards).Manager;
         currencies = new CurrencySetup(stage, menu);
         chapters = new ChaptersSetup(stage, menu);
+        stars = new StarsSetup(stage, menu, chapters).Manager;
+        accountLevel = new AccountLevelSetup(stage, menu).Manager;
+        missions = new MissionsSetup(stage, menu);
+        mail = new MailSetup(stage, menu).Manager;
+        growthPass = new GrowthPassSetup(stage, menu).Controller;
+        currencies.Ads.monthlyPass = new PassesSetup(stage, menu).Packs.monthly;
+        dailyLogin = new DailyLoginSetup(stage, menu).Manager;
+        idleRewards = stage.Add(new AFKManager { View = new IdleView(stage, menu) });
     }
 
     public static void Compose(Scene scene) => new GameplayScene(scene).Wire();

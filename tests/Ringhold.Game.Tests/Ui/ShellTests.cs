@@ -120,6 +120,7 @@ public sealed class ShellTests : GameTest
     [InlineData(AdCompletion.Completed, int.MaxValue, 0)]
     public void WithoutAPassAnAdvertisementPaysWhenItEnds(AdCompletion ending, int failures, int expected)
     {
+        AdsManager.Ads.monthlyPass = null;
         var paid = 0;
         Rig.Session.Services.Advertising.Completion = ending;
         Rig.Session.Services.Faults.Fail("ShowAd", times: failures);

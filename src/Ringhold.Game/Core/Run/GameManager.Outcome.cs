@@ -100,6 +100,10 @@ public sealed partial class GameManager
 
         screen.NothingEarned.Active =
             ChaptersRewardManager.Instance.OnChapterOverReturnDict(seconds, chapter, won) is null && !won;
+        if (spawnManager.gameMode == GameModeType.Campaign)
+        {
+            ChapterStarRewardManager.Instance.OnChapterOver(seconds, chapter, won);
+        }
     }
 
     private void OnPlayerLoss()

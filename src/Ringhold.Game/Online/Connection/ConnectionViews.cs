@@ -13,7 +13,7 @@ public static class ConnectionViews
                     Ui.Body("", lines: 3, color: Color.White).Flex().Aligned(Anchors.Left).Ref(out Label text),
                     Ui.CloseButton(banner.Hide))
                 .Margin(new Insets(40, 20, 36, 32)))
-            .Size(1020, 210).At(Anchors.Top, 0, -170).AsScreen("Error").PoppingIn().Hidden()
+            .Size(1050, 210).At(Anchors.Top, 0, -8).AsScreen("Error").PoppingIn().Hidden()
             .With(new ErrorPanel { Text = text });
     }
 

@@ -36,6 +36,7 @@ public sealed partial class AFKManager
         TitleDataFetcher.ReadTable<List<AFKChapterRewards>>(TableKey, readLocal, rows =>
         {
             chapterRewardsList = rows;
+            GetLastClaimTime();
         });
     }
 }

@@ -47,5 +47,6 @@ public sealed partial class AchievementsManager
         var start = PresentPeriodStart;
         periodStart.Replace(_ => start);
         ResetAchievements();
+        milestoneManager?.StartOver();
     }
 }

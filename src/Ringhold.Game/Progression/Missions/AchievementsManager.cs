@@ -12,6 +12,7 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
         new(achievementsKey, achievementsKey + " progress updated successfully!");
 
     private readonly Queue<Action> waitingReports = new();
+    private readonly Claim claim = new();
 
     public string achievementsKey { get; } = achievementsKey;
 
@@ -30,8 +31,11 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
     /// <summary>Raised when the progress has been read, and after each change.</summary>
     public Signal Changed => progress.Changed;
 
-    /// <summary>The progress has been read and belongs to the present day or week.</summary>
-    public bool IsReady => progress.IsLoaded && IsCurrent;
+    /// <summary>The list's points track, which is read and starts over with it.</summary>
+    public PointsMilestoneManager? milestoneManager { get; set; }
+
+    /// <summary>The progress has been read, belongs to the present day or week, and no report is waiting.</summary>
+    public bool IsReady => progress.IsLoaded && IsCurrent && waitingReports.Count == 0;
 
     public void OnLogin() => GetAllAchievements();
 
@@ -62,6 +66,34 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
         }
     }
 
+    /// <summary>Pays a tier that has been reached: points go to the list's track, the rest to the wallet.</summary>
+    public void ClaimTier(string category, int index)
+    {
+        bool IsOnOffer() => IsReady
+            && GetAchievement(category)?.CurrentStates.ElementAtOrDefault(index) == AchievementState.UnClaimed;
+
+        if (!IsOnOffer())
+        {
+            return;
+        }
+
+        var (_, code, amount, _, _) = achievementsDict[category][index];
+        var isPoints = code is nameof(CurrencyType.DP) or nameof(CurrencyType.WP);
+        claim.Pay(isPoints ? new Payout() : new Payout().Add(code, amount), mark: () =>
+        {
+            if (!IsOnOffer())
+            {
+                Transaction.Refuse("The list has started over.");
+            }
+
+            SetAchievementState(category, index, AchievementState.Claimed);
+            if (isPoints)
+            {
+                milestoneManager?.AddPoints(amount);
+            }
+        });
+    }
+
     public void SavePlayerAchievementProgress() => WhenReady(progress.Save);
 
     public void ResetAchievements() => progress.Replace(_ => Completed([]));
@@ -69,9 +101,9 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
     protected override void OnUpdate()
     {
         StartOverIfDue();
-        while (IsReady && waitingReports.TryDequeue(out var report))
+        while (waitingReports.Count > 0 && progress.IsLoaded && IsCurrent)
         {
-            report();
+            waitingReports.Dequeue()();
         }
     }
 
@@ -95,6 +127,7 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
     private void CheckAndInitializePlayerAchievements()
     {
         LoadPeriod();
+        milestoneManager?.LoadMilestonesData();
         progress.Load(() =>
         {
             if (achievementsDict.Any(row => !(GetAchievement(row.Key)?.CurrentStates.Count >= row.Value.Count)))
@@ -154,7 +187,7 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
 
     private void WhenReady(Action report)
     {
-        if (IsReady && waitingReports.Count == 0)
+        if (IsReady)
         {
             report();
         }

@@ -1,13 +1,109 @@
 namespace Ringhold.Game;
 
-/// <summary>The three lists of missions and the achievements of the game services.</summary>
+/// <summary>The three lists of missions with their screen, and the achievements of the game services.</summary>
 public sealed class MissionsSetup
 {
-    public MissionsSetup(Stage stage)
+    public MissionsSetup(Stage stage, MenuSetup menu)
     {
         stage.Add(new GameServicesAchievementsManager());
         Lists = stage.Add(new AllAchievementsSystem());
+
+        var daily = ListPage(
+            Lists.dailyAchievementsManager,
+            PointsTrack(Lists.dailyAchievementsManager, CurrencyType.DP, "daily-points"),
+            Clock(label => new EndOfDayTimeDisplay { timeText = label }));
+        var weekly = ListPage(
+            Lists.weeklyAchievementsManager,
+            PointsTrack(Lists.weeklyAchievementsManager, CurrencyType.WP, "weekly-points"),
+            Clock(label => new EndOfWeekTimeDisplay { timeText = label, textToShowWithTime = "Refresh Time : " }));
+        var career = ListPage(Lists.achievementsManager);
+        var screen = stage.PopUps.AddChild(Ui.Page("Missions", Ui.Column(20,
+            Ui.Tabs(("Daily", daily), ("Weekly", weekly), ("Career", career)).Ref(out TabStrip tabs),
+            Ui.Box(
+                daily.AsScreen("Daily Missions"),
+                weekly.AsScreen("Weekly Missions"),
+                career.AsScreen("Career Missions")).Flex())));
+        screen.Add(new MultiButtonsBasedScreens { Tabs = tabs, listThatContainTheAchievements = [daily, weekly] });
+
+        var entry = menu.AddEntry(MenuSide.Left, "Missions", "rewards/missions", screen.Show);
+        stage.Add(new AchievementUiManager
+        {
+            AchievementManagerList = [.. Lists.Lists.Zip(tabs.Buttons.Select(tab => tab.AddChild(Ui.Badge())))],
+            exclamationMarkOnMissionsIcon = entry.AddChild(Ui.Badge()),
+        });
     }
 
     public AllAchievementsSystem Lists { get; }
+
+    private static Node PointsTrack(AchievementsManager list, CurrencyType points, string rewardsFile)
+    {
+        var rewards = Content.Load<List<RewardData>>($"rewards/{rewardsFile}");
+        var view = new MilestoneTrackView(PlayerCurrencyManager.GetCurrencySo(points).currencyIcon, rewards.Count);
+        list.milestoneManager = view.Root.Add(new PointsMilestoneManager(list.achievementsKey + "Points")
+        {
+            View = view,
+            milestoneRewards = rewards,
+            pointsGapBetweenMilestones = rewards[0].target,
+        });
+        return view.Root;
+    }
+
+    private static Node Clock(Func<Label, TickingDisplay> display)
+    {
+        var line = Ui.Text("", Theme.BodySize, Theme.Sky);
+        var clock = line.Add(display(line.Get<Label>()));
+        if (clock is EndOfDayTimeDisplay day)
+        {
+            // It stops at 23:59:59; by the time it starts again, the next day has begun.
+            day.OnCountdownEnded.Bind(() => day.After(2f, () => day.Enabled = true));
+        }
+
+        return line;
+    }
+
+    private static Node ListPage(AchievementsManager list, params Node[] header)
+    {
+        var rows = Ui.Column(14);
+        var allDone = Ui.Column(20, Ui.Icon("icons/check", 200), Ui.Text("All done!", Theme.HeadingSize)).Hidden();
+        return Ui.Column(14, [.. header, Ui.Box(Ui.List(rows), allDone).Flex()]).With(
+            new AchievementsSortingDisplayManager(),
+            new AchievementsDisplayUI
+            {
+                achievementsManager = list,
+                achievementsContainer = rows,
+                achievementTemplate = Row,
+                AllDoneNotice = allDone,
+            });
+    }
+
+    private static AchievementUI Row()
+    {
+        var row = Ui.Card(Ui.Row(22,
+                Ui.Well(
+                    Ui.Icon((Sprite?)null, 100).At(Anchors.Center, 0, 16).Ref(out Image icon),
+                    Ui.Text("", Theme.BodySize).Margin(8, 4).At(Anchors.Bottom).Ref(out Label reward)).Size(150),
+                Ui.Column(2,
+                    Ui.Text("").Aligned(Anchors.Left).Ref(out Label name),
+                    Ui.Body("").Aligned(Anchors.Left).Ref(out Label description),
+                    Ui.Picture("ui/pill",
+                        Ui.Picture("ui/bar-fill").Tinted(Theme.Green).Margin(6).Ref(out Image fill),
+                        Ui.Text("", Theme.SmallSize).Ref(out Label progress)).Height(46)).Flex(),
+                Ui.Box(
+                    Ui.Button("Claim", Tone.Claim).Size(220, 116).Ref(out Button claim),
+                    Ui.Button("Go", Tone.Plain).Size(220, 116).Ref(out Button go),
+                    Ui.Icon("icons/check", 100).Ref(out Node claimed)).Width(220))
+            .Margin(new Insets(24, 10, 24, 18)));
+        return row.Height(200).Add(new AchievementUI
+        {
+            claimButton = claim,
+            otherButton = go,
+            progressBar = fill,
+            rewardIcon = icon,
+            thingThatShowItCannotBeClaimed = claimed,
+            progressText = progress,
+            achievementNameText = name,
+            achievementDescText = description,
+            rewardText = reward,
+        });
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>What a monthly pass gives: one entry of <c>data/monthly-passes.json</c>.</summary>
+/// <summary>What a monthly pass gives: one entry of <c>data/rewards/monthly-passes.json</c>.</summary>
 /// <param name="id">Also the cooldown id of the daily gems.</param>
 /// <param name="title">The pass's name on its tile.</param>
 /// <param name="picture">The picture on its tile.</param>

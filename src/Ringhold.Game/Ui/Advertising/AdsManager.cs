@@ -21,6 +21,9 @@ public sealed class AdsManager : Component, IAdListener
     /// <summary>Where the panel goes that covers the game while an advertisement starts.</summary>
     public required Node LoadingPanelLayer { get; init; }
 
+    /// <summary>Whoever holds this pass gets every reward without its advertisement.</summary>
+    public IAPItem? monthlyPass { get; set; }
+
     private static Advertising Service => Online.Services.Advertising;
 
     public void InitializeAds()
@@ -37,6 +40,12 @@ public sealed class AdsManager : Component, IAdListener
     /// <summary>Runs the action once the advertisement has ended. A newer request replaces one that waits.</summary>
     public void ShowAd(Action action)
     {
+        if (monthlyPass is { boughtAlready: true })
+        {
+            action();
+            return;
+        }
+
         actionholder = action;
         showAttempts = 0;
         LoadingPanelLayer.AddChild(DestroyAdsLoadPannel.Build());

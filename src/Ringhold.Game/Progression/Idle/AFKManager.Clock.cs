@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Ringhold.Game;
+
+// The time of the last claim, which is kept in the backend's user data.
+public sealed partial class AFKManager
+{
+    private const string LastClaimKey = "lastClaimedSentry";
+
+    private DateTime? lastClaimTimeCache;
+
+    /// <summary>Nothing, until the last claim's time is known or while the clock stands before it.</summary>
+    private TimeSpan Elapsed => Time.UtcNow > lastClaimTimeCache ? Time.UtcNow - lastClaimTimeCache.Value : default;
+
+    /// <summary>Minutes until the next full ten have passed since that time.</summary>
+    public static double GetRemainingTimeToNext10Min(DateTime lastClaimedSentryTime)
+    {
+        var minutes = (Time.UtcNow - lastClaimedSentryTime).TotalMinutes;
+        return Math.Ceiling(minutes / MinutesToFirstClaim) * MinutesToFirstClaim - minutes;
+    }
+
+    public void SetLastClaimToNow() => SaveLastClaimTime(useCurrentTime: true);
+
+    private static void Store(string key, string value, Action onStored) =>
+        Online.Backend.UpdateUserData(key, value, onStored, error => Log.Error("Server Error: " + error.Message));
+
+    private void GetLastClaimTime()
+    {
+        if (lastClaimTimeCache is not null)
+        {
+            StartRewardCalculationRoutine();
+            return;
+        }
+
+        Online.Backend.GetUserData(OnUserData, error =>
+        {
+            Log.Error("Server Error: " + error.Message);
+            ServerFunctionHandler.instance.RetryLater(GetLastClaimTime);
+        });
+    }
+
+    private void OnUserData(IReadOnlyDictionary<string, string> data)
+    {
+        const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (!data.TryGetValue(LastClaimKey, out var stored))
+        {
+            SaveLastClaimTime(useCurrentTime: false);
+        }
+        else if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, Utc, out var time))
+        {
+            Remember(time);
+        }
+        else
+        {
+            // Left alone, it would stop the sentry at every start.
+            Log.Error("Failed to parse the saved claim time.");
+            Store($"{LastClaimKey}.unreadable", stored, SetLastClaimToNow);
+        }
+    }
+
+    /// <summary>Stores now, or else the account's creation, as the last claim. It counts once it is stored.</summary>
+    private void SaveLastClaimTime(bool useCurrentTime)
+    {
+        var time = useCurrentTime ? Time.UtcNow : PlayerStats.AccountInfo?.Created ?? Time.UtcNow;
+        if (!useCurrentTime)
+        {
+            // The account's creation is the default, so it holds whether or not it gets stored.
+            Remember(time);
+        }
+
+        Store(LastClaimKey, time.ToString(CultureInfo.InvariantCulture), () =>
+        {
+            Log.Info("Last claimed time saved successfully.");
+            Remember(time);
+        });
+    }
+
+    private void Remember(DateTime time)
+    {
+        lastClaimTimeCache = lastClaimTimeCache > time ? lastClaimTimeCache : time;
+        StartRewardCalculationRoutine();
+    }
+}

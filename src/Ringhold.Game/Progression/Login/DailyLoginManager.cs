@@ -1,0 +1,100 @@
+namespace Ringhold.Game;
+
+/// <summary>The login calendar: two rows, each with one reward a login day. The server counts the days.</summary>
+public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
+{
+    public const int DaysPerRow = 7;
+
+    private const float SecondsAfterLogin = 2f;
+
+    private readonly SavedRecord<ClaimData> simpleClaimData = new("claimedDaysString");
+    private readonly SavedRecord<ClaimData> serverLaunchClaimData = new("claimedDaysOnServerLaunchString");
+    private readonly Claim claim = new();
+
+    /// <summary>The day for which the server has answered; none while it is being asked.</summary>
+    private DateTime? checkedDay;
+
+    /// <summary>0 on the first day after a missed one.</summary>
+    public static int ConsecutiveLogInDays { get; private set; }
+
+    /// <summary>The last check found a new login day.</summary>
+    public static bool IsWorthy { get; private set; }
+
+    public static int TotalLogInDays { get; private set; }
+
+    public DailyLoginUI? simpleDailyLoginUI { get; init; }
+
+    public DailyLoginUI? serverLaunchDailyLoginUI { get; init; }
+
+    public required AbstractMilestoneManager dailyLoginMileStoneManager { get; init; }
+
+    public bool HasClaimable => CanClaimToday(true) || CanClaimToday(false) || dailyLoginMileStoneManager.HasClaimable;
+
+    public void OnLogin() => After(SecondsAfterLogin, GetLoginDays);
+
+    public bool CanClaimToday(bool isSimpleDailyLogin) =>
+        checkedDay is not null && RecordOf(isSimpleDailyLogin).Value is { hasClaimedToday: false };
+
+    /// <summary>Pays a row's next day, unless one of its days has been claimed today.</summary>
+    public void ClaimReward(int day, bool isSimpleDailyLogin, Payout reward)
+    {
+        var record = RecordOf(isSimpleDailyLogin);
+        if (CanClaimToday(isSimpleDailyLogin) && record.Value.CanClaimForToday(day))
+        {
+            claim.Pay(
+                reward,
+                mark: () => record.Change(row => row.ClaimForToday(day)),
+                onPaid: () =>
+                {
+                    Log.Info("SUCCESS !!!!!");
+                    SetupUI();
+                },
+                onFailed: _ => Log.Error("FAAAIIILLLEEEEED !!!!!"));
+        }
+    }
+
+    public void SetupUI()
+    {
+        simpleDailyLoginUI?.SetupUI(simpleClaimData.Value);
+        serverLaunchDailyLoginUI?.SetupUI(serverLaunchClaimData.Value);
+    }
+
+    // A game that is left open overnight gets its new day too.
+    protected override void OnUpdate()
+    {
+        if (Time.UtcNow.Date > checkedDay && !claim.IsPending)
+        {
+            CheckDay();
+        }
+    }
+
+    private static ClaimData ForNewDay(ClaimData row) =>
+        ConsecutiveLogInDays == 0 || row.claimedDays.Count >= DaysPerRow
+            ? new ClaimData()
+            : new ClaimData { claimedDays = row.claimedDays };
+
+    private SavedRecord<ClaimData> RecordOf(bool isSimple) => isSimple ? simpleClaimData : serverLaunchClaimData;
+
+    private void GetLoginDays() => InitializeOnLogin(CheckDay);
+
+    private void InitializeOnLogin(Action action) => simpleClaimData.Load(() => serverLaunchClaimData.Load(action));
+
+    private void CheckDay()
+    {
+        var day = Time.UtcNow.Date;
+        checkedDay = null;
+        ServerFunctionHandler.instance.CheckDailyReward((consecutiveDays, totalDays, isWorthy) =>
+        {
+            (ConsecutiveLogInDays, TotalLogInDays, IsWorthy, checkedDay) = (consecutiveDays, totalDays, isWorthy, day);
+            dailyLoginMileStoneManager.LoadMilestonesData();
+            if (isWorthy)
+            {
+                simpleClaimData.Replace(ForNewDay);
+                serverLaunchClaimData.Replace(ForNewDay);
+                AllAchievementsSystem.CountDailyAndWeekly("Login");
+            }
+
+            SetupUI();
+        });
+    }
+}

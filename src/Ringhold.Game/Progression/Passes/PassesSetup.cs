@@ -1,0 +1,51 @@
+namespace Ringhold.Game;
+
+/// <summary>The two monthly passes, their screen and its entry on the menu.</summary>
+public sealed class PassesSetup
+{
+    public PassesSetup(Stage stage, MenuSetup menu)
+    {
+        List<IAPItem> passes = [.. Content.Load<List<PassTerms>>("rewards/monthly-passes").Select(Tile)];
+        var screen = stage.PopUps.AddChild(Ui.ClosablePopUp("Passes", Ui.Column(20, passes.Select(pass => pass.Node))));
+        screen.Add(new MonthlyPassNotification { passItems = passes });
+        Packs = stage.Add(new MonthlySubscriptionPacks { monthly = passes[0], superMonthly = passes[1] });
+        menu.AddEntry(
+            MenuSide.Left,
+            "Passes",
+            "rewards/pass-gold",
+            screen.Show,
+            () => passes.Exists(pass => pass.CanClaimDaily || pass.CanClaimOneTime));
+    }
+
+    public MonthlySubscriptionPacks Packs { get; }
+
+    private static IAPItem Tile(PassTerms terms)
+    {
+        var pass = new IAPItem(terms);
+        var tile = Ui.Card(Ui.Column(14,
+                Ui.Row(26,
+                    Ui.Icon(terms.picture, 240),
+                    Ui.Column(8,
+                        Ui.Text(terms.title, Theme.HeadingSize, Theme.Gold).Aligned(Anchors.Left),
+                        Benefit("currencies/gems", $"{terms.gemsToReward} gems every day"),
+                        Benefit("currencies/gold-hours", $"+{terms.rewardPercent * 100:0}% idle gold and XP"),
+                        Benefit("icons/video", "Rewards without the ads")).Flex()).Height(270),
+                Ui.Text("", Theme.BodySize, Theme.Sky).Ref(out Label daily),
+                Ui.Well(Ui.Row(14,
+                        Ui.Icon("currencies/gems-pile", 110),
+                        Ui.Column(0,
+                            Ui.Text($"{terms.oneTimeGemsToReward} gems").Aligned(Anchors.Left),
+                            Ui.Body("every 30 days").Aligned(Anchors.Left)).Flex(),
+                        Ui.Button("Claim", Tone.Claim, pass.GetOneTimeClaim).Size(290, 116)
+                            .Ref(out Button bonus).Ref(out Label bonusStatus))
+                    .Margin(20, 0)).Height(150))
+            .Margin(new Insets(28, 20, 28, 32)));
+        tile.Height(560).Named(terms.title).With(
+            pass,
+            new PassTile { Pass = pass, DailyStatus = daily, BonusButton = bonus, BonusStatus = bonusStatus });
+        return pass;
+    }
+
+    private static Node Benefit(string icon, string text) =>
+        Ui.Row(12, Ui.Icon(icon, 56), Ui.Body(text, color: Color.White).Flex().Aligned(Anchors.Left)).Height(58);
+}
