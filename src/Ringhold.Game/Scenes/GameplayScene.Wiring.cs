@@ -63,6 +63,7 @@ public sealed partial class GameplayScene
             spells.Manager.OnGameStart,
             choices.OnGameStart,
             cards.OnGameStarted,
+            sideSpawners.Crates.OnGameStart,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
         director.GameUnPaused.Bind(run.Flags.GameUnPaused);
@@ -75,7 +76,8 @@ public sealed partial class GameplayScene
             prompts.Clear,
             choices.ClosePanel,
             cards.OnGameEnded,
-            spells.Manager.OnGameStart,
+            spells.Manager.OnGameEnded,
+            sideSpawners.Crates.OnGameEnded,
             sideSpawners.Warning.OnGameEnded,
             gear.Loadout.TurnOffDrones,
             weapons.OnGameEnded,

@@ -57,7 +57,7 @@ public sealed partial class GameplayScene
         spells = new SpellSetup(stage, run.Pool);
         modifiers = new ModifierSetup(stage, run.Pool).Modifiers;
         cards = new ActionCardSetup(stage, run, spells).Cards;
-        choices = new ChoiceSetup(stage, spells.Manager).Choices;
+        choices = new ChoiceSetup(stage, weapons.Upgrades, spells.Manager).Choices;
         sideSpawners = new SideSpawnersSetup(stage, run);
         bossBar = stage.Add(BossHealthUI.Build(stage.Hud));
         _ = new EnemiesSetup(stage, run.Pool);

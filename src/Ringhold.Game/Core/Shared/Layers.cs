@@ -59,11 +59,11 @@ public static class Layers
     public static void ApplyMatrix()
     {
         Physics.SeparateAllLayers();
-        Touches(Player, Enemy, EnemySolid, EnemyShot);
+        Touches(Player, Enemy, EnemySolid, EnemyShot, Area);
         Touches(Barricade, EnemySolid, EnemyShot);
         Touches(Enemy, EnemyAura, Bullet, Area, Drone, Obstacle, ScreenArea);
         Touches(EnemySolid, EnemySolid, Obstacle);
-        Touches(FlyerSolid, FlyerSolid, Player);
+        Touches(FlyerSolid, FlyerSolid, Player, Obstacle);
         Touches(EnemyAura, Bullet, Area, Drone);
         Touches(Destructible, Bullet, Area, Drone);
         Touches(EnemyShot, Bullet, Area, Drone);

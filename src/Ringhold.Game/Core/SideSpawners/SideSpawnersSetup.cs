@@ -5,6 +5,13 @@ public sealed class SideSpawnersSetup
 {
     public SideSpawnersSetup(Stage stage, RunSetup run)
     {
+        Crates = stage.Add(new CrateSpawner
+        {
+            Settings = Content.Load<CrateSettings>("run/crates"),
+            healthCrateTemplate = CapsuleTemplates.Health,
+            staminaCrateTemplate = CapsuleTemplates.Barricade,
+        });
+
         Warning = stage.Add(new NewWaveComingWarning { additionalWarningTime = 6f });
         var notice = stage.Hud.AddChild(
             Ui.Picture("ui/pill", Ui.Row(10, Ui.Icon("icons/skull", 52), Ui.Text("", 48, Theme.Red).Width(300)))
@@ -26,6 +33,8 @@ public sealed class SideSpawnersSetup
             AudioManager.Play("warning");
         }
     }
+
+    public CrateSpawner Crates { get; }
 
     public NewWaveComingWarning Warning { get; }
 

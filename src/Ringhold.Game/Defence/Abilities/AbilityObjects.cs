@@ -24,9 +24,14 @@ public sealed class AbilityObjects
 
     public required BulletHellDrone CyberpunkBarricadeDrone { get; init; }
 
+    /// <summary>The agents' extra gun. It fires while it is enabled.</summary>
+    public required WeaponSystem CyberpunkSS1LegendaryweaponSystem { get; init; }
+
     public required Node CyberpunkSS2BarrierRare { get; init; }
 
     public required Node CyberpunkSS2BarrierLegendary { get; init; }
+
+    public required List<Laser> laserBarricadeBulletList { get; init; }
 
     public required Node LaserSS2RareBarrier { get; init; }
 
@@ -43,6 +48,7 @@ public sealed class AbilityObjects
             area.Node.Hide();
         }
 
+        laserBarricadeBulletList.ForEach(laser => laser.Node.Hide());
         Node[] others =
         [
             TeslaSS1Blast, TeslaSetEffectAttack, MedievalSurge, NuclearBarricadeRareScreenWideAttack,

@@ -27,7 +27,7 @@ public sealed partial class BarricadeSystem
     private void BuildAbilityTables()
     {
         // Three of the staff have no rare ability.
-        (BarricadeFunctions? Rare, BarricadeFunctions? Legendary)[] abilities =
+        (BarricadeFunctions? Rare, BarricadeFunctions Legendary)[] abilities =
         [
             (new(OnDamage, TeslaCoilRare), new(OnDamage, TeslaCoilLegendary)),
             (new(Start, PlasmaDroidsRare), new(Update, PlasmaDroidsLegendary)),
@@ -39,9 +39,9 @@ public sealed partial class BarricadeSystem
             (null, new(Start, AtomicSoldierLegendary)),
             (new(OnDamage, NuclearEngineerRare), new(Start, NuclearEngineerLegendary)),
             (new(Start, NeonCityRare), new(Start, NeonCityLegendary)),
-            (new(Start, CyberspaceAgentsRare), null),
+            (new(Start, CyberspaceAgentsRare), new(Start, CyberspaceAgentsLegendary)),
             (new(Start, BiowareDocRare), new(Update, BiowareDocLegendary)),
-            (null, null),
+            (new(Start, LaserBarricadeRare), new(Start, LaserBarricadeLegendary)),
             (new(Start, RealmJumperRare), new(Start, RealmJumperLegendary)),
             (new(Start, QuantuamResearcherRare), new(Start, QuantuamResearcherLegendary)),
         ];
@@ -124,6 +124,7 @@ public sealed partial class BarricadeSystem
         ResetTesla();
         ResetMedieval();
         ResetCyberpunk();
+        ResetLasers();
         ResetSetEffects();
     }
 }

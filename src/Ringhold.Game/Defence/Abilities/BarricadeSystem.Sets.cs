@@ -8,6 +8,8 @@ public sealed partial class BarricadeSystem
     private const float SurgeInterval = 25f;
     private const float SurgeSeconds = 5f;
 
+    private readonly List<WeaponSystem> homingGuns = [];
+
     /// <summary>Seconds to the next Tesla or laser strike.</summary>
     private float strikeCooldown;
 
@@ -77,15 +79,18 @@ public sealed partial class BarricadeSystem
 
     private void NuclearSetEffect() => RadiationInfusedBullets = true;
 
-    /// <summary>Reaches every gun, the enemies' too. Each clears the switch itself when the run ends.</summary>
+    /// <summary>Reaches every gun, the enemies' too.</summary>
     private void CyberpunkSetEffect()
     {
         // A turret joins the list of all guns only with its first frame, which in the first run is yet to come.
-        foreach (var gun in AllweaponSystems.Union(TurretsWeaponSystem))
-        {
-            gun.isHoming = true;
-        }
+        homingGuns.AddRange(AllweaponSystems.Union(TurretsWeaponSystem));
+        homingGuns.ForEach(gun => gun.isHoming = true);
     }
 
-    private void ResetSetEffects() => (strikeCooldown, MedievalSetEffectCooldown) = (StrikeInterval, 0f);
+    private void ResetSetEffects()
+    {
+        (strikeCooldown, MedievalSetEffectCooldown) = (StrikeInterval, 0f);
+        homingGuns.ForEach(gun => gun.isHoming = false);
+        homingGuns.Clear();
+    }
 }

@@ -75,8 +75,10 @@ public sealed partial class RingSetup
         NuclearSS2RadiationZone = root.AddChild(Field("RadiationPool", "ring/radiation", 5.6f, Color.White)),
         CyberpunkBarricadeDrone =
             root.AddChild(DroneTemplates.Create(DroneKind.BulletHell, new Vector2(0f, -1.8f))).Get<BulletHellDrone>(),
+        CyberpunkSS1LegendaryweaponSystem = ExtraGun(),
         CyberpunkSS2BarrierRare = SlowingField("CyberpunkBarrierRare", 5.8f, Neon, 0.75f),
         CyberpunkSS2BarrierLegendary = SlowingField("CyberpunkBarrierLegendary", 8f, Theme.Sky, 0.25f),
+        laserBarricadeBulletList = Lasers(),
         LaserSS2RareBarrier = root.AddChild(Field("Researcher Barrier", "ring/runes", 6f, Theme.Red))
             .With(new QuantumResearcherBarrier { Pulse = Burst("weaken") }),
         LaserSetEffectAttack = root.AddChild(LaserStrike()),
@@ -87,6 +89,28 @@ public sealed partial class RingSetup
         root.AddChild(new Node(name) { Active = false }.With(parts));
 
     private Particles Burst(string effect) => root.AddChild(new Node(effect)).Add(Emitter(effect, false));
+
+    private WeaponSystem ExtraGun()
+    {
+        var mount = root.AddChild(new Node("Extra Gun"));
+        return mount.Add(new WeaponSystem
+        {
+            weaponConfigs = [Content.Load<WeaponSystemConfig>("ring/extra-gun")],
+            gunPoint = mount.AddChild(new Node("gunPoint")),
+            Enabled = false,
+        });
+    }
+
+    /// <summary>Each on a root of its own, by whose name enemies look its damage up.</summary>
+    private List<Laser> Lasers()
+    {
+        var recipe = Content.Load<BeamRecipe>("ring/laser");
+        var template = new Template(recipe.key, recipe.Build);
+        List<Laser> lasers =
+            [.. Enumerable.Range(0, recipe.copies).Select(_ => stage.Add(template.Build().Hidden()).Get<Laser>())];
+        lasers.ForEach(laser => laser.firePoint = root);
+        return lasers;
+    }
 
     private Node IronCurtain()
     {

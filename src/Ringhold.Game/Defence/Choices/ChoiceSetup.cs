@@ -7,7 +7,7 @@ public sealed class ChoiceSetup
 
     private const int MostStars = 5;
 
-    public ChoiceSetup(Stage stage, SpellCardsManager spells)
+    public ChoiceSetup(Stage stage, WeaponSystemUpgradesManager turretUpgrades, SpellCardsManager spells)
     {
         List<ChoiceUI> cards = [.. Enumerable.Range(0, ChoiceSystem.CardsPerPrompt).Select(Card)];
         var screen = Ui.Overlay(ScreenName,
@@ -21,6 +21,7 @@ public sealed class ChoiceSetup
         Choices = stage.Add(new ChoiceSystem
         {
             Settings = Content.Load<ChoiceSettings>("choices/skills"),
+            WeaponsUpgradesManager = turretUpgrades,
             SpellCardsManager = spells,
             managerWeaponsUI = stage.Add(new ManagerWeapons
             {

@@ -14,7 +14,11 @@ public sealed partial class ChoiceSystem
     /// <summary>What each pick of the card skill adds to the action cards' strength, whatever its own value.</summary>
     private const float CardEffectivenessStep = 0.05f;
 
-    private static readonly string[] EnergyWeapons = ["FlameThrowerTurret", "LaserTurret", "MolotovFlameThrowerTurret"];
+    private static readonly string[] EnergyWeapons =
+        [WeaponNames.Flamethrower, "FlameThrowerTurret", "LaserTurret", "MolotovFlameThrowerTurret"];
+
+    /// <summary>The turret whose evolutions the open prompt offers.</summary>
+    private WeaponSystem? evolvingTurret;
 
     private static IEnumerable<WeaponSystem> Turrets => BarricadeSystem.Instance.TurretsWeaponSystem;
 
@@ -57,12 +61,14 @@ public sealed partial class ChoiceSystem
         {
             case { choiceType: ChoiceType.TurretOnly }:
                 // The turret reports its new level itself, as it does for the levels that it earns.
+                WeaponsUpgradesManager.LevelUp(choice.name);
                 break;
             case { choiceType: ChoiceType.Skill } when level < choice.modifiers.Count:
                 ApplySkill(choice.upgradeType, choice.modifiers[level]);
                 choice.currentLevel++;
                 break;
             case { choiceType: ChoiceType.TurretBasedSkill, path: { } path } when level < path.percentModifiers.Count:
+                WeaponsUpgradesManager.AllTurretsUpgrades(path, level);
                 choice.currentLevel++;
                 break;
             case { choiceType: ChoiceType.SpellCard } when level < choice.maxLevel:
@@ -82,6 +88,8 @@ public sealed partial class ChoiceSystem
                 CursesUpgrade(loss);
                 break;
             case { choiceType: ChoiceType.evolution }:
+                WeaponSystemEvolutionManager.instance.currentEvolveTurret = evolvingTurret;
+                WeaponSystemEvolutionManager.instance.RetriveAllEvolveList(choice.name);
                 break;
         }
     }
@@ -128,7 +136,9 @@ public sealed partial class ChoiceSystem
     private void IncreaseExplosionAoe(float modifier)
     {
         // The value replaces the last, so it exceeds 1. Flames and pulses grow by the same share as explosions do.
+        var growth = (1f + modifier) / (1f + PlayerStats.ExplosionAoe) - 1f;
         PlayerStats.ExplosionAoe = modifier;
+        WeaponsUpgradesManager.UpgradeAoe(growth);
     }
 
     private void CursesUpgrade(UpgradeDataAsset upgrade)
@@ -137,6 +147,7 @@ public sealed partial class ChoiceSystem
         switch (step.type)
         {
             case UpgradeType.Atk or UpgradeType.FireRate:
+                WeaponsUpgradesManager.AllTurretsUpgrades(step);
                 break;
             case UpgradeType.EngineeringSupport:
                 IncreaseEngSupport(step.modifier);

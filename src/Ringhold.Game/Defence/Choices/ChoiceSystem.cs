@@ -19,6 +19,8 @@ public sealed partial class ChoiceSystem : Component
 
     public required ManagerWeapons managerWeaponsUI { get; init; }
 
+    public required WeaponSystemUpgradesManager WeaponsUpgradesManager { get; init; }
+
     public required SpellCardsManager SpellCardsManager { get; init; }
 
     /// <summary>One for each kind of turret in this run.</summary>
@@ -42,6 +44,8 @@ public sealed partial class ChoiceSystem : Component
         skillOptions.AddRange(skills.Select(option => option.ForNewRun()));
         skillOptions.AddRange(SpellCardsManager.Spells.Select(SpellOption));
         turretOptions.Clear();
+        turretOptions.AddRange(WeaponsUpgradesManager.upgradePathsForActiveWeapons.Select(
+            weapon => TurretOption(weapon.Key, weapon.Value)));
         ClosePanel();
 
         PlayerStats.IsResurrect = false;
@@ -71,6 +75,7 @@ public sealed partial class ChoiceSystem : Component
         List<Choice> evolutionOptions = [.. evolveList.Select(EvolutionOption)];
         PromptQueue.Instance.Enqueue(() =>
         {
+            evolvingTurret = weaponEvolve;
             return Offer(evolutionOptions);
         });
     }
@@ -82,6 +87,15 @@ public sealed partial class ChoiceSystem : Component
     }
 
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
+
+    private static Choice TurretOption(string weapon, List<EachLevelUpgrades> levels) =>
+        new(weapon, GearCatalogue.Find(weapon)?.gear?.gearIcon, -1, ChoiceType.TurretOnly, TopLevel)
+        {
+            // The turret is at its level 0 from the start; its card hears of that only with the first upgrade.
+            LevelText = level => levels.ElementAtOrDefault(Math.Max(level, 0)) is { } next
+                ? string.Join("\n", next.upgrades.Select(step => step.description).Where(text => text.Length > 0))
+                : null,
+        };
 
     private static Choice SpellOption(Spell spell) =>
         new(spell.Node.Name, spell.spellSprite, -1, ChoiceType.SpellCard, TopLevel) { LevelText = spell.Config.TextOf };

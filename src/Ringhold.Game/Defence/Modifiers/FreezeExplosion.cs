@@ -12,7 +12,7 @@ public sealed class FreezeExplosion : Component
 
     protected override void OnActivate()
     {
-        projectile.freezeBullets = true;
+        (projectile.freezeBullets, projectile.coolDown) = (true, 0f);
         projectile.circularFireRotationRate = Rng.Range(0, 361);
         projectile.gunPoint.LocalRotation = projectile.circularFireRotationRate;
         After(Seconds, Node.Hide);

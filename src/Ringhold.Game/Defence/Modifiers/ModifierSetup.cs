@@ -6,8 +6,9 @@ public sealed class ModifierSetup
     public ModifierSetup(Stage stage, ObjectPooler pool)
     {
         Modifiers = stage.Add(new RoundModifier());
+        var shards = Content.Load<WeaponSystemConfig>("modifiers/freeze-shards");
         pool.Add(new Template(ShieldModifierScript.Key, BuildShield), 40);
-        pool.Add(new Template(FreezeExplosion.Key, node => BuildFreezeExplosion(node)), 12);
+        pool.Add(new Template(FreezeExplosion.Key, node => BuildFreezeExplosion(node, shards)), 12);
     }
 
     public RoundModifier Modifiers { get; }
@@ -22,10 +23,10 @@ public sealed class ModifierSetup
             new ShieldModifierScript());
     }
 
-    private static void BuildFreezeExplosion(Node node)
+    private static void BuildFreezeExplosion(Node node, WeaponSystemConfig shards)
     {
         node.Layer = Layers.Area;
-        var gun = new WeaponSystem { Enabled = false, gunPoint = node.AddChild(new Node("gunpoint")) };
+        var gun = new WeaponSystem { weaponConfigs = [shards], gunPoint = node.AddChild(new Node("gunpoint")) };
         node.With(
             DefenceEffects.Emitter("freeze-explosion"),
             DefenceEffects.SoundOnShow("freeze"),

@@ -5,6 +5,8 @@ public sealed class RoundModifier : Component
 {
     public const string ExplosionKey = "Explosion";
 
+    private const float ExplosionScale = 3f;
+
     public static RoundModifier instance { get; private set; } = null!;
 
     /// <summary>Spawners hand these to each new enemy, as they are at that moment.</summary>
@@ -101,6 +103,7 @@ public sealed class RoundModifier : Component
             var area = explosion.Get<DestroyItems>();
             (area.damage, area.canDamagePlayer) = (enemy.attack, hurtsPlayer);
             explosion.Position = enemy.position;
+            explosion.SetScale(ExplosionScale);
             explosion.Show();
         }
     }

@@ -5,7 +5,7 @@ public sealed class SpellCardsManager : Component
 {
     public required IReadOnlyList<Spell> Spells { get; init; }
 
-    /// <summary>Locks every spell again; also called at the end of a run, so that no effect outlasts it.</summary>
+    /// <summary>Locks every spell.</summary>
     public void OnGameStart()
     {
         foreach (var spell in Spells)
@@ -13,6 +13,9 @@ public sealed class SpellCardsManager : Component
             spell.ResetSpell();
         }
     }
+
+    /// <summary>No wall, shower or freeze outlasts its run.</summary>
+    public void OnGameEnded() => OnGameStart();
 
     public void ApplyUpgrade(Choice choice, int level) =>
         Spells.FirstOrDefault(spell => spell.Node.Name == choice.name)?.LevelUp(level);

@@ -31,16 +31,16 @@ public class DestroyItems : Component, IRunScoped
     public WeaponSystem? _weaponSystem;
     public Node? targetTransform;
 
-    private (float Damage, float Modifier) authored;
+    private (float Damage, float Modifier, bool CanDamagePlayer) authored;
 
     public void RestoreTemplate()
     {
-        (damage, modifier) = authored;
+        (damage, modifier, canDamagePlayer) = authored;
         _weaponSystem = null;
         targetTransform = null;
     }
 
-    protected override void OnCreate() => authored = (damage, modifier);
+    protected override void OnCreate() => authored = (damage, modifier, canDamagePlayer);
 
     protected override void OnActivate()
     {

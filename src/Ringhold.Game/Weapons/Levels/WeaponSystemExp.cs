@@ -87,7 +87,7 @@ public sealed class WeaponSystemExp : Component
     }
 
     public void ShowUpChoices(List<EvolutionConfig> weaponSystemList, WeaponSystem weaponEvolve) =>
-        WeaponSystemEvolutionManager.instance.currentEvolveTurret = weaponEvolve;
+        ChoiceSystem.Instance.SetUpChoicesEvolution(weaponSystemList, weaponEvolve);
 
     protected override void OnCreate() => _weaponSystem.evolveEquip.Bind(ShowEvolved);
 

@@ -79,6 +79,7 @@ public sealed class WeaponSystemUpgrades : Component
 
         currentLevel++;
         _weaponSystem.LevelUp(currentLevel);
+        ChoiceSystem.Instance.IncrementOptionsLevel(WeaponName, currentLevel);
     }
 
     /// <summary>Applies one step to the gun. Kinds that concern no gun change nothing.</summary>

@@ -57,6 +57,10 @@ public sealed partial class WeaponSystemUpgradesManager : Component
         ApplyCard(upgradePath.type, upgradePath.modifier);
     }
 
+    /// <summary>A card with levels: applies its value at that level.</summary>
+    public void AllTurretsUpgrades(UpgradeDataAsset upgradeSo, int level) =>
+        ApplyCard(upgradeSo.upgradePath.type, upgradeSo.percentModifiers[level]);
+
     public void UpgradeAtk(float m) => Equipped.ForEach(turret => turret.UpgradeAtk(m));
 
     /// <summary>The cards' form: the smaller the share, the faster; above 1 it slows.</summary>
