@@ -10,7 +10,7 @@ public sealed class DailyLoginSetup
         var track = new MilestoneTrackView(Sprite.Named("rewards/calendar"), MilestoneManager.TilesPerPage);
         var screen = stage.PopUps.AddChild(Ui.Page("Daily Login", Ui.Column(18,
             Ui.Tabs(("Every Day", simple.Node), ("Launch Gifts", launch.Node)).Ref(out TabStrip tabs),
-            Ui.Box(simple.Node, launch.Node.AsScreen("Launch Gifts")).Flex(),
+            Ui.Box(simple.Node.Named("Every Day"), launch.Node.AsScreen("Launch Gifts")).Flex(),
             Ui.Text("Days logged in"),
             track.Root)));
 
@@ -40,7 +40,6 @@ public sealed class DailyLoginSetup
                 Ui.Grid(3, new Vector2(328, 330), 18, days.SkipLast(1).Select(day => day.dayUI)).FitHeight(),
                 days[^1].dayUI.Height(330),
                 clock)
-            .Named(isSimple ? "Simple Row" : "Launch Row")
             .Add(new DailyLoginUI
             {
                 dailyRewardsSo = Content.Load<DailyRewardsSO>($"rewards/{rewardsFile}"),

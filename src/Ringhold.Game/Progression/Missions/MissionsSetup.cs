@@ -11,11 +11,13 @@ public sealed class MissionsSetup
         var daily = ListPage(
             Lists.dailyAchievementsManager,
             PointsTrack(Lists.dailyAchievementsManager, CurrencyType.DP, "daily-points"),
-            Clock(label => new EndOfDayTimeDisplay { timeText = label }));
+            Clock(Lists.dailyAchievementsManager, label => new EndOfDayTimeDisplay { timeText = label }));
         var weekly = ListPage(
             Lists.weeklyAchievementsManager,
             PointsTrack(Lists.weeklyAchievementsManager, CurrencyType.WP, "weekly-points"),
-            Clock(label => new EndOfWeekTimeDisplay { timeText = label, textToShowWithTime = "Refresh Time : " }));
+            Clock(
+                Lists.weeklyAchievementsManager,
+                label => new EndOfWeekTimeDisplay { timeText = label, textToShowWithTime = "Refresh Time : " }));
         var career = ListPage(Lists.achievementsManager);
         var screen = stage.PopUps.AddChild(Ui.Page("Missions", Ui.Column(20,
             Ui.Tabs(("Daily", daily), ("Weekly", weekly), ("Career", career)).Ref(out TabStrip tabs),
@@ -48,16 +50,13 @@ public sealed class MissionsSetup
         return view.Root;
     }
 
-    private static Node Clock(Func<Label, TickingDisplay> display)
+    private static Node Clock(AchievementsManager list, Func<Label, TickingDisplay> display)
     {
         var line = Ui.Text("", Theme.BodySize, Theme.Sky);
         var clock = line.Add(display(line.Get<Label>()));
-        if (clock is EndOfDayTimeDisplay day)
-        {
-            // It stops at 23:59:59; by the time it starts again, the next day has begun.
-            day.OnCountdownEnded.Bind(() => day.After(2f, () => day.Enabled = true));
-        }
 
+        // The day's clock switches itself off at its end; the list's starting over is a change, and restarts it.
+        list.Changed.Bind(() => clock.Enabled = true);
         return line;
     }
 

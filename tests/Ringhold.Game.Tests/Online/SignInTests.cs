@@ -1,0 +1,109 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = false })
+{
+    [Fact]
+    public void ARefusedSignInFallsBackToTheDeviceAndALaterStartFindsTheSameAccount()
+    {
+        List<string> logins = [];
+        Rig.Faults().SignIn = SignInStatus.Canceled;
+        Rig.Session.Services.Backend.Called += call => logins.Add(call.Name);
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        var account = PlayerStats.AccountInfo;
+        Assert.Equal(["LoginWithDeviceId"], logins.Where(name => name.StartsWith("Login")));
+        ServerFunctionHandler.instance.SetPlayerStatistics(null, 3);
+
+        Rig.Restart();
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+
+        Assert.NotNull(account);
+        Assert.Equal(account, PlayerStats.AccountInfo);
+        Assert.Equal((3, 3), (PlayerStats.CurrentChapter, PlayerStats.CurrentActiveLevel));
+        Assert.True(Online.Services.LogServer.IsLoggedIn);
+        var secret = Online.Services.Secrets.SecretOf(account.AccountId);
+        Rig.Session.Dispose();
+        var log = File.ReadAllText(Assert.Single(Directory.GetFiles(Rig.ProfileDirectory, "*.log")));
+        Assert.Contains("Log Server Login Success", log);
+        Assert.DoesNotContain(secret, log);
+    }
+
+    [Fact]
+    public void AFailingLoginShowsItsErrorThroughTheWaitAndRecovers()
+    {
+        Rig.Faults().Fail("LoginWithGameServices");
+        Rig.WaitUntil(() => Rig.Sees("LOGIN ERROR: "));
+        Assert.False(Rig.Host.WaitUntil(() => !Rig.Sees("LOGIN ERROR: "), timeout: 8f));
+        Assert.False(Rig.Find<SplashManager>().GameLoaded);
+        Assert.True(Rig.Sees("99%"));
+
+        Rig.Faults().Clear();
+
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"), timeout: 4f);
+        Assert.False(Rig.Sees("LOGIN ERROR: "));
+    }
+
+    [Fact]
+    public void AStartOnABackendThatFailsEveryOtherCallLosesNothing()
+    {
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        ServerFunctionHandler.instance.SetPlayerStatistics(null, 4);
+        Rig.Give(CurrencyType.GB, 2);
+        Rig.Tap("Mail");
+        Rig.Tap("coffee/Claim");
+        Rig.CloseRewards();
+
+        Rig.Restart();
+        Rig.Faults().FailShare(0.5, seed: 3);
+        Rig.Wait(30f);
+        Rig.Faults().Clear();
+        Rig.Wait(5f);
+
+        Assert.True(Rig.CanTap("PLAY"));
+        Assert.False(Rig.Sees("NO INTERNET"));
+        Assert.Equal(4, PlayerStats.CurrentChapter);
+        Assert.Equal((2, 45), (Rig.Fetch(CurrencyType.GB), Rig.Fetch(CurrencyType.EN)));
+        Assert.Equal(["coffee"], MailManager.Instance.mails.Where(mail => mail.hasClaimed).Select(mail => mail.id));
+        Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
+        Assert.True(CooldownManager.IsLoaded && DailyLoginManager.Instance.HasClaimable);
+    }
+
+    [Fact]
+    public void OnlyAnUnbrokenStreakOfLostPingsBlocksTheGameAndAnAnswerFreesIt()
+    {
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        var pings = 0;
+        Rig.Faults().FailWhen(call => call.Name == "Ping" && pings++ % 2 == 0);
+        Assert.False(Rig.Host.WaitUntil(() => !Rig.Sees("Battle") || Rig.Sees("No connection"), timeout: 14f));
+        Assert.InRange(pings, 5, 10);
+
+        Rig.Faults().Offline = true;
+        Rig.WaitUntil(() => Rig.Sees("No connection"), timeout: 8f);
+        Assert.False(Rig.CanTap("PLAY"));
+
+        Rig.Faults().Clear();
+        Rig.Wait(1.2f);
+        Assert.True(Rig.CanTap("PLAY") && !Rig.Sees("No connection"));
+    }
+
+    [Fact]
+    public void TheSecondBackendAddsUpFiguresAndAttemptsUnderAnyName()
+    {
+        const string Feat = "I'm all mechanical, baby";
+        Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
+        var log = BackendGameLog.Instance;
+
+        log.IncrementAchievement("SpellCards", 4);
+        log.UpdateAchievement(Feat, true);
+        log.IncrementAchievement("SpellCards", 2);
+        foreach (var (stage, cleared) in new[] { (3, false), (3, false), (4, false), (3, true) })
+        {
+            log.UpdateAttempts(stage, cleared);
+        }
+
+        var row = Assert.Single(Online.Services.LogServer.GetRows(BackendGameLog.PlayerTable).Rows);
+        Assert.Equal((6, 1), (row.Number("SpellCards"), row.Number(Feat)));
+        Assert.Equal(
+            ["""{"Stage":4,"Attempts":1,"Cleared":false}""", """{"Stage":3,"Attempts":2,"Cleared":true}"""],
+            Online.Services.LogServer.GetRows(BackendGameLog.AttemptsTable).Rows.Select(r => r.Columns.ToJsonString()));
+    }
+}

@@ -1,0 +1,136 @@
+using static Ringhold.Game.CurrencyType;
+
+namespace Ringhold.Game.Tests;
+
+/// <summary>Takes every source of rewards through the same trials, by pointer.</summary>
+public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingProfile.Starter(chapter: 2) })
+{
+    [Theory]
+    [InlineData("Login", "Day 1", GD, 1000, 2)]
+    [InlineData("Login>Launch Gifts", "Launch Gifts/Day 1", GM, 50, 2)]
+    [InlineData("Login", "Milestone 1", GD, 2000, 2)]
+    [InlineData("Missions", "Login 1/Claim", DP, 10, 2)]
+    [InlineData("Missions", "Milestone 1", GD, 500, 2)]
+    [InlineData("Missions>Weekly", "Milestone 1", GD, 3750, 2)]
+    [InlineData("Missions>Career", "Stages 1/Claim", GM, 50, 2)]
+    [InlineData("Mail", "welcome/Claim", GM, 100, 2)]
+    [InlineData("Mail", "workshop/Claim", TB, 10, 3)]
+    [InlineData("Growth", "Level 1/Free", GD, 500, 2)]
+    [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
+    [InlineData("", "Passes", GM, 60, 4)]
+    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
+    [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
+    [InlineData("Idle", "Bonus", GD, 1200, 2)]
+    [InlineData("", "Battle/Stars/Claim", GD, 2000, 2)]
+    public void ARewardIsPaidOnceOrNotAtAll(string way, string button, CurrencyType currency, int amount, int calls)
+    {
+        EarnSomethingEverywhere();
+        Open(way);
+        var (before, gearBefore) = (Balance(currency), GearsManager.Instance.playerGears.Count);
+
+        for (var call = 1; call <= calls; call++)
+        {
+            Rig.Faults().FailNth(call, call % 2 == 0 ? BackendErrorKind.Function : BackendErrorKind.Transport);
+            Rig.Tap(button);
+            Rig.Wait(0.3f);
+            Assert.Null(Rig.OpenRewards);
+            Assert.Equal(before, Balance(currency));
+            Rig.Tap("Error/Close");
+            Reopen(button);
+        }
+
+        TapTwiceInOneFrame(button);
+        Rig.Wait(0.3f);
+        Assert.Equal(before + amount, Balance(currency));
+        Assert.Equal(currency != DP, Rig.OpenRewards is not null);
+
+        Rig.Restart(quit: false);
+        Open(way);
+        if (Rig.CanTap(button))
+        {
+            Rig.DoubleTap(button);
+        }
+
+        Assert.Equal(before + amount, Balance(currency));
+        Assert.Equal(button == "workshop/Claim" ? 2 : 0, GearsManager.Instance.playerGears.Count - gearBefore);
+    }
+
+    [Theory]
+    [InlineData("GetTitleData")]
+    [InlineData("AdjustMultipleCurrencies")]
+    [InlineData("SetPlayerData")]
+    public void LevelsArePaidOnceAndNotLostWhileACallKeepsFailing(string failing)
+    {
+        Rig.Faults().Fail(failing);
+        Rig.Give(XP, 250);
+        Rig.Wait(3f);
+        Assert.Null(Rig.OpenRewards);
+        Assert.Equal((3, 3000), (PlayerXPManager.Instance.PlayerLevel, Rig.Fetch(GD)));
+
+        Rig.Restart(quit: false);
+        Rig.CloseRewards();
+        Assert.Equal(3000 + 350 + 500 + 650, Rig.Fetch(GD));
+
+        Rig.Give(XP, 200);
+        Rig.CloseRewards();
+        Rig.Restart(quit: false);
+        Assert.Equal(4500 + 800, Rig.Fetch(GD));
+        Assert.Equal(4, Online.Services.GameServices.StepsOf("level-1"));
+    }
+
+    private void EarnSomethingEverywhere()
+    {
+        // Level-ups, which idle experience brings, would pay into the same balances.
+        AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
+        AllAchievementsSystem.AllTime.SetAchievementProgress("Stages", 1);
+        ChapterStarRewardManager.Instance.OnChapterOver(130f, 2, didComplete: false);
+        Rig.SkipTime(TimeSpan.FromDays(1));
+        Rig.Wait(0.5f);
+        AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
+        AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
+    }
+
+    private int Balance(CurrencyType currency) => currency == DP
+        ? AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress ?? -1
+        : Rig.Fetch(currency);
+
+    private void Open(string way)
+    {
+        foreach (var step in way.Split('>', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Rig.Tap(step);
+            Rig.Wait(0.4f);
+        }
+
+        if (Rig.OpenRewards is not null)
+        {
+            Rig.CloseRewards();
+        }
+    }
+
+    /// <summary>The passes' daily gems are claimed by opening their dialog.</summary>
+    private void Reopen(string button)
+    {
+        if (button == "Passes")
+        {
+            Rig.Tap("Passes/Close");
+        }
+    }
+
+    /// <summary>No finger is faster than a reply, so the second tap is added to the first one's frame.</summary>
+    private void TapTwiceInOneFrame(string path)
+    {
+        foreach (var button in Rig.Controls.OfType<Button>())
+        {
+            void Again()
+            {
+                button.Clicked.Remove(Again);
+                button.Click();
+            }
+
+            button.Clicked.Add(Again);
+        }
+
+        Rig.Tap(path);
+    }
+}

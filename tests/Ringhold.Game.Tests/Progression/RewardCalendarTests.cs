@@ -1,0 +1,163 @@
+using static Ringhold.Game.CurrencyType;
+
+namespace Ringhold.Game.Tests;
+
+public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = StartingProfile.Starter(chapter: 2) })
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FifteenDaysWithAMissedOne(bool closesTheGame)
+    {
+        // From a Wednesday. The row is finished on the seventh day, and the tenth is missed.
+        int[] loginTiles = [1, 2, 3, 4, 5, 6, 7, 1, 2, 0, 1, 2, 3, 4, 5];
+        int[] loginsOfTheWeek = [1, 2, 3, 4, 1, 2, 3, 4, 5, 0, 6, 1, 2, 3, 4];
+        var (logins, away) = (0, TimeSpan.Zero);
+        AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
+        foreach (var (day, tile) in loginTiles.Index())
+        {
+            away += TimeSpan.FromDays(Math.Min(day, 1));
+            if (tile == 0)
+            {
+                continue;
+            }
+
+            Pass(away, closesTheGame);
+            (logins, away) = (logins + 1, TimeSpan.Zero);
+            Assert.Equal(loginsOfTheWeek[day], AllAchievementsSystem.Weekly.GetAchievement("Login")?.CurrentProgress1);
+            Assert.Equal(0, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
+
+            Open("Login");
+            Assert.Equal([tile], Enumerable.Range(1, 7).Where(n => Rig.CanTap($"Every Day/Day {n}")));
+            Assert.Equal(logins % 2 == 0 ? [(logins / 2 - 1) % 5 + 1] : [], OpenMilestones());
+            Collect($"Every Day/Day {tile}");
+            OpenMilestones().ForEach(n => Collect($"Milestone {n}"));
+            Rig.Tap("Back");
+
+            Open("Missions");
+            Rig.Tap("Login 1/Claim");
+            Rig.Tap("Back");
+            Assert.Equal(10, AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress);
+
+            var (gems, gold) = (Rig.Fetch(GM), Rig.Fetch(GD));
+            Collect("Passes");
+            Rig.Tap("Close");
+            Open("Idle");
+            if (day > 0)
+            {
+                Collect("Idle Rewards/Claim");
+            }
+
+            Rig.Tap("Close");
+            Assert.Equal((60, day > 0 ? 24 * 375 : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
+        }
+
+        Pass(TimeSpan.FromDays(-3), closesTheGame);
+        Assert.False(DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
+        Assert.Equal(1, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
+    }
+
+    [Fact]
+    public void TheSentryPaysByFullHoursAndForfeitsTheRest()
+    {
+        AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
+        (int, int, int)[] claims = [(59, 0, 0), (60, 375, 0), (479, 2625, 2), (1800, 9000, 12)];
+        foreach (var (minutes, gold, blueprints) in claims)
+        {
+            int Blueprints() => Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB);
+            var (goldBefore, blueprintsBefore) = (Rig.Fetch(GD), Blueprints());
+            Rig.SkipTime(TimeSpan.FromMinutes(minutes));
+
+            Rig.Tap("Idle");
+            Rig.Tap("Idle Rewards/Claim");
+            if (gold > 0)
+            {
+                Rig.CloseRewards();
+            }
+
+            Assert.Equal((gold, blueprints), (Rig.Fetch(GD) - goldBefore, Blueprints() - blueprintsBefore));
+            Assert.False(Rig.CanTap("Idle Rewards/Claim"));
+            Assert.True(Rig.Sees("Next Reward In"));
+            Rig.Tap("Close");
+        }
+    }
+
+    [Fact]
+    public void StarsOnlyRiseAndEachIsPaidOnce()
+    {
+        var stars = ChapterStarRewardManager.Instance;
+        foreach (var (seconds, won, expected) in new[]
+        {
+            (100f, false, new ChapterStarData(0, 0, 100)),
+            (130.9f, false, new ChapterStarData(1, 1, 130)),
+            (119f, false, new ChapterStarData(1, 1, 130)),
+            (320f, false, new ChapterStarData(2, 2, 320)),
+            (305f, true, new ChapterStarData(3, 3, 305)),
+        })
+        {
+            stars.OnChapterOver(seconds, 2, won);
+            if (stars.CanClaimStarRewardForChapter(2))
+            {
+                Collect("Battle/Stars/Claim");
+            }
+
+            Assert.Equal(expected, stars.GetStarsEarnedForChapter(2));
+        }
+
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[1];
+        Assert.Equal((3000 + row._1_star, 300 + row._2_star), (Rig.Fetch(GD), Rig.Fetch(GM)));
+        Assert.True(Rig.Sees("05m:00s"));
+        Assert.Equal(
+            """{"2":{"currentStars":3,"lastClaimedStar":3,"timeSurvivedInSeconds":305}}""",
+            Rig.Stored(ChapterStarRewardManager.PlayerDataKey));
+    }
+
+    [Fact]
+    public void TheGameStartsAndPaysAgainWhenEveryStoredRewardStateIsUnreadable()
+    {
+        string[] keys =
+        [
+            "GB", "CooldownDurations", "ChapterStarRewards", "FreeGrowthPass", "PaidGrowthPass",
+            "claimedDaysString", "dailyLoginMileStones", "Achievements", "DailyMissions", "DailyMissionsPeriod",
+        ];
+        Array.ForEach(keys, key => Rig.Store(key, """{"a":null,"claimedDays":null,"currentRewards":3}"""));
+        Rig.Store("mailKeyVandrel", "[null]");
+        Online.Backend.UpdateUserData("lastClaimedSentry", "at dawn", () => { }, _ => { });
+
+        Rig.Restart();
+        Rig.SkipTime(TimeSpan.FromHours(1));
+
+        Rig.Tap("Idle");
+        Collect("Idle Rewards/Claim");
+        Assert.Equal(3375, Rig.Fetch(GD));
+        Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
+        Assert.NotEmpty(MailManager.Instance.mails);
+    }
+
+    private void Pass(TimeSpan time, bool closesTheGame)
+    {
+        if (closesTheGame)
+        {
+            Rig.Restart(time);
+        }
+        else
+        {
+            Rig.SkipTime(time + TimeSpan.FromMinutes(1));
+            Rig.Wait(0.5f);
+        }
+    }
+
+    private List<int> OpenMilestones() => [.. Enumerable.Range(1, 5).Where(n => Rig.CanTap($"Milestone {n}"))];
+
+    private void Open(string entry)
+    {
+        Rig.Tap(entry);
+        Rig.Wait(0.3f);
+    }
+
+    private void Collect(string button)
+    {
+        Rig.Tap(button);
+        Rig.CloseRewards();
+    }
+}

@@ -1,0 +1,80 @@
+using static Ringhold.Game.CurrencyType;
+
+namespace Ringhold.Game.Tests;
+
+public sealed class WalletTests : GameTest
+{
+    [Theory]
+    [InlineData(-3, -100, null, true)]
+    [InlineData(-3, 0, null, true)]
+    [InlineData(-5, 100, null, false)]
+    [InlineData(1, -3001, null, false)]
+    [InlineData(1, 100, "SetPlayerData", false)]
+    [InlineData(1, 100, "AdjustMultipleCurrencies", false)]
+    public void GoldenBlueprintsAndTheRestOfTheirMapChangeTogether(int golden, int gold, string? failing, bool succeeds)
+    {
+        Rig.Give(GB, 4);
+        Rig.Faults().Fail(failing ?? "", BackendErrorKind.Function, times: 1);
+        Dictionary<string, int> changes = new() { ["GB"] = golden, ["GD"] = gold };
+        List<bool> outcomes = [];
+
+        PlayerCurrencyManager.AdjustMultipleCurrencies(
+            changes.Where(change => change.Value != 0).ToDictionary(),
+            _ => outcomes.Add(true),
+            _ => outcomes.Add(false));
+        Rig.Wait(2f);
+
+        Assert.Equal([succeeds], outcomes);
+        Assert.Equal(succeeds ? (4 + golden, 3000 + gold) : (4, 3000), (Rig.Fetch(GB), Rig.Fetch(GD)));
+        Assert.Equal($"{Rig.Fetch(GB)}", Rig.Stored("GB"));
+        Assert.Equal(failing is not null, Rig.Sees("NO INTERNET CONNECTION FOUND"));
+    }
+
+    [Theory]
+    [InlineData(GB)]
+    [InlineData(GK)]
+    public void QuickPurchasesCannotOverspendAndNoRefreshShowsAnOlderBalance(CurrencyType currency)
+    {
+        Rig.Give(currency, 5);
+        List<int> seen = [];
+        var refused = 0;
+        void Look() => seen.Add(PlayerStats.Currencies.GetCurrency(currency));
+        PlayerCurrencyManager.OnVirtualCurrencyFetched.Add(Look);
+
+        for (var i = 0; i < 3; i++)
+        {
+            PlayerCurrencyManager.GetPlayerVirtualCurrency();
+            PlayerCurrencyManager.SetPlayerVirtualCurrency(
+                $"{currency}", 2, CurrencyEditMode.Subtract, actionOnFail: () => refused++);
+        }
+
+        Assert.Equal((1, 1), (Rig.Fetch(currency), refused));
+        Assert.Equal(seen.OrderDescending(), seen);
+    }
+
+    [Fact]
+    public void RandomBlueprintsAreAddedToThoseOfTheSameMap()
+    {
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["RB"] = 50, ["TB"] = 2, ["BB"] = 2, ["SB"] = 2 });
+
+        Assert.Equal(40 + 56, Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB));
+    }
+
+    [Fact]
+    public void ChangesThatSucceedAreReportedToMissionsAchievementsAndTheLog()
+    {
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["GD"] = -100, ["EN"] = -5, ["GM"] = 7 });
+        PlayerCurrencyManager.SetPlayerVirtualCurrency("EN", 3, CurrencyEditMode.Subtract);
+        PlayerCurrencyManager.SetPlayerVirtualCurrency("GD", 99999, CurrencyEditMode.Subtract);
+        Rig.Give(GD, 50);
+
+        Rig.Restart(quit: false);
+
+        Assert.Equal(100, AllAchievementsSystem.Weekly.GetAchievement("ConsumeGold")?.CurrentProgress1);
+        Assert.Equal(3, AllAchievementsSystem.Daily.GetAchievement("ConsumeEnergy")?.CurrentProgress1);
+        Assert.Equal(50, AllAchievementsSystem.AllTime.GetAchievement("Gold")?.CurrentProgress1);
+        Assert.Equal(7, AllAchievementsSystem.AllTime.GetAchievement("Gem")?.CurrentProgress1);
+        Assert.Equal(7, Online.Services.GameServices.StepsOf("gem-2"));
+        Assert.Equal(7, Online.Services.LogServer.GetRows(BackendGameLog.PlayerTable).Rows[0].Number("Gem"));
+    }
+}
