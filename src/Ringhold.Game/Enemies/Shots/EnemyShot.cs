@@ -20,6 +20,9 @@ public sealed record EnemyShot
     /// <summary>Degrees per second that a rocket turns for each unit per second, so that it never circles.</summary>
     private const float TurnPerSpeed = 130f;
 
+    /// <summary>Shots are drawn larger than they hit, on a red glow, so that they stand out from a crowd.</summary>
+    private const float PictureScale = 1.3f;
+
     public required string Key { get; init; }
 
     public required int PoolSize { get; init; }
@@ -49,7 +52,8 @@ public sealed record EnemyShot
     private void Build(Node node)
     {
         (node.Tag, node.Layer) = (Tags.EnemyBullet, Layers.EnemyShot);
-        var missile = node.AddChild(new Node("Missile"));
+        var missile = node.AddChild(new Node("Missile") { LocalScale = new Vector2(PictureScale) });
+        missile.Add(EnemyBuilder.Disc("glow", Radius * 2f, "#ff2a2ac0", DrawLayer.Air)).Order = 2;
         var picture = missile.Add(new SpriteRenderer { Sprite = Art, Layer = DrawLayer.Air, Order = 3 });
         var trail = node.AddChild(new Node("Trail"));
         trail.Add(new Trail { Width = Radius, Seconds = 0.16f, Color = Color.Hex("#ff4d4d90"), Layer = picture.Layer });

@@ -53,6 +53,12 @@ public class BoomerangProjectile : RocketProjectile
         if (!onTarget)
         {
             Steer();
+
+            // A boss throws dead straight, which leaves the way back dead astern, where steering has no side to take.
+            if (!isPlayer && Vector2.Dot(Node.Up, direction) < 0f)
+            {
+                rb.AngularVelocity = MathF.CopySign(rotateSpeed, rb.AngularVelocity);
+            }
         }
         else if (!singleHit)
         {

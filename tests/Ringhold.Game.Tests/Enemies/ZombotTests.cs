@@ -1,0 +1,154 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class ZombotTests : FieldTest
+{
+    [Fact]
+    public void AnAuraSoaksUpTwiceTheHealthAndTheSurplusIsLost()
+    {
+        var zombot = Assert.IsType<AuraZombotScript>(Stand("Aura Zombot", 0f, 8f));
+        var rim = zombot.position + new Vector2(0.8f, 0f);
+        Shoot(rim, 199);
+        Assert.True(zombot.auraEnabled);
+
+        Rig.Step(6);
+        Shoot(rim, 50);
+        Assert.Equal((false, 100f), (zombot.auraEnabled, zombot.currentHealth));
+        Rig.Step(6);
+        Shoot(zombot.position, 1);
+        Assert.Equal(99f, zombot.currentHealth);
+    }
+
+    [Fact]
+    public void AShieldStopsTenBulletsInEveryLife()
+    {
+        for (var life = 0; life < 2; life++)
+        {
+            var zombot = Spawn("Shield Zombot", 7f, 0f);
+            Rig.Step(3);
+            zombot.state = EnemyState.Idle;
+            var shield = zombot.Node.FindInChildren<ShieldZombotShieldScript>(includeHidden: true)?.Node;
+            for (var hit = 0; hit < 10; hit++)
+            {
+                Assert.True(shield?.Active);
+                Shoot(zombot.position - new Vector2(0.85f, 0f), 1);
+            }
+
+            Assert.Equal((false, 100f), (shield?.Active, zombot.currentHealth));
+            zombot.Node.Hide();
+        }
+    }
+
+    [Fact]
+    public void ADrillChargesAndStrikesFourTimesAsHard()
+    {
+        var drill = Assert.IsType<DrillZombotScript>(Spawn("Drill Zombot", 5f, 0f, attack: 5f));
+        drill.timeTillICanHitOthers = 100f;
+        Rig.WaitUntil(() => drill.isCharging);
+        var ring = RingHealth;
+        Rig.Wait(2.9f);
+        Assert.Equal(ring, RingHealth);
+        Rig.Wait(0.2f);
+        Assert.Equal(20f - 5f * PlayerStats.BarricadeDef, ring - RingHealth, 0.01f);
+    }
+
+    [Fact]
+    public void ABombHurtsItsNeighboursOnceAndComesBackWhole()
+    {
+        var (bomb, near, far) = (Stand("Explosive Zombot", 0f, 8f), Stand(Walker, 1.5f, 8f), Stand(Walker, 4f, 8f));
+        bomb.Damage(100f, 0f);
+        Rig.Wait(1f);
+        Assert.Equal((50f, 100f, false), (MathF.Round(near.currentHealth), far.currentHealth, bomb.Node.Active));
+
+        Assert.Same(bomb, Stand("Explosive Zombot", 0f, 8f));
+        Rig.Wait(0.2f);
+        Assert.True(bomb._spriteRenderer.IsVisible && bomb.collider2D.Enabled);
+        Assert.Equal(50f, near.currentHealth, 0.01f);
+    }
+
+    [Fact]
+    public void ARollerThatHasReachedTheRingGoesOffAtAnyHit()
+    {
+        var roller = Assert.IsType<RollingZombot>(Spawn("Rolling Zombot", 6f, 0f));
+        Rig.WaitUntil(() => roller.isTouchingBarrier);
+        Assert.False(roller.dead);
+        Shoot(roller.position, 1);
+        Assert.True(roller.dead);
+    }
+
+    [Fact]
+    public void AHackerTakesOneTurretForThreeSecondsAndGivesItBackWhenItGoes()
+    {
+        var hacker = Spawn("Hacking Zombot", 0f, 8f);
+        Rig.Wait(6.2f);
+        Assert.Equal([false, true, true], Turrets.Select(turret => turret.Enabled));
+        Rig.Wait(3f);
+        Assert.True(Turrets[0].Enabled);
+
+        Rig.Wait(6f);
+        Assert.False(Turrets[0].Enabled);
+        Assert.InRange(hacker.position.Length(), 5f, 7f);
+        hacker.Node.Hide();
+        Assert.True(Turrets[0].Enabled);
+    }
+
+    [Fact]
+    public void ASoldierHoldsItsFireUntilItStandsInRangeAndThenHitsTheRing()
+    {
+        var soldier = Spawn("Soldier Zombot", 0f, 10f, attack: 7.9f);
+        var ring = RingHealth;
+        Rig.Wait(2f);
+        Assert.Empty(Out("SoldierShot"));
+
+        Rig.WaitUntil(() => RingHealth < ring);
+        Assert.Equal(7f - 7f * PlayerStats.BarricadeDef, ring - RingHealth, 0.01f);
+        Assert.Equal(7f, soldier.position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void AnAlarmStopsShortAndCallsAHordeEveryTenSeconds()
+    {
+        var alarm = Spawn("Alarm Zombot", 0f, 12f);
+        Rig.Wait(9.5f);
+        Assert.Empty(Out("Mini Zombot"));
+        Assert.Equal(7f, alarm.position.Y, 0.1f);
+
+        Rig.Wait(13f);
+        Assert.Equal(8, Out("Mini Zombot").Count);
+    }
+
+    [Fact]
+    public void ARepairerHealsItsNeighboursBeyondFullButNotItself()
+    {
+        var (medic, near) = (Stand("Repair Zombot", 0f, 8f), Stand(Walker, 1.5f, 8f, health: 200f));
+        var far = Stand(Walker, 5f, 8f);
+        Rig.Wait(2.2f);
+        Assert.Equal((100f, 220f, 100f), (medic.currentHealth, near.currentHealth, far.currentHealth));
+    }
+
+    [Fact]
+    public void ADrumSpeedsItsNeighboursUpUntilTheyLeaveOrItDies()
+    {
+        var drummer = Stand("War Drum Zombot", 0f, 8f);
+        var (leaver, stayer) = (Stand(Walker, 1.5f, 8f), Stand(Walker, -1.5f, 8f));
+        Rig.Step(3);
+        leaver.Node.Position = new Vector2(6f, 8f);
+        Assert.Equal(1.5f, leaver.speed);
+        Rig.Step(3);
+        Assert.Equal((1f, 1.5f), (leaver.speed, stayer.speed));
+
+        drummer.Damage(100f, 0f);
+        Rig.Step();
+        Assert.Equal(1f, stayer.speed);
+    }
+
+    [Fact]
+    public void AMultiHeadFallsIntoThreeAtEveryDeath()
+    {
+        for (var life = 1; life <= 2; life++)
+        {
+            Stand("Multi-Head Zombot", 0f, 10f).Damage(100f, 0f);
+            Rig.Wait(0.3f);
+            Assert.Equal(3 * life, Out("Mini Zombot").Count);
+        }
+    }
+}
