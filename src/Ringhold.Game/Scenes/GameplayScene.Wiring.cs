@@ -13,7 +13,10 @@ public sealed partial class GameplayScene
 
     private void WireShell()
     {
-        chapters.PlayPressed.Bind(PlayCampaign);
+        chapters.PlayPressed.Bind(() => Play(run.Controller.SetGameModeToCampaign));
+        training.TrainPressed.Bind(() => Play(run.Controller.SetGameModeToWeekly));
+        run.Controller.TrainingEnded.Bind(training.Pay);
+        run.Director.SpalshLoadingFinished.Bind(tutorials.CheckForTutorial);
         shell.actionToPlayWhenInsufficientEnergy.Bind(currencies.EnergyDialog.Show);
         shell.OnStartGameClicked.Bind(chapters.Controller.Node.Hide, StartRun);
         run.Controller.RunClosed.Bind(shell.BackBtn);
@@ -24,14 +27,14 @@ public sealed partial class GameplayScene
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
         accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
         online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu);
-        prompts.HoldWhile(() => shell.ScreenPause.Active);
+        prompts.HoldWhile(() => shell.ScreenPause.Active, () => firstBattle.IsHolding);
     }
 
-    private void PlayCampaign()
+    private void Play(Action setMode)
     {
         if (!shell.IsInRun)
         {
-            run.Controller.SetGameModeToCampaign();
+            setMode();
             shell.PlayBtn();
         }
     }
@@ -63,6 +66,7 @@ public sealed partial class GameplayScene
             spells.Manager.OnGameStart,
             choices.OnGameStart,
             cards.OnGameStarted,
+            firstBattle.Root.OnGameStart,
             sideSpawners.Crates.OnGameStart,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
@@ -74,6 +78,7 @@ public sealed partial class GameplayScene
             bossBar.OnGameEnd,
             run.Spawner.GameEnd,
             prompts.Clear,
+            firstBattle.OnGameEnded,
             choices.ClosePanel,
             cards.OnGameEnded,
             spells.Manager.OnGameEnded,
@@ -108,6 +113,8 @@ public sealed partial class GameplayScene
         signedIn.Bind(settings.PlayerId.OnLogin);
         signedIn.Bind(chapters.Rewards.OnLogin);
         signedIn.Bind(stars.OnLogin);
+        signedIn.Bind(training.Rewards.OnLogin);
+        signedIn.Bind(training.Weekly.LoadMilestonesData);
         signedIn.Bind(accountLevel.OnLogin);
         signedIn.Bind(mail.OnLogin);
         signedIn.Bind(growthPass.OnLogin);

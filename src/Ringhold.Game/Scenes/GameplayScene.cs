@@ -33,6 +33,9 @@ public sealed partial class GameplayScene
     private readonly UIManager shell;
     private readonly CurrencySetup currencies;
     private readonly ChaptersSetup chapters;
+    private readonly TrainingSetup training;
+    private readonly FirstBattleSetup firstBattle;
+    private readonly TutorialTriggerCheck tutorials;
 
     private GameplayScene(Scene scene)
     {
@@ -65,8 +68,8 @@ public sealed partial class GameplayScene
         // Between runs
         gear = new GearSetup(stage, menu, weapons);
         techTree = new TechTreeSetup(stage, menu, gear).Manager;
-        stage.Add(new ManagerMecanique());
-        shell = new ShellSetup(stage, menu, run, settings, rewards).Manager;
+        var shellSetup = new ShellSetup(stage, menu, run, settings, rewards);
+        shell = shellSetup.Manager;
         currencies = new CurrencySetup(stage, menu);
         chapters = new ChaptersSetup(stage, menu);
         stars = new StarsSetup(stage, menu, chapters).Manager;
@@ -77,6 +80,17 @@ public sealed partial class GameplayScene
         currencies.Ads.monthlyPass = new PassesSetup(stage, menu).Packs.monthly;
         dailyLogin = new DailyLoginSetup(stage, menu).Manager;
         idleRewards = stage.Add(new AFKManager { View = new IdleView(stage, menu) });
+        training = new TrainingSetup(stage, menu);
+
+        // Tutorials
+        firstBattle = new FirstBattleSetup(stage, run, shell, shellSetup.LoadingScreen);
+        tutorials = stage.Add(new TutorialTriggerCheck
+        {
+            manager = shell,
+            mecanique = stage.Add(new ManagerMecanique()),
+            controller = run.Camera.Node.Get<ControllerSpawening>(),
+            spawner = run.Controller,
+        });
     }
 
     public static void Compose(Scene scene) => new GameplayScene(scene).Wire();

@@ -63,6 +63,11 @@ public sealed partial class Bot(Rig rig)
     /// <summary>Does the one thing that the screen calls for, which takes a frame or more.</summary>
     public void Move()
     {
+        if (FollowHand())
+        {
+            return;
+        }
+
         if (BooleanManager.Instance.IsPlaying && Shell.MapReady && !Controller.Waves.StartNextWaveButton.ActiveInScene)
         {
             Fight();
@@ -98,7 +103,7 @@ public sealed partial class Bot(Rig rig)
     private void AnswerScreen()
     {
         var buttons = rig.Tappable.FindAll(button =>
-            button.Node.Root.Name != nameof(Stage.Hud) || button.Node == Controller.Waves.StartNextWaveButton);
+            button.Node.Root != Controller.Waves.Node.Root || button.Node == Controller.Waves.StartNextWaveButton);
         if (Shell.MapReady && buttons.Count > 0)
         {
             TapIfReachable(buttons[luck.Next(buttons.Count)]);

@@ -21,9 +21,11 @@ internal sealed class RunRecorder
 {
     private const ulong Prime = 1099511628211;
 
+    private readonly List<WeaponSystemExp> turrets = Search.All<WeaponSystemExp>(includeHidden: true);
     private ulong hash = 14695981039346656037;
     private int second = -1;
     private int kills;
+    private int evolutions;
     private int revives;
     private int cardsPlayed;
     private int? firstLevelUp;
@@ -43,6 +45,7 @@ internal sealed class RunRecorder
             return;
         }
 
+        evolutions = Math.Max(evolutions, turrets.Count(t => t.CurrentExpLevel >= WeaponSystemExp.EvolvedLevel));
         second = (int)Controller.timeSinceLevelStart;
         Mix(GameManager.Instance.Health, kills, PlayerStats.CurrentExp);
         foreach (var enemy in EnemyManager.instances)
@@ -57,7 +60,7 @@ internal sealed class RunRecorder
         kills,
         PlayerInGameExpManager.Instance.LevelUps,
         firstLevelUp,
-        0,
+        evolutions,
         cardsPlayed,
         revives,
         Controller.currentWave,

@@ -12,19 +12,19 @@ public sealed class RunHud
                     .Size(320, 124).At(Anchors.Top, 0, -18),
                 Ui.Row(4,
                         Ui.Icon("core/kills", 80),
-                        Ui.Text("0", 70).Width(130).Aligned(Anchors.Right).Ref(out Label kills))
-                    .Size(214, 84).At(Anchors.TopRight, -36, -42),
+                        Ui.Text("0", 70).Width(130).Aligned(Anchors.Left).Ref(out Label kills))
+                    .Size(214, 84).At(Anchors.TopRight, -20, -42),
                 Ui.Bar(Theme.Green, 46).Margin(new Insets(36, 0, 150, 0)).At(Anchors.Top, 0, -170)
                     .Ref(out Slider experience),
                 Ui.Picture("ui/pill", Ui.Text("LV 1", 50, Theme.Gold).Ref(out Label level))
                     .Size(140, 62).At(Anchors.TopRight, -30, -162))
             .Named("RunHud").With(new ExperienceDisplay { Bar = experience, Level = level });
 
-        Danger = Ui.Ribbon("DANGER!", Tone.Danger).Size(560, 140).At(Anchors.Top, 0, -380).PoppingIn().Hidden()
+        Danger = Ui.Ribbon("DANGER!", Tone.Danger).Size(560, 140).At(Anchors.Top, 0, -510).PoppingIn().Hidden()
             .Add(new Flash { Seconds = 1.5f });
         stage.Hud.WithChildren(top, Danger.Node);
-        stage.WorldBars.AddChild(Ui.Bar(Theme.Red, 30).Width(190).Named("CoreHealth").Hidden()
-            .With(new WorldAnchor { Target = core, Offset = new Vector2(0f, -2.45f) }).Ref(out Slider health));
+        stage.WorldBars.AddChild(Ui.Bar(Theme.Red, 28).Width(160).Named("CoreHealth").Hidden()
+            .With(new WorldAnchor { Target = core, Offset = new Vector2(0f, -2.05f) }).Ref(out Slider health));
         (Clock, Progress, Kills, CoreHealth) = (clock, progress, kills, health);
     }
 

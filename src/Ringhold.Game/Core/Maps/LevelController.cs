@@ -31,6 +31,9 @@ public sealed class LevelController : Component
         Scenery.DestroyChildren();
         Air.DestroyChildren();
 
+        // Scenery is washed with the ground's colour, so that enemies stand out from it.
+        var haze = map.color.WithAlpha(0.3f);
+
         // A boss can drag the camera half a screen up or down: mirror images continue the ground without a seam.
         for (var row = -1; row <= 1; row++)
         {
@@ -39,7 +42,7 @@ public sealed class LevelController : Component
             var mirror = new Vector2(1f, row == 0 ? 1f : -1f);
             foreach (var prop in map.props)
             {
-                prop.at.ForEach(point => Place(Scenery, prop.sprite, origin + point * mirror, PropOrder));
+                prop.at.ForEach(at => Place(Scenery, prop.sprite, origin + at * mirror, PropOrder).Overlay = haze);
             }
         }
 

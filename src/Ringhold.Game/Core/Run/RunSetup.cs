@@ -89,10 +89,13 @@ public sealed class RunSetup
         : MapConfig.trainingMap);
 
     /// <summary>Three styles, by a hit's damage as a multiple of the player's attack.</summary>
-    private static FeedbackPlayer DamageNumbers(FloatingTexts display) => new(
-        new FloatingText(display) { To = 1f, Size = 0.72f },
-        new FloatingText(display) { From = 1f, To = 3f, Size = 0.9f, Color = Theme.Gold },
-        new FloatingText(display) { From = 3f, Size = 1.05f, Color = Theme.Red });
+    private static FeedbackPlayer DamageNumbers(FloatingTexts display)
+    {
+        EnemyManager.lowFeedback = new(display) { To = 1f, Size = 0.72f };
+        EnemyManager.midFeedback = new(display) { From = 1f, To = 3f, Size = 0.9f, Color = Theme.Gold };
+        EnemyManager.highFeedback = new(display) { From = 3f, Size = 1.05f, Color = Theme.Red };
+        return new FeedbackPlayer(EnemyManager.lowFeedback, EnemyManager.midFeedback, EnemyManager.highFeedback);
+    }
 
     /// <summary>Just outside the view, each far round from the one before.</summary>
     private static Node SpawnMarker(int index)

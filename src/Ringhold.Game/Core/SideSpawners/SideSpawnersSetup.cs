@@ -15,7 +15,7 @@ public sealed class SideSpawnersSetup
         Warning = stage.Add(new NewWaveComingWarning { additionalWarningTime = 6f });
         var notice = stage.Hud.AddChild(
             Ui.Picture("ui/pill", Ui.Row(10, Ui.Icon("icons/skull", 52), Ui.Text("", 48, Theme.Red).Width(300)))
-                .Size(430, 74).At(Anchors.Top, 0, -334).Named("Wave Warning").PoppingIn().Hidden().Ref(out Label text));
+                .Size(430, 74).At(Anchors.Top, 0, -420).Named("Wave Warning").PoppingIn().Hidden().Ref(out Label text));
         Warning.showWarning.Bind(() => Announce("A horde is here!"));
         Warning.showBossWarning.Bind(() => Announce("The boss is near!"));
         Warning.turnOffWarning.Bind(notice.Hide);

@@ -49,11 +49,13 @@ public sealed class PhysicsBasedRotation : Component
             case TouchPhase.Stationary when isDragging:
                 isDragging = true;
                 bottleRigidbody.AngularVelocity = 0f;
-                Remember();
+                (lastMousePosition, startTime) = (Pointer.Position, Time.Now);
                 break;
             case TouchPhase.Moved when isDragging:
                 Node.Rotation += Pointer.Delta.Length() * Sense(Pointer.Delta) * smoothTime;
-                Remember();
+
+                // A mouse often reports its release without a move, so a flick counts from before the last one.
+                (lastMousePosition, startTime) = (Pointer.Position - Pointer.Delta, Time.Now - Time.Delta);
                 break;
             case TouchPhase.Ended when isDragging:
                 isDragging = false;
@@ -63,8 +65,6 @@ public sealed class PhysicsBasedRotation : Component
     }
 
     private void LetGo() => (isDragging, bottleRigidbody.AngularVelocity) = (false, 0f);
-
-    private void Remember() => (lastMousePosition, startTime) = (Pointer.Position, Time.Now);
 
     /// <summary>1 when a movement of the finger goes anticlockwise around the node, otherwise -1.</summary>
     private float Sense(Vector2 movement)

@@ -8,7 +8,7 @@ public sealed class WaveDisplay : Component
     public required Node StartNextWaveButton { get; init; }
 
     public static WaveDisplay Build(Node parent) => parent.AddChild(Ui.Box(
-            Ui.Text("", Theme.HeadingSize, Theme.Sky).At(Anchors.Top, 0, -226).Ref(out Label counter),
+            Ui.Text("", Theme.HeadingSize, Theme.Sky).At(Anchors.Top, 0, -310).Ref(out Label counter),
             Ui.Button("Start Wave", Tone.Main, () => ScriptBasedWaveSpawning.Instance.SpawnNextWave())
                 .Size(520, 160).At(Anchors.Center, 0, 440).PoppingIn().Ref(out Node button))
         .Named("Waves").Hidden().With(new WaveDisplay { Counter = counter, StartNextWaveButton = button }))

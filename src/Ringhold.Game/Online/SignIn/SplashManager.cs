@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>The loading bar of the gameplay scene. It waits just short of full for the player's gear.</summary>
+/// <summary>The loading bar of the gameplay scene. It waits just short of full for the player's state.</summary>
 public sealed class SplashManager : Component
 {
     private const int LastPercent = 99;
@@ -36,7 +36,7 @@ public sealed class SplashManager : Component
         }
 
         ShowProgress();
-        yield return Wait.Until(() => PlayerEquipment.Instance.GearsLoaded);
+        yield return Wait.Until(() => PlayerEquipment.Instance.GearsLoaded && TutorialTriggerCheck.IsLoaded);
         FillingBar.FillAmount = 1f;
         GameLoaded = true;
         GameManager.Instance.SpalshLoadingFinished.Raise();

@@ -67,7 +67,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
     private static int Draw(int least, int limit) => limit > least ? Rng.Game.Next(least, limit) : least;
 
     /// <summary>Pieces of different kinds, from the whole catalogue.</summary>
-    private static List<GearInstance> RewardEquipment(Reward reward)
+    public static List<GearInstance> RewardEquipment(Reward reward)
     {
         List<GearItem> kinds = [.. GearCatalogue.All];
         Rarity[] rarities =

@@ -1,7 +1,7 @@
 namespace Ringhold.Game;
 
-/// <summary>The track of the points that daily or weekly missions pay.</summary>
-public sealed class PointsMilestoneManager(string dataKey) : AbstractMilestoneManager(dataKey)
+/// <summary>The track of the points that missions or training waves pay.</summary>
+public class PointsMilestoneManager(string dataKey) : AbstractMilestoneManager(dataKey)
 {
     public int pointsGapBetweenMilestones { get; init; } = 100;
 

@@ -21,7 +21,7 @@ public sealed class BossHealthUI : Component
                     .Height(60).Margin(new Insets(50, 0, 0, 0)),
                 Ui.Text("", 46).Margin(new Insets(50, 0, 0, 0)).Ref(out Label percentage),
                 Ui.Icon("icons/skull", 100).At(Anchors.Left))
-            .Size(860, 100).At(Anchors.Top, 0, -232).Named("Boss Health").PoppingIn().Hidden();
+            .Size(860, 100).At(Anchors.Top, 0, -316).Named("Boss Health").PoppingIn().Hidden();
         bar.Add(new LoadingBarValueText { text = percentage, fillValue = fill });
         var flinch = hud.AddChild(bar).Add(new FeedbackPlayer(new Flinch(bar, fill) { Seconds = 0.15f }));
         return new BossHealthUI { bossHealthBar = bar, bossHealth = fill, allfeedback = [flinch] };

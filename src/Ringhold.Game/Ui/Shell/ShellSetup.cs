@@ -46,11 +46,14 @@ public sealed class ShellSetup
 
         var splash = TitlePicture.Build(TitlePicture.Progress(out var fill, out var percentage, out var line));
         var loading = splash.Add(new SplashManager { FillingBar = fill, Value = percentage, Narratore = line });
-        stage.Loading.WithChildren(splash.AsScreen("Loading"), curtain.Node);
+        LoadingScreen = splash.AsScreen("Loading");
+        stage.Loading.WithChildren(LoadingScreen, curtain.Node);
         stage.Add(new ControllerUI { manager = loading, ScreenSplash = splash, Shell = Manager });
     }
 
     public UIManager Manager { get; }
+
+    public Node LoadingScreen { get; }
 
     /// <summary>It takes no touches and goes by itself, so it needs no pause.</summary>
     private static Node CardNote() =>

@@ -1,0 +1,96 @@
+namespace Ringhold.Game;
+
+/// <summary>Pays a training run by its waves, with a large bonus the first time that a stage pays.</summary>
+public sealed class TrainingSimulationRewards
+{
+    private const int BonusGems = 300;
+    private const int BonusGoldenBlueprints = 1;
+
+    private readonly SavedRecord<List<int>> paidStages = new("TrainingFirstClears");
+
+    public bool readLocal { get; init; }
+
+    /// <summary>The local table, until the backend's has been read. A stage takes the row of its own number.</summary>
+    public List<ChapterRewards> ChapterRewardsList { get; private set; } =
+        Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
+
+    public Signal Changed => paidStages.Changed;
+
+    public static float AdjustRewardsBasedOnWaveCleared(int waveCleared) => waveCleared switch
+    {
+        >= 15 => 5f,
+        >= 10 => 3f,
+        >= 5 => 1f,
+        _ => 0f,
+    };
+
+    public void OnLogin()
+    {
+        paidStages.Load();
+        TitleDataFetcher.ReadTable<List<ChapterRewards>>(
+            ChapterRewards.Key, readLocal, rows => ChapterRewardsList = rows);
+    }
+
+    public bool IsFirstClear(int stage) => !paidStages.Value.Contains(stage);
+
+    public ChaptersRewardManager.Reward CalculateRewardsStats(int waveCleared, int stage, bool firstCompleteClear)
+    {
+        var row = ChapterRewardsList[Math.Min(stage, ChapterRewardsList.Count - 1)];
+        var times = firstCompleteClear ? AdjustRewardsBasedOnWaveCleared(waveCleared) + 1f : waveCleared * 0.01f;
+        int Scaled(int amount) => (int)(MathF.Max(times, 0f) * amount);
+        return new ChaptersRewardManager.Reward
+        {
+            XP = Scaled(Rng.Range(row.XP_MIN, row.XP_MAX)),
+            Gold = Scaled(Rng.Range(row.Gold_MIN, row.Gold_MAX)),
+            Blueprint = Scaled(row.RB),
+            CommonEqp = Scaled(row.Com),
+            UncommonEqp = Scaled(row.Unc),
+            RareEqp = Scaled(row.Rare),
+        };
+    }
+
+    public void OnWavesOver(int waveCleared, int stage)
+    {
+        if (waveCleared > 0)
+        {
+            paidStages.WhenLoaded(() => Pay(waveCleared, stage));
+        }
+    }
+
+    /// <summary>The bonus and its mark are one transaction: after a failure the stage still has its bonus.</summary>
+    private void Pay(int waveCleared, int stage)
+    {
+        var payout = new Payout();
+        List<GearInstance> gear = [];
+        Transaction.Run(
+            () =>
+            {
+                var isFirst = IsFirstClear(stage);
+                var reward = CalculateRewardsStats(waveCleared, stage, isFirst);
+                payout.Add(CurrencyType.GD, reward.Gold).Add(CurrencyType.XP, reward.XP);
+                if (isFirst)
+                {
+                    payout.Add(CurrencyType.RB, reward.Blueprint).Add(CurrencyType.GM, BonusGems)
+                        .Add(CurrencyType.GB, BonusGoldenBlueprints);
+                    gear = ChaptersRewardManager.RewardEquipment(reward);
+                    GearsManager.Instance.GrantGearInstances(gear);
+                    paidStages.Change(stages => stages.Add(stage));
+                }
+
+                payout.Grant();
+            },
+            () => Show(gear, payout),
+            message => Log.Error("Error adjusting currencies: " + message));
+    }
+
+    private static void Show(List<GearInstance> gear, Payout payout)
+    {
+        if (gear.Count > 0)
+        {
+            GearsManager.Instance.GetPlayerInventory();
+            Log.Info("Equipment Rewards Given");
+        }
+
+        RewardsPopUpManager.Instance.Show([.. gear.Select(PreRewardPopUp.Of), .. PreRewardPopUp.Of(payout.Amounts)]);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ringhold.Game;
+
+/// <summary>The track of the points that training waves earn. It starts over every Sunday, with the missions.</summary>
+public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Key)
+{
+    public const int PointsPerWave = 10;
+
+    private const string Key = "TrainingWeeklyMilestones";
+    private const float SecondsBetweenChecks = 1f;
+
+    /// <summary>The first day of the week that the stored points belong to.</summary>
+    private readonly SavedRecord<DateOnly> week = new(Key + "Period");
+    private readonly Claim startingOver = new();
+    private float nextCheck;
+
+    public override void LoadMilestonesData()
+    {
+        base.LoadMilestonesData();
+        week.Load();
+    }
+
+    public void OnWavesOver(int wavesCleared)
+    {
+        if (wavesCleared > 0 && Milestones.currentProgress != milestoneRewards[^1].target)
+        {
+            AddPoints(wavesCleared * PointsPerWave);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now < nextCheck || !Saved.IsLoaded || !week.IsLoaded)
+        {
+            return;
+        }
+
+        // The week only moves forward, so setting the clock back does not offer its rewards again.
+        nextCheck = Time.Now + SecondsBetweenChecks;
+        var sunday = DateOnly.FromDateTime(Time.UtcNow).AddDays(-(int)Time.UtcNow.DayOfWeek);
+        if (week.Value < sunday)
+        {
+            startingOver.Run(() =>
+            {
+                week.Replace(_ => sunday);
+                StartOver();
+            });
+        }
+    }
+}

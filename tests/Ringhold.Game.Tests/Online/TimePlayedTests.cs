@@ -1,0 +1,63 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class TimePlayedTests : GameTest
+{
+    private TimePlayedScript Played => Rig.Find<TimePlayedScript>();
+
+    [Theory]
+    [InlineData(5, new[] { 23 })]
+    [InlineData(11, new[] { 10, 8 })]
+    public void AShortAbsenceContinuesTheSessionAndClosingWhileAwayAddsNothing(int minutesAway, int[] sessions)
+    {
+        Spend(10, thenFocused: false);
+        Spend(minutesAway, thenFocused: true);
+        Spend(8, thenFocused: false);
+        Spend(600, thenFocused: false);
+
+        Rig.Restart();
+
+        Assert.Equal(sessions, Played.sessionLogs.Values.Select(length => (int)length.TotalMinutes));
+        Assert.Equal(sessions.Sum(), (int)Played.totalTimePlayed.TotalMinutes);
+    }
+
+    [Fact]
+    public void NothingIsStoredOverATotalThatCouldNotBeRead()
+    {
+        Spend(30, thenFocused: false);
+        var usual = Rig.Options;
+        Rig.Options = usual with
+        {
+            WaitUntilReady = false,
+            Prepare = game => game.Services.Faults.Fail("GetPlayerData"),
+        };
+        Rig.Restart(away: TimeSpan.FromHours(1));
+        Rig.Wait(5f);
+        Spend(2, thenFocused: false);
+
+        Rig.Options = usual;
+        Rig.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.Equal(30, (int)Played.totalTimePlayed.TotalMinutes);
+    }
+
+    [Fact]
+    public void TheSecondBackendContinuesASessionAcrossAShortRestart()
+    {
+        foreach (var (minutes, total) in new[] { (10, 10), (8, 22) })
+        {
+            Played.useServerFunctions = false;
+            Played.OnLogin();
+            Spend(minutes, thenFocused: false);
+            Assert.Single(Played.sessionLogs);
+            Assert.Equal(total, (int)Played.totalTimePlayed.TotalMinutes);
+            Rig.Restart(away: TimeSpan.FromMinutes(4));
+        }
+    }
+
+    private void Spend(int minutes, bool thenFocused)
+    {
+        Rig.SkipTime(TimeSpan.FromMinutes(minutes));
+        Rig.World.SetFocus(thenFocused);
+        Rig.Step(2);
+    }
+}
