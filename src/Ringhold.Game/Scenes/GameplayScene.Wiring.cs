@@ -7,6 +7,7 @@ public sealed partial class GameplayScene
     {
         WireSignIn();
         WireShell();
+        WireShop();
         WireRun();
         WireDefence();
     }
@@ -31,6 +32,14 @@ public sealed partial class GameplayScene
     }
 
     private void Play(Action setMode)
+    private void WireShop()
+    {
+        currencies.GoldBalance.Clicked.Bind(() => shop.OpenAt(CurrencyType.GD));
+        currencies.GemBalance.Clicked.Bind(() => shop.OpenAt(CurrencyType.GM));
+        currencies.Shortage.goToShop.Bind(() => shop.OpenAt(currencies.Shortage.Lacking));
+    }
+
+    private void PlayCampaign()
     {
         if (!shell.IsInRun)
         {
@@ -124,5 +133,6 @@ public sealed partial class GameplayScene
         signedIn.Bind(PlayerCurrencyManager.GetPlayerVirtualCurrency);
         signedIn.Bind(gear.Inventory.GetPlayerInventory);
         signedIn.Bind(techTree.OnLogin);
+        signedIn.Bind(shop.Gacha.OnLogin);
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class GameplayScene
     private readonly TrainingSetup training;
     private readonly FirstBattleSetup firstBattle;
     private readonly TutorialTriggerCheck tutorials;
+    private readonly ShopSetup shop;
 
     private GameplayScene(Scene scene)
     {
@@ -91,6 +92,8 @@ public sealed partial class GameplayScene
             controller = run.Camera.Node.Get<ControllerSpawening>(),
             spawner = run.Controller,
         });
+        shop = new ShopSetup(stage, menu);
+        stage.Add(VFXManager.Build(menu));
     }
 
     public static void Compose(Scene scene) => new GameplayScene(scene).Wire();

@@ -23,7 +23,7 @@ public sealed class RewardsView
                                 Ui.Ribbon(heading, tone).At(Anchors.Top).PoppingIn().Ref(out defaultHeader),
                                 Ui.Ribbon("REFUND", Tone.Plain).At(Anchors.Top).PoppingIn().Ref(out refundHeader)),
                         Ui.Text("", color: Theme.Muted).Margin(new Insets(0, 110, 0, 0)).Ref(out Label hint)),
-                Ui.Box().With(Confetti()).At(Anchors.Center, 0, 260))
+                Ui.Box().With(Sparks.Burst("ui/sparkle", 26, Theme.Gold)).At(Anchors.Center, 0, 260))
             .Tinted(Theme.Shade.WithAlpha(0.9f))
             .With(TapArea, PlayAudioComponent.OnShow("reward", AudioType.UI));
         (Window, textToShow) = (window, hint);
@@ -49,18 +49,4 @@ public sealed class RewardsView
         rewardPanel.SiblingIndex = int.MaxValue;
         rewardPanel.Show();
     }
-
-    private static UiParticles Confetti() => new(new ParticleSettings
-    {
-        Sprite = Sprite.Named("ui/sparkle"),
-        Burst = 26,
-        Life = new Vector2(0.7f, 1.3f),
-        Speed = new Vector2(500f, 1300f),
-        Size = new Vector2(30f, 70f),
-        Drag = 2.5f,
-        Gravity = 500f,
-        Spin = 240f,
-        Color = Theme.Gold,
-    })
-    { PlayOnActivate = true };
 }

@@ -20,12 +20,11 @@ public sealed class CurrencySetup
         energy.Add(new EnergyRechargeTimerScript { text = countdown, gameCurrency = energyLabel });
         menu.Balances.WithChildren(
             energy,
-            GameCurrencyUI.Pill(CurrencyType.GM).Pressable(menu.Tabs.CheckFirst),
+            GameCurrencyUI.Pill(CurrencyType.GM).Pressable().Ref(out Button gems),
             GameCurrencyUI.Pill(CurrencyType.GD).Pressable().Ref(out Button gold));
-        GoldBalance = gold;
+        (GoldBalance, GemBalance) = (gold, gems);
 
         Shortage = InsufficientScreen.Build();
-        Shortage.goToShop.Bind(menu.Tabs.CheckFirst);
         stage.Notices.WithChildren(Shortage.Node, CurrencyInfoPanel.Build(), Ui.Box().Size(10).With(burst));
     }
 
@@ -36,6 +35,8 @@ public sealed class CurrencySetup
     public InsufficientScreen Shortage { get; }
 
     public Button GoldBalance { get; }
+
+    public Button GemBalance { get; }
 
     private static PurchaseEnergyScript Offer(EnergyOffer offer, UiParticles burst)
     {

@@ -18,6 +18,9 @@ public sealed class InsufficientScreen : SceneSingleton<InsufficientScreen>
     /// <summary>The player wants to buy gold or gems. A screen that lies over the menu closes itself on this.</summary>
     public Signal goToShop { get; } = new();
 
+    /// <summary>The currency that the dialog was last opened for.</summary>
+    public CurrencyType Lacking { get; private set; }
+
     public static InsufficientScreen Build()
     {
         var screen = Ui.ClosablePopUp("Insufficient",
@@ -44,6 +47,7 @@ public sealed class InsufficientScreen : SceneSingleton<InsufficientScreen>
         missingText.Text = $"You need <color=red>{missingAmount}</color> more {currency.currencyName}";
         goText.Text = $"BUY {currency.currencyName}";
         headerText.Text = $"Insufficient {currency.currencyName}";
+        Lacking = currencyType;
         mainScreen.Show();
         AudioManager.Play("denied");
         if (currencyType is CurrencyType.GM or CurrencyType.GD)

@@ -10,6 +10,8 @@ public sealed class DisableBeforeChapter : Component
     public void UpdateActive() => targetObject.Active = PlayerStats.CurrentChapter >= FirstChapterShown;
 
     public void DisableDuringTutorial() => targetObject.Active = TutorialTriggerCheck.IsDone(TutorialFlags.Battle);
+
+    protected override void OnUpdate() => UpdateActive();
 }
 
 /// <summary>Clicks a button whenever its own node is shown.</summary>

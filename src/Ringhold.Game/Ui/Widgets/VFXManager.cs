@@ -16,6 +16,15 @@ public sealed class VFXManager : Component
 
     public List<VFXHolderClass> vfxList { get; } = [];
 
+    /// <summary>Gives the tech page and the gear page their drifting motes, which show with the page.</summary>
+    public static VFXManager Build(MenuSetup menu)
+    {
+        var manager = new VFXManager();
+        manager.AddGroup(menu, MenuTab.Tech, VFXKey.EvolutionScreen, Theme.Green);
+        manager.AddGroup(menu, MenuTab.Gear, VFXKey.EquipScreen, Theme.Sky);
+        return manager;
+    }
+
     public void EnableVFX(params ReadOnlySpan<VFXKey> keys)
     {
         DisableAllVFX();
@@ -28,4 +37,13 @@ public sealed class VFXManager : Component
     public void DisableAllVFX() => vfxList.ForEach(group => group.gameObjects.ForEach(effect => effect.Hide()));
 
     protected override void OnCreate() => instance = Singleton.Keep(instance, this);
+
+    private void AddGroup(MenuSetup menu, MenuTab tab, VFXKey key, Color color)
+    {
+        var motes = Ui.Box().With(Sparks.Rising(color.WithAlpha(0.5f), 600f)).At(Anchors.Center, 0, 250).Hidden();
+        vfxList.Add(new VFXHolderClass(key, [menu.Backdrop.AddChild(motes)]));
+        var page = menu.Page(tab).AddChild(new Node("Effects")).Add(new DelayedActionOnActivate());
+        page.onEnabling.Bind(() => EnableVFX(key));
+        page.onDisabling.Bind(DisableAllVFX);
+    }
 }

@@ -1,0 +1,90 @@
+namespace Ringhold.Game;
+
+/// <summary>The card of a daily offer: free if it can be, else for an advertisement, else for its price.</summary>
+public sealed class DailyProductUI : ProductUI
+{
+    private const int CooldownSeconds = 100;
+
+    private readonly DailyProductInGame offer;
+    private readonly OfferCard card;
+
+    public DailyProductUI(ShopsManager shop, DailyProductInGame offer)
+        : base(shop)
+    {
+        (this.offer, card) = (offer, new OfferCard(offer));
+        card.quantityText.Text = $"x{offer.rewardQuantity}";
+        card.Node.Add(this);
+        card.Button.Clicked.Bind(OnPressed);
+    }
+
+    private ProductAdUsage productAdUsage => field ??= new ProductAdUsage(offer.productName, offer.maxAds);
+
+    private string FreeId => offer.productName + "Free Pull";
+
+    private string AdId => offer.productName + "Ad Pull";
+
+    private bool IsFree => offer.isFree && IsAvailable(FreeId);
+
+    private bool HasAd => offer.alsoIncludesAd && IsAvailable(AdId);
+
+    private Payout Reward => new Payout().Add(offer.rewardCurrency.currencyType, offer.rewardQuantity);
+
+    public override void SetProductUI()
+    {
+        card.Button.Interactable = IsFree || HasAd || offer.HasPrice;
+        if (IsFree && offer.alsoIncludesAd)
+        {
+            productAdUsage.Reset();
+        }
+
+        if (IsFree)
+        {
+            card.ShowFree("Free");
+        }
+        else if (HasAd)
+        {
+            card.ShowAd("Free");
+        }
+        else if (offer.HasPrice)
+        {
+            card.ShowPrice(offer);
+        }
+        else
+        {
+            card.Show(Tone.Dark, Sprite.Named("icons/clock"), TimeLeft());
+        }
+    }
+
+    private string TimeLeft() => new[] { FreeId, AdId }
+        .Where(CooldownManager.CooldownDurations.ContainsKey)
+        .OrderBy(CooldownManager.GetLastActionTime)
+        .Select(CooldownManager.GetRemainingTimeFormatted)
+        .FirstOrDefault(Utils.NoTimeLeft);
+
+    private void OnPressed()
+    {
+        if (IsFree)
+        {
+            Grant(Reward, () => CooldownManager.PerformAction(FreeId, CooldownSeconds));
+        }
+        else if (HasAd)
+        {
+            StartRewardedAd(ClaimForAd);
+        }
+        else if (offer is { HasPrice: true, priceCurrency: { } currency })
+        {
+            ProductInfoPannelOutter.Instance.Setup(
+                offer.rewardQuantity, offer.rewardCurrency, offer.icon, (int)offer.price, currency);
+            UpdateAchievements();
+        }
+    }
+
+    private void ClaimForAd()
+    {
+        if (HasAd)
+        {
+            Action rest = () => CooldownManager.PerformAction(AdId, CooldownSeconds);
+            Grant(Reward, productAdUsage.availableAds <= 1 ? rest : null, productAdUsage.UseOne);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ringhold.Game;
+
+/// <summary>What the cards of the shop share: its input, its scrolling and its red dot.</summary>
+public sealed class ShopsManager : Component
+{
+    private const float LeastPause = 1f;
+
+    private static readonly string[] freeItemLists =
+        ["Gold 2 HrFree", "Gold 2 HrAd1", "Gold 2 HrAd2", "SpecOps DropAd", "Grunt ChestAd"];
+
+    public required GachaSystem Gacha { get; init; }
+
+    public required InputGroup shopGroup { get; init; }
+
+    public required ScrollView shopScrollRect { get; init; }
+
+    public Node specsOpsVFX => Gacha.LootBoxController.View.specsOpsVFX;
+
+    /// <summary>Whether the shop's red dot is due.</summary>
+    public static bool CheckforFreeProducts() => Array.Exists(freeItemLists, CooldownManager.CanPerformAction);
+
+    /// <summary>Lets bought gold or gems fly to the top bar.</summary>
+    public static void Burst(CurrencyType currency, int amount)
+    {
+        if (currency == CurrencyType.GD)
+        {
+            goldParticleScript.GenerateParticles(amount / 1000 + 1);
+        }
+        else if (currency == CurrencyType.GM)
+        {
+            GemParticleScript.GenerateParticles(amount / 100 + 1);
+        }
+    }
+
+    /// <summary>Takes no input for a second, then until a claim has ended. Its reward then covers the shop.</summary>
+    public void DisablePanel(Func<bool> isPending)
+    {
+        StopAllRoutines();
+        StartRoutine(DelayUntilRewardOver(isPending));
+    }
+
+    /// <summary>Brings the section with that heading to the top of the page.</summary>
+    public void ScrollTo(string heading)
+    {
+        Canvases.LayOut();
+        var section = shopScrollRect.Content.Node.Tree().First(node => node.Name == heading).Get<Box>();
+        shopScrollRect.GlideTo(shopScrollRect.Content.ScreenRect.Max.Y - section.ScreenRect.Max.Y);
+    }
+
+    private IEnumerator<Wait> DelayUntilRewardOver(Func<bool> isPending)
+    {
+        shopGroup.Interactable = false;
+        yield return Wait.Seconds(LeastPause);
+        yield return Wait.Until(() => !isPending());
+        shopGroup.Interactable = true;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class RewardsPopUpTests : GameTest
+{
+    private static RewardsPopUpManager PopUp => RewardsPopUpManager.Instance;
+
+    private static IEnumerable<string> Tiles => PopUp.View.rewardsContainer.Children
+        .Where(tile => tile.LocalScale == Vector2.One).Select(tile => tile.Get<BagItem>().id);
+
+    [Fact]
+    public void TheFirstTapSkipsTheSecondClosesAndALaterDisplayWaitsItsTurn()
+    {
+        PopUp.Show(
+            PreRewardPopUp.Of("GD", 5),
+            PreRewardPopUp.Of("GD", 7),
+            PreRewardPopUp.Of("GM", 0),
+            PreRewardPopUp.Of("??", 1),
+            PreRewardPopUp.Of(new GearInstance(Rarity.Epic, "Carbine")));
+        PopUp.AddReward(PreRewardPopUp.Of("XP", 1));
+        PopUp.ShowRewards(showRefunds: true);
+        Rig.Step(2);
+        Assert.Empty(Tiles);
+
+        Rig.Tap(Vector2.One);
+        Assert.Equal(["GD", "GD", "Carbine"], Tiles);
+        Rig.Tap(Vector2.One);
+        Rig.Wait(1f);
+        Assert.Equal(["XP"], Tiles);
+        Assert.True(Rig.Sees("REFUND") && Rig.Sees("Tap To Close"));
+        Rig.Tap(Vector2.One);
+        Assert.False(PopUp.rewardPanel.Active);
+    }
+
+    [Fact]
+    public void WhatTheEndScreenShowedDoesNotComeBackAndATileTellsWhatItIs()
+    {
+        PopUp.AddReward(PreRewardPopUp.Of("GD", 5));
+        PopUp.ShowRewardsWinLoseScreen();
+        PopUp.Show(PreRewardPopUp.Of("RK", 1));
+        Rig.Wait(1f);
+        Assert.Equal(["RK"], Tiles);
+        Rig.Tap("Rewards/Tile");
+        Assert.True(Rig.Sees(PlayerCurrencyManager.GetCurrencySo(CurrencyType.RK).description));
+    }
+}

@@ -1,0 +1,201 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class ShopTests() : GameTest(new RigOptions
+{
+    Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 3000, ["SK"] = 1, ["GK"] = 1 } },
+})
+{
+    private static int Pieces => GearsManager.Instance.playerGears.Count;
+
+    [Fact]
+    public void TheGoldPackIsFreeThenTwiceForAnAdvertisementThenPricedUntilTheNextDay()
+    {
+        OpenShop();
+        var (gold, pack) = (Balance("GD"), int.Parse(TextsOf("Gold 2 Hr").First()));
+        Assert.Equal(MonthlySubscriptionPacks.WithBonus(2 * AFKManager.GetRewardsForChapter(1).goldPerHour), pack);
+        foreach (var label in new[] { "FREE!", "FREE(2)", "FREE(1)" })
+        {
+            Assert.Contains(label, TextsOf("Gold 2 Hr"));
+            Claim("Gold 2 Hr");
+        }
+
+        Assert.Equal(gold + 3 * pack, Balance("GD"));
+        Rig.Restart();
+        OpenShop();
+        Rig.Tap("Gold 2 Hr");
+        Claim("Purchase/Buy");
+        Assert.Equal((gold + 4 * pack, 2985), (Balance("GD"), Balance("GM")));
+
+        Rig.SkipTime(TimeSpan.FromDays(1));
+        Rig.WaitUntil(() => TextsOf("Gold 2 Hr").Contains("FREE!"));
+    }
+
+    [Fact]
+    public void AGemPackIsDoubledOnceAndAFailedGrantKeepsTheBonus()
+    {
+        OpenShop();
+        Rig.Session.Services.Faults.Fail("AdjustMultipleCurrencies");
+        Rig.Tap("Pouch of Gems");
+        Recover();
+        Assert.False(Rig.Sees("Tap To"));
+
+        Claim("Pouch of Gems");
+        Assert.Equal(3160, Balance("GM"));
+        Claim("Pouch of Gems");
+        Assert.Equal(3240, Balance("GM"));
+    }
+
+    [Fact]
+    public void ADailyOfferPaysItsFreeClaimAndItsAdvertisementsAndThenRests()
+    {
+        OpenShop();
+        for (var claims = 0; claims < 3; claims++)
+        {
+            Claim("Pocket Gems");
+        }
+
+        Rig.Wait(1.5f);
+        Assert.Equal((3006, false), (Balance("GM"), Rig.CanTap("Pocket Gems")));
+        Rig.SkipTime(TimeSpan.FromSeconds(100));
+        Claim("Pocket Gems");
+
+        var (gold, blueprints) = (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB"));
+        Rig.Tap("Blueprints");
+        Claim("Purchase/Buy");
+        Assert.Equal((gold - 2500, blueprints + 5), (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB")));
+    }
+
+    [Fact]
+    public void ChapterPacksAreOfferedUpToTheChapterReachedAndOnlyOnce()
+    {
+        OpenShop();
+        Claim("Chapter 3 Pack");
+        Claim("Chapter 2 Pack");
+        Rig.Restart();
+        OpenShop();
+        var tab = Rig.Find<ChapterPacksShopManager>();
+        Assert.Equal("Chapter 1 Pack", Assert.Single(tab.chapterBanners, card => card.IsRunning).Node.Name);
+        Assert.Equal(3225, Balance("GM"));
+
+        Claim("Chapter 1 Pack");
+        Assert.False(Rig.Sees("Chapter Packs"));
+        PlayerStats.CurrentChapter = 4;
+        Claim("Chapter 4 Pack");
+    }
+
+    [Theory]
+    [InlineData("Grunt Chest/Open", "SK", 1, 1)]
+    [InlineData("SpecOps Drop/Open", "GK", 1, 1)]
+    [InlineData("SpecOps Drop/Watch", "GK", 0, 1)]
+    [InlineData("Starforged/Pull x1", "GM", 300, 1)]
+    [InlineData("Unique Supplies/Pull x10", "GM", 2700, 10)]
+    public void APullIsPaidOnceRevealedAndKept(string button, string currency, int price, int count)
+    {
+        OpenShop();
+        var (balance, pieces) = (Balance(currency), Pieces);
+        Claim(button);
+        Assert.Equal(count, ChestBoxGearsPopUp.Instance.View.rewardsContainer.Children.Count);
+        Assert.Equal(pieces + count, Pieces);
+
+        Rig.Restart();
+        Assert.Equal((balance - price, pieces + count), (Balance(currency), Pieces));
+        Assert.Equal(count, Rig.Find<GachaSystem>().pulls.Values.Sum());
+    }
+
+    [Fact]
+    public void WhicheverCallFailsThePlayerHasTheGoodsOrThePrice()
+    {
+        OpenShop();
+        var (pieces, refused) = (Pieces, 0);
+        var button = Search.All<Button>().First(control => control.Node.Name == "Pull x1");
+        Rig.ScrollIntoView(button.Node);
+        Rig.Wait(1f);
+        for (var call = 1; call <= 8; call++)
+        {
+            Rig.Session.Services.Faults.FailNth(call);
+            Rig.Tap(button);
+            Recover();
+            if (Rig.CanTap("Loot Box/Skip"))
+            {
+                Rig.TapThroughRewards();
+            }
+            else
+            {
+                refused++;
+            }
+
+            Rig.WaitUntil(() => Rig.CanTap(button));
+        }
+
+        Assert.InRange(refused, 3, 7);
+        Rig.Restart();
+        Assert.Equal((3000 - 300 * (8 - refused), pieces + 8 - refused), (Balance("GM"), Pieces));
+        Assert.Equal(8 - refused, Rig.Find<GachaSystem>().pulls[GachaSystem.UniquePullKey]);
+    }
+
+    [Fact]
+    public void AShortageOpensTheDialogAndSendsNothing()
+    {
+        OpenShop();
+        Claim("Unique Supplies/Pull x10");
+        Rig.Wait(3f);
+        var sent = 0;
+        Rig.Session.Services.Faults.FailWhen(call => call.Name == "AdjustMultipleCurrencies" && sent++ < 0);
+        Rig.Tap("Unique Supplies/Pull x10");
+        Assert.True(Rig.Sees("You need 2400 more"));
+        Rig.Tap("Insufficient/Go");
+        Rig.WaitUntil(() => Rig.CanTap("Handful of Gems"));
+        Assert.Equal(0, sent);
+    }
+
+    [Fact]
+    public void AnEndedBannerClosesAndOneWithoutAnEndStaysOpen()
+    {
+        Rig.SkipTime(TimeSpan.FromDays(365 * 21));
+        OpenShop();
+        Rig.Tap("To Banners");
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees("00h 00m 00s"));
+        Assert.Equal((false, true), (Rig.CanTap("Starforged/Pull x1"), Rig.CanTap("Unique Supplies/Pull x1")));
+    }
+
+    [Fact]
+    public void TheGiftPaysOnceADayAndSurvivesAFailedGrant()
+    {
+        var gift = Rig.Find<FloatingRewards>().Node.Children[0];
+        Rig.Session.Services.Faults.Fail("AdjustMultipleCurrencies");
+        Rig.Tap("Gift");
+        Recover();
+        Rig.Wait(40f);
+        Assert.True(Screen.Bounds.Contains(gift.Position));
+
+        Claim("Gift");
+        Assert.False(gift.Active);
+        Rig.SkipTime(TimeSpan.FromDays(1));
+        Rig.WaitUntil(() => gift.Active);
+    }
+
+    private static int Balance(string code) => PlayerStats.Currencies.GetCurrency(Enum.Parse<CurrencyType>(code));
+
+    private static IEnumerable<string> TextsOf(string card) =>
+        Search.ByName(card)?.FindAllInChildren<Label>().Select(label => label.Text) ?? [];
+
+    private void OpenShop()
+    {
+        Rig.Tap("Shop Tab");
+        Rig.Wait(0.3f);
+    }
+
+    private void Claim(string button)
+    {
+        Rig.DoubleTap(button);
+        Rig.TapThroughRewards();
+    }
+
+    private void Recover()
+    {
+        Rig.Wait(1.5f);
+        Rig.Session.Services.Faults.Clear();
+        ErrorPanel.Hide();
+    }
+}

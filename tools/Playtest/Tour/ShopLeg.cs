@@ -1,0 +1,29 @@
+namespace Ringhold.Playtest;
+
+internal sealed class ShopLeg : TourLeg
+{
+    public override RigOptions Configure(RigOptions options) =>
+        options with { Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 3000 } } };
+
+    public override IEnumerable<string> Walk(Rig rig)
+    {
+        rig.Tap("Shop Tab");
+        yield return "Shop";
+        rig.Tap("Chapter 3 Pack");
+        rig.Wait(1.5f);
+        yield return "Rewards";
+        rig.TapThroughRewards();
+        rig.Tap("Silver Key");
+        yield return "Purchase";
+        rig.Tap("Purchase/Close");
+        rig.Tap("Unique Supplies/Drops");
+        yield return "Possible Drops";
+        rig.Tap("Possible Drops/Close");
+        rig.Tap("Unique Supplies/Pull x10");
+        rig.WaitUntil(() => rig.Sees("Tap To Continue"));
+        yield return "Loot Box";
+        rig.Tap("Loot Box/Skip");
+        rig.Wait(3f);
+        yield return "New Gear";
+    }
+}
