@@ -21,7 +21,8 @@ internal sealed class BenchCommand : PlaytestCommand
 
     protected override void Execute(ParseResult given)
     {
-        using var rig = new Rig(RigOptions with { Profile = StartingProfile.Par(Siege.Chapter) });
+        var profile = StartingProfile.Max(Siege.Chapter).WithTurrets("GatlingGun", "ShotgunTurret", "SniperTurret");
+        using var rig = new Rig(RigOptions with { Profile = profile });
         var siege = new Siege(rig, given.GetValue(enemies));
         var meter = new FrameMeter(rig, siege, (int)(Math.Max(1, given.GetValue(seconds)) / Time.FrameDelta));
         try
@@ -41,6 +42,7 @@ internal sealed class BenchCommand : PlaytestCommand
         Print(new
         {
             enemies = meter.Percentile(50, frame => frame.Enemies),
+            kills = GameManager.Instance.CurrentKilled,
             bullets = meter.Percentile(50, frame => frame.Bullets),
             updateMsP50 = meter.Percentile(50, frame => frame.UpdateMs),
             updateMsP99 = meter.Percentile(99, frame => frame.UpdateMs),

@@ -1,24 +1,26 @@
 namespace Ringhold.Playtest;
 
 /// <summary>
-/// A real run that never ends or pauses: the dead are replaced at once by enemies that are worth no experience, and the
-/// core and the ring are mended in every frame.
+/// A real run that never ends: the dead are replaced at once, the core and the ring are mended in every frame, and a
+/// bot answers the prompts between the frames that are measured.
 /// </summary>
 internal sealed class Siege
 {
-    public const int Chapter = 5;
+    public const int Chapter = 10;
 
     private const int MostArrivalsPerFrame = 4;
 
     private static readonly string[] Kinds = ["Normal Zombot", "Runner Zombot", "Mini Zombot", "Flying Zombot"];
 
     private readonly int size;
+    private readonly Bot bot;
     private readonly List<Bullet> bullets;
 
     public Siege(Rig rig, int size)
     {
         this.size = size;
-        new Bot(rig).ClearMenu();
+        bot = new Bot(rig);
+        bot.ClearMenu();
         rig.StartEmptyRun();
         bullets = Search.All<Bullet>(includeHidden: true);
     }
@@ -27,11 +29,7 @@ internal sealed class Siege
 
     public void Maintain()
     {
-        if (!BooleanManager.Instance.IsPlaying)
-        {
-            throw new StuckException("The run has stopped, so its frames say nothing.");
-        }
-
+        bot.PlayUntil(() => BooleanManager.Instance.IsPlaying, timeout: 20f);
         GameManager.Instance.Health = float.MaxValue;
         BarricadeSystem.Instance.Barricades.ForEach(segment => segment.currentHealth = segment.startHealth = 1e6f);
         ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = 0f;

@@ -16,7 +16,8 @@ public sealed partial class Bot
                 return;
             }
 
-            var buttons = rig.Tappable;
+            // A reward's tile only opens its description.
+            var buttons = rig.Tappable.FindAll(button => button.Node.Find<BagItem>() is null);
             if ((buttons.Find(button => button.Node.Name is "Close" or "Back") ?? buttons.LastOrDefault()) is { } exit)
             {
                 TapIfReachable(exit);
