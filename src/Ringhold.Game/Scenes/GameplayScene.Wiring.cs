@@ -31,7 +31,6 @@ public sealed partial class GameplayScene
         prompts.HoldWhile(() => shell.ScreenPause.Active, () => firstBattle.IsHolding);
     }
 
-    private void Play(Action setMode)
     private void WireShop()
     {
         currencies.GoldBalance.Clicked.Bind(() => shop.OpenAt(CurrencyType.GD));
@@ -39,7 +38,7 @@ public sealed partial class GameplayScene
         currencies.Shortage.goToShop.Bind(() => shop.OpenAt(currencies.Shortage.Lacking));
     }
 
-    private void PlayCampaign()
+    private void Play(Action setMode)
     {
         if (!shell.IsInRun)
         {
