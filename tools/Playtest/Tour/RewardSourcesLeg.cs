@@ -18,6 +18,12 @@ internal sealed class RewardSourcesLeg : TourLeg
         ChapterStarRewardManager.Instance.OnChapterOver(251f, 3, didComplete: false);
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(45);
         yield return "Stars";
+        rig.Tap("Chapters");
+        rig.Tap("Chapter 3");
+        yield return "Chapter Stars";
+        rig.Tap("Close");
+        rig.Tap("Back");
+
         rig.Tap("Idle");
         yield return "Idle Rewards";
         rig.Tap("Idle Rewards/Claim");

@@ -32,6 +32,12 @@ public sealed class GrowthPassController : Component
 
     public bool CheckIfAnyRewardAvailable() => IsLoaded && Levels.Any(level => IsOnOffer(level.levelNumber));
 
+    public void SaveClaimData()
+    {
+        PaidInstances.Save();
+        FreeInstances.Save();
+    }
+
     /// <summary>Brings every row up to date.</summary>
     public void OnEnableCalls()
     {

@@ -98,6 +98,9 @@ public sealed partial class AchievementsManager(string achievementsKey, MissionP
 
     public void ResetAchievements() => progress.Replace(_ => Completed([]));
 
+    /// <summary>A developer's way to advance a category.</summary>
+    public void TestIncrement(string Key, int IncrementAmount) => IncrementAchievementProgress(Key, IncrementAmount);
+
     protected override void OnUpdate()
     {
         StartOverIfDue();
