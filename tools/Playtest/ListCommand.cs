@@ -8,7 +8,7 @@ internal sealed class ListCommand() : PlaytestCommand("list", "Names the content
         var gear = GearCatalogue.All;
         Print(new
         {
-            bosses = EnemyTemplates.Kinds.Where(kind => kind.enemyType == EnemyType.Boss).Select(kind => kind.Key),
+            bosses = EnemyTemplates.Bosses.Select(kind => kind.Key),
             turrets = gear.Where(item => item.gearType == GearType.Turret).Select(item => item.itemId),
             evolutions = gear.Select(item => item.gear).OfType<WeaponSystemConfig>()
                 .SelectMany(weapon => weapon.evolutionConfig)

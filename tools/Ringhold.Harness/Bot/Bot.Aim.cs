@@ -21,8 +21,8 @@ public sealed partial class Bot
     /// <summary>The finger's angle around the core, while it is down.</summary>
     private float? finger;
 
-    private static EnemyManager? WorstThreat() => EnemyManager.instances
-        .Where(enemy => enemy.state != EnemyState.Death && Camera.Main.View.Contains(enemy.position))
+    private static EnemyManager? WorstThreat() => EnemyManager.enemiesOnScreen
+        .Where(enemy => enemy.collider2D.Enabled && Camera.Main.View.Contains(enemy.position))
         .MinBy(enemy => enemy.position.Length() - (enemy.enemyType == EnemyType.Boss ? 5f : 0f));
 
     private void Aim()
