@@ -60,7 +60,7 @@ public sealed partial class BarricadeSystem
             SetUpBarricadesInGame(PlayerEquipment.InSlot(slot));
         }
 
-        SetUpBarricadeEffect(CheckForSetEffect());
+        SetupSetEffect();
     }
 
     private void SetUpBarricadesInGame(GearInstance? barricadeGear)

@@ -21,6 +21,8 @@ public sealed partial class BarricadeSystem
 
     private static float EitherSide(float distance) => Rng.Range(0, 2) == 0 ? distance : -distance;
 
+    private void SetupSetEffect() => SetUpBarricadeEffect(CheckForSetEffect());
+
     private BarricadeFunctions? CheckForSetEffect()
     {
         var pieces = currentlyEquippedBarricadeAndSupportStuff;

@@ -117,10 +117,10 @@ public sealed partial class ActionCardSystem
         switch (card.Config.buffType)
         {
             case BuffType.DamageUp:
-                BuffTurrets(card, share => WeaponSystem.damageModifier += share);
+                IncreaseAtkTemp(card);
                 break;
             case BuffType.FireRateUp:
-                BuffTurrets(card, share => WeaponSystem.fireRateModifier += share);
+                IncreaseFireRateTemp(card);
                 break;
             case BuffType.RestoreHealth:
                 HealEverything(card);
@@ -130,6 +130,12 @@ public sealed partial class ActionCardSystem
                 break;
         }
     }
+
+    private void IncreaseAtkTemp(ActionCardInstance card) =>
+        BuffTurrets(card, share => WeaponSystem.damageModifier += share);
+
+    private void IncreaseFireRateTemp(ActionCardInstance card) =>
+        BuffTurrets(card, share => WeaponSystem.fireRateModifier += share);
 
     private void BuffTurrets(ActionCardInstance card, Action<float> add)
     {

@@ -40,7 +40,7 @@ public sealed partial class ActionCardSystem
 
     private void DisableCardInHand(CheckActionCard slot)
     {
-        slot.Node.Hide();
+        slot.Clear();
         CalculatePositionAndRotationOfCardsInHand();
     }
 

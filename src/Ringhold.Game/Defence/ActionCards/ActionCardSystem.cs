@@ -149,7 +149,7 @@ public sealed partial class ActionCardSystem : Component
     private void ClearTable()
     {
         CloseScreen();
-        cardinHands.ForEach(slot => slot.Node.Hide());
+        cardinHands.ForEach(slot => slot.Clear());
         Array.ForEach([.. actionCardItemsInField], (ActionCardItemDrop drop) => drop.turnCardOff());
         EndEffects();
     }

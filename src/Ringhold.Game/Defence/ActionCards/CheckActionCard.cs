@@ -17,6 +17,10 @@ public sealed class CheckActionCard : Component
     private Vector2 home;
     private float homeRotation;
     private bool isHeld;
+
+    /// <summary>Its place among the slots, while it is held on top of them.</summary>
+    private int depth;
+
     private Routine? flight;
 
     public required CardFace Face { get; init; }
@@ -47,6 +51,13 @@ public sealed class CheckActionCard : Component
         flight = StartRoutine(LerptoHand(Cards.hand.ToLocal(Screen.Center)));
     }
 
+    /// <summary>Empties and hides the slot.</summary>
+    public void Clear()
+    {
+        actionCardInstance = null;
+        Node.Hide();
+    }
+
     /// <summary>Gives the slot its place in the fan.</summary>
     public void PlaceAt(Vector2 position, float rotation)
     {
@@ -75,11 +86,11 @@ public sealed class CheckActionCard : Component
         }
     }
 
+    // The whole hand is hidden during a pick-up, which may cut a drag or a flight short.
     protected override void OnDeactivate()
     {
         LetGo();
-        actionCardInstance = null;
-        discardButton.Node.Hide();
+        ResetPos();
     }
 
     private void OnBeginDrag(Vector2 point)
@@ -87,7 +98,8 @@ public sealed class CheckActionCard : Component
         if (conditionToDragCard)
         {
             flight?.Stop();
-            isHeld = true;
+            (isHeld, depth) = (true, Node.SiblingIndex);
+            Node.SiblingIndex = int.MaxValue;
             Node.SetScale(1f + holdScale);
             Cards.SetRedArrow(true);
             AudioManager.Play("card");
@@ -121,7 +133,7 @@ public sealed class CheckActionCard : Component
     {
         if (isHeld)
         {
-            isHeld = false;
+            (isHeld, Node.SiblingIndex) = (false, depth);
             Cards.SetRedArrow(false);
             ResetPos();
         }

@@ -21,6 +21,7 @@ public sealed class ChoiceSetup
         Choices = stage.Add(new ChoiceSystem
         {
             Settings = Content.Load<ChoiceSettings>("choices/skills"),
+            pauseScreen = stage.Add(new PauseScreen()),
             WeaponsUpgradesManager = turretUpgrades,
             SpellCardsManager = spells,
             managerWeaponsUI = stage.Add(new ManagerWeapons
@@ -41,7 +42,7 @@ public sealed class ChoiceSetup
         var card = Ui.Paper(
                 Ui.Picture(Theme.FaceOf(Tone.Plain), Ui.Text("").Margin(new Insets(16, 0, 16, 12)).Ref(out Label name))
                     .Height(122).At(Anchors.Top).Ref(out Image header),
-                Ui.Well(Ui.Icon((Sprite?)null, 190).Ref(out Node icon)).Size(232).At(Anchors.Top, 0, -144),
+                Ui.Card(Ui.Icon((Sprite?)null, 196).Ref(out Node icon)).Size(232).At(Anchors.Top, 0, -144),
                 Ui.Body("", 4, 44, Theme.Ink).Margin(20, 0).At(Anchors.Top, 0, -392).Ref(out Label text),
                 Ui.Row(2, stars).Height(60).At(Anchors.Bottom, 0, 40),
                 Ui.Text("", Theme.BodySize, Theme.Gold).At(Anchors.Bottom, 0, 46).Ref(out Label note))

@@ -29,6 +29,7 @@ public sealed partial class ChoiceSystem
         choice.weight += Settings.increaseOddsOnSelection ? OddsPerPick : 0f;
         Apply(choice);
         onChoiceSelected.Raise();
+        pauseScreen.SetChoiceOnPauseScreen(choice);
         PromptQueue.Instance.Close();
     }
 

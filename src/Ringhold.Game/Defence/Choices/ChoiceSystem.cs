@@ -19,6 +19,8 @@ public sealed partial class ChoiceSystem : Component
 
     public required ManagerWeapons managerWeaponsUI { get; init; }
 
+    public required PauseScreen pauseScreen { get; init; }
+
     public required WeaponSystemUpgradesManager WeaponsUpgradesManager { get; init; }
 
     public required SpellCardsManager SpellCardsManager { get; init; }
@@ -97,13 +99,16 @@ public sealed partial class ChoiceSystem : Component
                 : null,
         };
 
-    private static Choice SpellOption(Spell spell) =>
-        new(spell.Node.Name, spell.spellSprite, -1, ChoiceType.SpellCard, TopLevel) { LevelText = spell.Config.TextOf };
-
     private static Choice EvolutionOption(EvolutionConfig evolution) =>
         new(evolution.evolutionName, evolution.turretEvolvedSprite, TopLevel - 1, ChoiceType.evolution, TopLevel)
         {
             description = evolution.evolutionDescription,
+        };
+
+    private Choice SpellOption(Spell spell) =>
+        new(spell.Node.Name, SpellCardsManager.GetSpellSprite(spell.Node.Name), -1, ChoiceType.SpellCard, TopLevel)
+        {
+            LevelText = spell.Config.TextOf,
         };
 
     /// <summary>Shows cards from a pool; false if it has none left to offer.</summary>

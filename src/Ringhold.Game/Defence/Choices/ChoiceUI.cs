@@ -37,6 +37,13 @@ public sealed class ChoiceUI : Component
     /// <summary>Shows an option. A card never keeps the tap of an earlier one.</summary>
     public void Setup(Choice option, Action action)
     {
+        Setup(option);
+        btn.Clicked.Add(action);
+    }
+
+    /// <summary>Shows an option that cannot be picked.</summary>
+    public void Setup(Choice option)
+    {
         choiceKey = option.name;
         Header.Sprite = Theme.FaceOf(ToneOf(option.choiceType));
         choiceName.Text = option.Title;
@@ -50,7 +57,6 @@ public sealed class ChoiceUI : Component
         }
 
         btn.Clicked.Clear();
-        btn.Clicked.Add(action);
         Node.Show();
     }
 

@@ -67,7 +67,7 @@ public sealed partial class RingSetup
         var wall = Place("Segment", index, Apothem)
             .With(Picture(null, DrawLayer.Ground, 8), new BoxCollider(2.9f, 0.5f))
             .WithChildren(new Node("Cracks").With(cracks));
-        var segment = SegmentView.Add(stage, wall, i => cracks.Sprite = damage[i], wall.LocalPosition * -0.2f);
+        var segment = SegmentView.Add(stage, wall, i => cracks.Sprite = damage[i]);
         var tremor = debris.Node.Add(new FeedbackPlayer(new CameraShake(0.25f) { Seconds = 0.35f }));
         segment.mustHaveFunctionsOnDisable.Bind(debris.Play, tremor.Play);
         return segment;

@@ -8,11 +8,14 @@ public static class SegmentView
     /// <param name="wall">The wall.</param>
     /// <param name="showDamage">Shows a stage of damage, from 0 for none to 3.</param>
     /// <param name="barOffset">Where the bar hangs, in world units from the wall.</param>
-    public static Barricade Add(Stage stage, Node wall, Action<int> showDamage, Vector2 barOffset)
+    public static Barricade Add(Stage stage, Node wall, Action<int> showDamage, Vector2 barOffset = default)
     {
         (wall.Layer, wall.Tag) = (Layers.Barricade, Tags.Barricade);
         var picture = wall.Get<SpriteRenderer>();
-        var bar = Ui.Bar(Theme.Sky, 22).Width(104).Named("Segment Health").Hidden();
+        var bar = Ui.Bar(Theme.Green, 20).Width(96).Named("Segment Health").Hidden();
+
+        // Along the wall, and never upside down.
+        bar.LocalRotation = Maths.Repeat(wall.LocalRotation + 89f, 180f) - 89f;
         stage.WorldBars.AddChild(bar.With(new WorldAnchor { Target = wall, Offset = barOffset }));
         var segment = wall.Add(new Barricade
         {

@@ -17,6 +17,9 @@ public sealed class SpellCardsManager : Component
     /// <summary>No wall, shower or freeze outlasts its run.</summary>
     public void OnGameEnded() => OnGameStart();
 
-    public void ApplyUpgrade(Choice choice, int level) =>
-        Spells.FirstOrDefault(spell => spell.Node.Name == choice.name)?.LevelUp(level);
+    public void ApplyUpgrade(Choice choice, int level) => Named(choice.name)?.LevelUp(level);
+
+    public Sprite? GetSpellSprite(string key) => Named(key)?.spellSprite;
+
+    private Spell? Named(string name) => Spells.FirstOrDefault(spell => spell.Node.Name == name);
 }
