@@ -17,6 +17,7 @@ public sealed class Body : Component
 
     private Vector2 force;
     private Vector2? destination;
+    private Vector2 requestedFrom;
 
     public BodyKind Kind { get; init; }
 
@@ -37,15 +38,19 @@ public sealed class Body : Component
     public bool Simulated { get; set; } = true;
 
     /// <summary>Where the body has been asked to be after the next step; otherwise where it is.</summary>
-    public Vector2 Destination => destination ?? Node.Position;
+    public Vector2 Destination => StandingRequest ?? Node.Position;
 
     internal int Slot { get; set; }
 
     /// <summary>Its stand-in in the solver, while it has solid colliders.</summary>
     internal SolidBody? Solid { get; set; }
 
+    /// <summary>A teleport cancels the move asked for before it, which would pull the body back.</summary>
+    private Vector2? StandingRequest =>
+        Vector2.Distance(requestedFrom, Node.Position) > LongestStride ? null : destination;
+
     /// <summary>Goes there in the next step. Solids stop a stride but not a leap. The last request wins.</summary>
-    public void MoveTo(Vector2 position) => destination = position;
+    public void MoveTo(Vector2 position) => (destination, requestedFrom) = (position, Node.Position);
 
     public void AddForce(Vector2 newtons) => force += newtons;
 
@@ -60,6 +65,7 @@ public sealed class Body : Component
         force = Vector2.Zero;
         Velocity /= 1f + LinearDrag * Time.FixedDelta;
         AngularVelocity /= 1f + AngularDrag * Time.FixedDelta;
+        destination = StandingRequest;
         if (destination is { } to && Vector2.Distance(to, Node.Position) > LongestStride)
         {
             Node.Position = to;

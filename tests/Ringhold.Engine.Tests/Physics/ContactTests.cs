@@ -91,7 +91,7 @@ public sealed class ContactTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheLastMoveRequestWinsInTheNextStepHoweverFar(bool trigger)
+    public void TheLastMoveRequestWinsInTheNextStepHoweverFarUnlessATeleportFollows(bool trigger)
     {
         var body = Ball("", Vector2.Zero, trigger).Node.Get<Body>();
         body.MoveTo(Vector2.One);
@@ -99,8 +99,11 @@ public sealed class ContactTests : WorldTest
         Assert.Equal(Vector2.Zero, body.Node.Position);
         Contacts(steps: 1);
         Assert.Equal(Far.X, body.Node.Position.X, 0.001f);
+
+        body.MoveTo(Far + Vector2.UnitX);
+        body.Node.Position = -Far;
         Contacts(steps: 3);
-        Assert.Equal(Far.X, body.Node.Position.X, 0.001f);
+        Assert.Equal(-Far.X, body.Node.Position.X, 0.001f);
     }
 
     [Theory]

@@ -6,7 +6,7 @@ public sealed class LootBoxController : Component
     private const float ClosedScale = 0.5f;
     private const float GrowthSeconds = 1f;
 
-    private static readonly string[] ChestSets = ["shop/grunt", "shop/specops"];
+    private static readonly string[] ChestSets = ["grunt", "specops"];
 
     private IReadOnlyList<GearInstance> gearsToShow = [];
     private int currentGear;
@@ -40,8 +40,8 @@ public sealed class LootBoxController : Component
             return;
         }
 
-        View.closedIcon.Sprite = Sprite.Named(set + "-closed");
-        View.openIcon.Sprite = Sprite.Named(set + "-open");
+        View.closedIcon.Sprite = Sprite.Named($"shop/{set}-closed");
+        View.openIcon.Sprite = Sprite.Named($"shop/{set}-open");
     }
 
     /// <summary>Steps through the opening effects.</summary>
