@@ -6,10 +6,15 @@ public sealed class WeaponSystemExp : Component
     public const int LastLevel = 5;
     public const int EvolvedLevel = 6;
 
+    /// <summary>Gains within so many seconds share one floating text, which would otherwise bury the core.</summary>
+    private const float TextInterval = 0.8f;
+
     public int startingTargetExp = 40;
 
     /// <summary>The share by which every gain is raised.</summary>
     public float expGainedMultiplier;
+
+    private float nextTextTime;
 
     public required WeaponSystemUpgrades _weaponSystemUpgrades { get; init; }
 
@@ -58,7 +63,12 @@ public sealed class WeaponSystemExp : Component
     public void UpdateExperience(float exp)
     {
         CurrentExp += exp * (1f + expGainedMultiplier);
-        floatingTextSpawner.Play();
+        if (Time.Now >= nextTextTime)
+        {
+            nextTextTime = Time.Now + TextInterval;
+            floatingTextSpawner.Play();
+        }
+
         if (CurrentExpLevel == LastLevel)
         {
             OfferEvolution();

@@ -1,0 +1,183 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class GunTests : WeaponTest
+{
+    private const string Bullets = "CarbineBullet";
+
+    [Fact]
+    public void AVolleyFansOutAroundTheAimAndItsMirrorTwinIsAWholeBullet()
+    {
+        var gun = Idle();
+        (gun.bulletCount, gun.bulletSpread, gun.bulletSpacing, gun.bulletRandomness) = (3, 0.6f, 1f, 0f);
+        gun.ProcessBullets();
+
+        var fan = Out(Bullets).ConvertAll(node => node.Get<Bullet>());
+        Assert.Equal([-0.3, 0, 0.3], fan.Select(b => Math.Round(b.directionAngle - MathF.PI / 2f, 3)));
+        Assert.Equal([0.5, 0, -0.5], fan.Select(b => Math.Round(b.Node.Position.X, 3)));
+
+        ObjectPooler.Instance.ReturnAll();
+        (gun.bulletCount, gun.mirrorX, gun.aimAngle, WeaponSystem.damageModifier) = (1, true, 0.5f, -0.25f);
+        gun.damage = 10;
+        gun.ProcessBullets();
+        Assert.Equal(
+            [(0.5f, 7), (MathF.PI - 0.5f, 7)],
+            Out(Bullets).Select(node => (node.Get<Bullet>().directionAngle, node.Get<Bullet>().damage)));
+    }
+
+    [Fact]
+    public void TheFireRateCardShortensTheCooldownAndAPauseHoldsIt()
+    {
+        var gun = Idle();
+        gun.weaponFireRate = 0.6f;
+        foreach (var (modifier, seconds) in ((float, float)[])[(0f, 0.6f), (0.2f, 0.5f), (-0.2f, 0.75f), (-5f, 6f)])
+        {
+            (WeaponSystem.fireRateModifier, gun.coolDown) = (modifier, 0f);
+            gun.ShootWithCoolDown();
+            Assert.Equal(seconds, gun.coolDown, 0.001f);
+        }
+
+        gun.canShoot = true;
+        GameManager.Instance.Pause();
+        Rig.Wait(1f);
+        Assert.Equal(6f, gun.coolDown, 0.001f);
+    }
+
+    [Fact]
+    public void AReloadTakesNoMoreThanThereIs()
+    {
+        var gun = Idle();
+        (gun.limitedAmmo, gun.magazineSize) = (true, 10);
+        (int Left, int Total, int Used, int? Amount, int LeftAfter, int UsedAfter)[] cases =
+        [
+            (4, 100, 10, null, 10, 16),
+            (0, 25, 20, null, 5, 25),
+            (0, 25, 25, null, 0, 25),
+            (4, 100, 10, 3, 7, 13),
+            (4, 100, 10, 50, 10, 16),
+        ];
+        foreach (var c in cases)
+        {
+            (gun.magazineRemainingBullets, gun.startingAmmo, gun.ammoUsed) = (c.Left, c.Total, c.Used);
+            gun.StartReload(instantReload: true, useReloadSfx: false, c.Amount);
+            Rig.Step(2);
+            Assert.Equal((c.LeftAfter, c.UsedAfter), (gun.magazineRemainingBullets, gun.ammoUsed));
+        }
+    }
+
+    [Fact]
+    public void FixedOrderStartsOverWhenTheKeysAreRebuilt()
+    {
+        var gun = Idle();
+        gun.fixedOrder = true;
+        gun.SetBullets(Bullets, "SniperBullet", "ShotgunBullet");
+        gun.GetBulletFromPool();
+        gun.GetBulletFromPool();
+        Assert.Equal("SniperBullet", gun.currentBullet);
+
+        gun.SetBullets(Bullets);
+        Assert.NotNull(gun.GetBulletFromPool());
+    }
+
+    [Fact]
+    public void AStopOrAReloadThatTheRunsEndCutsShortDoesNotSilenceTheNextRun()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        Gun.magazineChangeDelay = 100f;
+        Gun.StartReload(instantReload: false, useReloadSfx: false);
+        Gun.TemporarilyStopShooting(100f);
+        Assert.Single(Out("turret disabled vfx"));
+
+        Start(Rarity.Common, WeaponNames.Carbine);
+        Target(0f, 6f);
+        Rig.Wait(1f);
+        Assert.NotEmpty(Hits);
+        Assert.Empty(Out("turret disabled vfx"));
+    }
+
+    [Fact]
+    public void TwoGunsOfOneKindKeepTheirOwnEffectsAndBarrels()
+    {
+        Start(Rarity.Legendary, WeaponNames.Carbine, WeaponNames.Carbine);
+        Guns[0].magazineRemainingBullets = 0;
+        Rig.Wait(0.5f);
+        ExpOf(1).LevelUp();
+        Rig.Wait(0.5f);
+
+        Assert.All(Guns.Take(2), gun => Assert.NotNull(gun.gunPoint.FindChild("Gold Muzzle Flash(Clone)")));
+        Assert.Equal([Guns[0].Node, Guns[1].Node], Out("DoubleBarrelMod").Select(barrel => barrel.Parent));
+    }
+
+    [Fact]
+    public void ABulletSplitsInTwoOnAHitAndInFourAtTheEndOfItsFlight()
+    {
+        var gun = Idle();
+        (gun.canSplit, gun.numOfSplits, gun.maxDistance, gun.bulletSpeed) = (true, 2, 5f, 10f);
+        gun.ProcessBullets();
+        Rig.Wait(0.45f);
+        Assert.Single(Out(Bullets));
+        Rig.Wait(0.15f);
+        Assert.Equal(4, Out(Bullets).Count);
+
+        ObjectPooler.Instance.ReturnAll();
+        Target(0f, 5f);
+        gun.ProcessBullets();
+        Rig.WaitUntil(() => Hits.Count > 0);
+        Rig.Wait(0.2f);
+        Assert.Equal(2, Out(Bullets).Count);
+    }
+
+    [Fact]
+    public void AnExplosionHasTheDamageOfThisFlightAndAnEmptyPoolOnlySkipsIt()
+    {
+        var gun = Idle();
+        gun.eventsThatModifyBullets = bullet =>
+        {
+            bullet.Explode("Explosion", 2f);
+            bullet.explosionDamageModifier = 0.5f;
+        };
+        Target(0f, 6f);
+        foreach (var damage in (int[])[5, 7, 9])
+        {
+            if (damage == 9)
+            {
+                ObjectPooler.Instance.objectsDictionary["Explosion"].pooledObjects.Clear();
+            }
+
+            gun.damage = damage;
+            gun.ProcessBullets();
+            Rig.Wait(1f);
+        }
+
+        Assert.Equal([5f, 2f, 7f, 4f, 9f], Hits);
+    }
+
+    [Fact]
+    public void AFrozenBulletFliesOnWhenItThawsAndAHomingOneFindsItsEnemy()
+    {
+        var gun = Idle();
+        gun.ProcessBullets();
+        var bullet = Out(Bullets)[0].Get<Bullet>();
+        bullet.Freeze(isSlowDown: false);
+        Rig.Wait(0.5f);
+        Assert.InRange(bullet.Node.Position.Y, 2f, 2.5f);
+        bullet.Unfreeze();
+        Rig.Wait(0.2f);
+        Assert.True(bullet.Node.Position.Y > 5f);
+
+        Target(-6f, -5f);
+        Rig.Step(3);
+        gun.isHoming = true;
+        gun.ProcessBullets();
+        Rig.Wait(1.5f);
+        Assert.Single(Hits);
+    }
+
+    /// <summary>A carbine that fires only when it is told to.</summary>
+    private WeaponSystem Idle()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        return Gun;
+    }
+}

@@ -1,0 +1,152 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class SpecialWeaponTests : WeaponTest
+{
+    [Fact]
+    public void ABeamStopsAtTheFirstEnemyAndDealsItsDamagePerSecondButNotInAPause()
+    {
+        Start(Rarity.Common, "LaserTurret");
+        var (front, back) = (Target(0f, 6f), Target(0f, 10f));
+        Rig.Wait(2f);
+        var dealt = Sturdy - front.currentHealth;
+        Assert.InRange(dealt, 1.7f * Gun.damage, 2.2f * Gun.damage);
+
+        GameManager.Instance.Pause();
+        Rig.Wait(2f);
+        Assert.Equal((dealt, Sturdy), (Sturdy - front.currentHealth, back.currentHealth));
+    }
+
+    [Fact]
+    public void TheRampGrowsUntilTheReloadAndAgainInTheNextRun()
+    {
+        for (var run = 0; run < 2; run++)
+        {
+            Start(Rarity.Common, "LaserTurret");
+            Evolve("Greater Intensity");
+            Rig.WaitUntil(() => Gun.isReloading);
+            Rig.Step(5);
+            Assert.Equal(Gun.damage, Gun.singleBulletObject?.damage);
+
+            Rig.WaitUntil(() => !Gun.isReloading);
+            Rig.Wait(4f);
+            Assert.InRange(Gun.singleBulletObject?.damage ?? 0, 1.4f * Gun.damage, 1.55f * Gun.damage);
+        }
+    }
+
+    [Fact]
+    public void ARefractionLeapsOnlyAheadAndClosesTheGapOfADeadLink()
+    {
+        Start(Rarity.Common, "LaserTurret");
+        Evolve("Refraction");
+        EnemyManager[] chain = [Target(0f, 5f), Target(1.5f, 7.5f), Target(2f, 10f)];
+        var aside = Target(-5f, 5f);
+        var points = Gun.singleBullet?.Get<Laser>().lineRenderer.Points ?? [];
+        Rig.Wait(0.6f);
+        Assert.All(chain, enemy => Assert.True(enemy.currentHealth < Sturdy));
+        Assert.Equal((4, Sturdy), (points.Count, aside.currentHealth));
+
+        chain[1].Damage(Sturdy, 0f);
+        Rig.Wait(0.3f);
+        Assert.Equal([chain[2].position], points.Skip(2));
+
+        Gun.magazineRemainingBullets = 0;
+        Rig.WaitUntil(() => Gun.isReloading);
+        Rig.Step(2);
+        Assert.DoesNotContain(chain, enemy => enemy.isRefraction);
+    }
+
+    [Fact]
+    public void AGrenadeTakesTheNearestEnemyInItsConeAndAClusterPlacesNineBlasts()
+    {
+        Start(Rarity.Common, WeaponNames.M203Tube);
+        Evolve("Cluster Grenades");
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Target(4f, 4f);
+        Target(1f, 9f);
+        var nearest = Target(-3f, 6f).position;
+        Gun.ProcessBullets();
+
+        Rig.WaitUntil(() => Out("M203Explosion").Count > 0);
+        Assert.InRange(Vector2.Distance(Assert.Single(Out("M203Explosion")).Position, nearest), 0f, 0.01f);
+        Rig.WaitUntil(() => Out("GrenadeSplit").Count == 0);
+        Assert.Equal(8, Out("M203Explosion").Count);
+    }
+
+    [Theory]
+    [InlineData(Rarity.Common, 5)]
+    [InlineData(Rarity.Legendary, 6)]
+    public void RouletteFiresEveryKindThatTheGunHasEarnedInTurn(Rarity rarity, int kinds)
+    {
+        Start(rarity, WeaponNames.LadyLuck);
+        Evolve("Roulette");
+        var fired = Enumerable.Range(0, 2 * kinds).Select(_ =>
+        {
+            Gun.FireFreeVolley();
+            return Gun.currentBullet;
+        }).ToList();
+
+        Assert.Equal(WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).Order(), fired[..kinds].Order());
+        Assert.Equal(fired[..kinds], fired[kinds..]);
+    }
+
+    [Fact]
+    public void CleansingFlameSpreadsAndSlowMoSlowsAndGravityDrags()
+    {
+        Start(Rarity.Common, WeaponNames.Flamethrower);
+        Evolve("Cleansing Flame");
+        var torch = Target(0f, 6f);
+        Rig.WaitUntil(() => torch.isBurning, timeout: 1f);
+        Gun.TemporarilyStopShooting(10f);
+        var neighbour = Target(0.3f, 6f);
+        Rig.WaitUntil(() => neighbour.currentHealth < Sturdy, timeout: 1f);
+
+        Start(Rarity.Common, WeaponNames.Pulse);
+        Evolve("Slow Mo");
+        var walker = QuadrantSpawning.instance.Summon("Normal Zombot", new Vector2(0f, 6f), 1f);
+        Rig.Wait(0.5f);
+        Assert.True(walker?.FixSlowDownCR?.IsRunning);
+
+        Start(Rarity.Common, "OrbTurret");
+        Evolve("Gravitational Orbs");
+        var victim = Target(5f, 6f);
+        Rig.Wait(2f);
+        Assert.True(Vector2.Distance(victim.position, new Vector2(5f, 6f)) > 1f);
+    }
+
+    [Fact]
+    public void ARocketThatIsHiddenWhileItExplodesWorksInItsNextFlight()
+    {
+        Start(Rarity.Common);
+        var node = new Node { Active = false }.With(new Body { Kind = BodyKind.Kinematic });
+        var blast = node.AddChild(new Node());
+        var rocket = node.Add(new RocketProjectile { exlposion = blast, rotateSpeed = 600f, target = new(2.5f, 0f) });
+        node.Spawn().Show();
+        Rig.WaitUntil(() => rocket.ended, timeout: 3f);
+        rocket.SlowDown(2f, 10f);
+        node.Hide();
+
+        node.Position = Vector2.Zero;
+        node.Show();
+        rocket.SlowDown(5f, 0.2f);
+        Assert.Equal((1f, false), (rocket.speed, blast.Active));
+        Rig.WaitUntil(() => blast.Active, timeout: 3f);
+        Assert.Equal(2f, blast.LocalScale.X);
+        Rig.WaitUntil(() => !node.Active, timeout: 1f);
+    }
+
+    [Fact]
+    public void ACapsuleHealsOnceWhenShotOpenAndNotWhenItExpires()
+    {
+        Start(Rarity.Common, WeaponNames.Shotgun);
+        Gun.damage = 5000;
+        GameManager.Instance.Health = 40f;
+        var (shot, missed) = (CapsuleTemplates.Health.Instantiate(), CapsuleTemplates.Health.Instantiate());
+        (shot.Position, missed.Position) = (new Vector2(0f, 4f), new Vector2(0f, -6f));
+        Rig.WaitUntil(() => !shot.Active && !missed.Active, timeout: 25f);
+
+        Assert.Equal(1, GameManager.Destructibles);
+        var heal = shot.Get<RegenerationCapsule>().capsuleStats.regenPercentage;
+        Assert.Equal(40f * (1f + heal), GameManager.Instance.Health, 0.01f);
+    }
+}
