@@ -142,6 +142,24 @@ public sealed class EnemyDamageTests : FieldTest
         Assert.Equal((false, 1), (enemy.Node.Active, Director.CurrentKilled));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKillPaysItsOwnExperienceToItsOwnTurretWithOrWithoutABurst(bool burstIsFree)
+    {
+        ObjectPooler.Instance.objectsDictionary[ExperienceBurst.Key].pooledObjects.RemoveAll(_ => !burstIsFree);
+        var enemy = Stand(Walker, 0f, 8f);
+        enemy.expToAdd = 3f;
+        Shoot(enemy.position, 100);
+        Rig.WaitUntil(() => !enemy.Node.Active);
+
+        // Its next life begins while the burst is still on its way.
+        Assert.Same(enemy, Stand(Walker, 0f, 8f));
+        Rig.Wait(1f);
+        var earned = IndividualTurretExpManager.Instance.turret;
+        Assert.Equal([3f, 0f, 0f], Turrets.Select(turret => earned[turret.Node.Name].CurrentExp));
+    }
+
     [Fact]
     public void TheDummyClosesAPeriodWithTheFirstHitAfterASecond()
     {

@@ -8,12 +8,19 @@ public sealed partial class Bot
     /// <summary>Closes whatever lies over the menu, such as the rewards of a level-up.</summary>
     public void ClearMenu()
     {
-        for (var tries = 0; tries < 60; tries++)
+        // A level-up opens its display a moment after the menu is back, so the menu must stay clear for a while.
+        for (var (tries, clear) = (0, 0); tries < 60; tries++)
         {
             rig.Wait(0.5f);
-            if (rig.CanTap("Battle Tab"))
+            clear = rig.CanTap("Battle Tab") ? clear + 1 : 0;
+            if (clear == 4)
             {
                 return;
+            }
+
+            if (clear > 0)
+            {
+                continue;
             }
 
             // A reward's tile only opens its description.

@@ -109,7 +109,7 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
         if (other.Tag == Tags.StatBased)
         {
             var entry = PlayerStats.GetProjectileDamage(other.Node.Root.Name);
-            DamagePerTick(other, entry.tick, entry.tick * entry.damage);
+            DamagePerTick(other, entry.tick, entry.tick * entry.damage * EnemyManager.TouchEmitter(other.Node, null));
         }
     }
 

@@ -9,6 +9,26 @@ public partial class EnemyManager
     /// <summary>When each lasting area last hurt it, by name: areas of one name share a timer.</summary>
     private readonly Dictionary<string, float> damageDealtTimes = [];
 
+    /// <summary>What a flame, a beam or a pulse does beside its damage. Answers the share of that damage due.</summary>
+    /// <param name="area">The part of it that touches.</param>
+    /// <param name="victim">Null for a target that can neither burn nor be slowed.</param>
+    public static float TouchEmitter(Node area, EnemyManager? victim)
+    {
+        switch (area.Root.Find<Bullet>())
+        {
+            case FlameThrower { isFlameThrower_EvoA: true } flame when WeaponSystem.isFlameThrowerActive:
+                victim?.Ignite(PlayerStats.GetProjectileDamage(flame.BurnName));
+                break;
+            case Laser { _weaponSystem.increaseDamageOvertime: true } when WeaponSystem.isLaserActive:
+                return 1f - (area.Find<LaserRefractionScript>()?.myPosition ?? 0) / 20f;
+            case PulseBulletScript pulse when WeaponSystem.isPulseActive:
+                pulse.Touch(victim);
+                break;
+        }
+
+        return 1f;
+    }
+
     /// <summary>Hits at once on the first touch, and then once per tick.</summary>
     public void DamagePerTick(Collider collision, float tickBase, float tickBaseDamage)
     {
@@ -109,21 +129,8 @@ public partial class EnemyManager
             entry = PlayerStats.GetProjectileDamage(area.Node.Name);
         }
 
-        var tickDamage = entry.tick * entry.damage;
-        switch (area.Node.Root.Find<Bullet>())
-        {
-            case FlameThrower { isFlameThrower_EvoA: true } flame when WeaponSystem.isFlameThrowerActive:
-                Ignite(PlayerStats.GetProjectileDamage(flame.BurnName));
-                break;
-            case Laser { _weaponSystem.increaseDamageOvertime: true } when WeaponSystem.isLaserActive:
-                tickDamage *= 1f - (area.Node.Find<LaserRefractionScript>()?.myPosition ?? 0) / 20f;
-                break;
-            case PulseBulletScript pulse when WeaponSystem.isPulseActive:
-                pulse.Touch(this);
-                break;
-        }
-
+        var share = TouchEmitter(area.Node, this);
         lastHit = area.Node;
-        DamagePerTick(area, entry.tick, tickDamage);
+        DamagePerTick(area, entry.tick, entry.tick * entry.damage * share);
     }
 }

@@ -29,11 +29,11 @@ public sealed class PulseBulletScript : FakeBullet
     public void SetDamage() => PlayerStats.SetProjectileDamage(Node.Name, damage, Tick, useCloneStringInName: true);
 
     /// <summary>What the pulse does besides damage, in every step in which it touches an enemy.</summary>
-    public void Touch(EnemyManager enemy)
+    public void Touch(EnemyManager? enemy)
     {
         if (slowBullet)
         {
-            enemy.SlowDown(slowDownTimes, slowDuration);
+            enemy?.SlowDown(slowDownTimes, slowDuration);
         }
 
         if (!pulseBulletLegendary)
