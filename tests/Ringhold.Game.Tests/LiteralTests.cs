@@ -25,7 +25,11 @@ public sealed class LiteralTests
         var names = Literals.Select(literal => literal.Text)
             .Where(text => Regex.IsMatch(text, $"^({folders})/[a-z0-9/-]*[a-z0-9]$"));
         Assert.NotEmpty(names);
-        Assert.DoesNotContain(names, name => !Sprite.Exists(name) && !Content.Exists(name) && Content.List(name) is []);
+
+        // It may also be the stem of several pictures, such as a chest's "-open" and "-closed", or a path of the data.
+        var sprites = ContactSheet.SpriteNames("");
+        bool IsArt(string name) => sprites.Exists(sprite => sprite == name || sprite.StartsWith(name + "-"));
+        Assert.DoesNotContain(names, name => !IsArt(name) && !Content.Exists(name) && Content.List(name) is []);
     }
 
     [Fact]
