@@ -177,8 +177,14 @@ public class EquipScreen : Component
         SetGearLevel(piece);
         sheet.gearRarityBg.Node.PunchScale(0.16f, 0.3f);
         sheet.Node.FindInChildren<UiParticles>()?.Play();
-        After(pause, Refill);
+        StartRoutine(EquipDelay(pause));
         onUpgradeFinish.Raise();
+    }
+
+    private IEnumerator<Wait> EquipDelay(float time)
+    {
+        yield return Wait.Seconds(time);
+        Refill();
     }
 
     private void Refill()

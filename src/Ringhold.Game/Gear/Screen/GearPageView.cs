@@ -80,7 +80,8 @@ public sealed class GearPageView
     private static Node Slot(int slot, GearType kind, MenuManager hub)
     {
         var tile = GearTile.Create(SlotSize, kind).Named($"Slot{slot}");
-        var arrow = tile.AddChild(Ui.Icon("icons/up", 72).At(Anchors.TopRight, 14, 12).Hidden());
+        var arrow = tile.AddChild(
+            Ui.Picture("ui/pill", Ui.Icon("icons/up", 58)).Size(68).At(Anchors.TopRight, 16, 10).Hidden());
         return tile.With(new UpgradeArrow { hub = hub, arrow = arrow, checkWeapons = tile.Get<CheckWeapons>() });
     }
 

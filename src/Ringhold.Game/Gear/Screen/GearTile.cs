@@ -39,7 +39,7 @@ public static class GearTile
                 Ui.Icon((Sprite?)null, 72).At(Anchors.TopLeft, 2, -2).Ref(out Image kind),
                 Ui.Text("", 72).Aligned(Anchors.Right).Margin(26, 16).At(Anchors.Bottom).Ref(out Label level),
                 Ui.Picture("ui/pill", Ui.Text("Equipped", 50, Theme.Green).Margin(12, 0))
-                    .Size(196, 60).At(Anchors.TopRight, -4, -2).Hidden().Ref(out var equipped),
+                    .Size(200, 72).At(Anchors.TopLeft, 2, -2).Hidden().Ref(out var equipped),
                 Ui.Icon("icons/check", 170).Hidden().Ref(out var tick))
             .Size(FaceSize);
         face.SetScale(size / FaceSize);

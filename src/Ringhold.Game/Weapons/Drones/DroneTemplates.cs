@@ -3,6 +3,7 @@ namespace Ringhold.Game;
 /// <summary>Builds the drones, and what they fire.</summary>
 public static class DroneTemplates
 {
+    private const float DroneSize = 1.7f;
     private const float JetLength = 2.6f;
     private const float JetWidth = 1f;
 
@@ -33,6 +34,7 @@ public static class DroneTemplates
         node.AddChild(new Node("Shadow") { LocalPosition = new Vector2(0f, -1.1f) })
             .Add(new SpriteRenderer { Sprite = Sprite.Named("drones/shadow"), Layer = DrawLayer.Ground, Order = 9 });
         var picture = node.Add(new SpriteRenderer { Sprite = settings.sprite, Layer = DrawLayer.Air, Order = 5 });
+        picture.Size = new Vector2(DroneSize);
         node.Add(kind == DroneKind.Samurai
             ? new Animator(new AnimationState("Whirl", 0.35f, Clips.Spin(picture)) { Loops = true })
             : Flight(picture, settings.sprite));

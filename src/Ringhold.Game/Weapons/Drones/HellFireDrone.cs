@@ -24,7 +24,7 @@ public class HellFireDrone(DroneSettings settings) : Component
 
     // In the space of a segment's inner target, whose y axis points away from the core.
     private static readonly Vector2 droneOffset = new(0f, 0.4f);
-    private static readonly Vector2 targetMarkerOffset = new(0f, 2.8f);
+    private static readonly Vector2 targetMarkerOffset = new(0f, 2.3f);
 
     private readonly List<Collider> detected = [];
     private Vector2 droneOriginalPosition;

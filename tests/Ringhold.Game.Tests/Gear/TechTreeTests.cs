@@ -1,0 +1,107 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class TechTreeTests
+{
+    private static TechTreeManager Tree => TechTreeManager.Instance;
+
+    private static (int, int, int) BaseStats => (PlayerStats.BaseHp, PlayerStats.BaseAttack, PlayerStats.BaseDef);
+
+    [Fact]
+    public void AFifthLevelOpensAPerkAndALatePerkOpensTheNext()
+    {
+        using var rig = Start(new() { currentLevel = 10, currentSpecialLevel = 1, unlockSpecial = false });
+        rig.Tap("Tech Tab");
+        rig.Tap("Level11/HP");
+        Assert.False(rig.CanTap("TechInfo/Upgrade"));
+        Array.ForEach(["Level10/HP", "Level10/ATK", "Level10/DEF"], rig.BuyTech);
+        Assert.False(Tree.CheckSpecialUpgrade(TechTreeSpecialUpgrade.TurretLevel));
+        rig.BuyTech("Special1");
+
+        rig.Restart();
+        Assert.Equal(50000 - 4 * 1000, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+        Assert.Equal((85, 17, 10), BaseStats);
+        Assert.True(Tree.CheckSpecialUpgrade(TechTreeSpecialUpgrade.TurretLevel));
+        Assert.True(Tree.IsOnSale(TechTreeUpgradeType.Special, 2));
+        Assert.Equal(11, AllAchievementsSystem.AllTime.GetAchievement("TechTreeLevel")?.CurrentProgress1);
+    }
+
+    [Theory]
+    [InlineData(1, false, 0, 0, 0)]
+    [InlineData(4, true, 20, 5, 3)]
+    [InlineData(51, false, 925, 212, 50)]
+    public void BaseStatsAreThoseOfTheLastNodesBought(int level, bool attackBought, int health, int attack, int defence)
+    {
+        using var rig = Start(new() { currentLevel = level, unlockAtk = attackBought });
+        Assert.Equal((health, attack, defence), BaseStats);
+    }
+
+    [Fact]
+    public void NothingIsSoldUntilTheRecordHasBeenRead()
+    {
+        var unreadable = true;
+        using var rig = new Rig(new()
+        {
+            Profile = new() { Tech = StartingProfile.TechUpTo(7) },
+            Prepare = game => game.Services.Faults.FailWhen(call =>
+                unreadable && call.Name == "GetPlayerData" && call.Parameter?.Contains("\"TechTree\"") == true),
+        });
+        Tree.PerformUpgrade(TechTreeUpgradeType.ATK, 1);
+        rig.Wait(1f);
+        unreadable = false;
+        rig.WaitUntil(() => Tree.IsLoaded);
+        Assert.Equal((8, 3000), (Tree.PlayerLevel, PlayerStats.Currencies.GetCurrency(CurrencyType.GD)));
+    }
+
+    [Fact]
+    public void EveryPerkActsOnceInEachOfTwoRuns()
+    {
+        using var rig = Start(StartingProfile.TechUpTo(50));
+        var (cards, ring) = (ActionCardSystem.instance, BarricadeSystem.Instance);
+        for (var run = 0; run < 2; run++)
+        {
+            var capacity = cards.maxHandCapacity + 1;
+            rig.StartEmptyRun();
+            rig.Tap("Take");
+            rig.Tap("Take");
+            rig.WaitUntil(() => BooleanManager.Instance.IsPlaying);
+            Assert.Equal((2, capacity + 1), (cards.currenthandSize, cards.cardinHands.Count));
+            Assert.Equal(0.2f, cards.SkillDurationModifier);
+            Assert.Equal(1, IndividualTurretExpManager.Instance.turret.Values.Sum(turret => turret.CurrentExpLevel));
+            Assert.All(ring.Barricades, segment => Assert.Equal(1.2f * PlayerStats.CurrentHealth, segment.startHealth));
+
+            ring.Barricades[0].currentHealth = 0f;
+            ring.Barricades[0].Node.Hide();
+            Assert.True(ring.Objects.barricadeForce.Active);
+
+            GameManager.Instance.Health = 0f;
+            rig.Wait(0.5f);
+            Assert.Equal(PlayerStats.LevelStartHealth / 2f, GameManager.Instance.Health);
+            Assert.False(Tree.techTreeRevive || ring.Objects.barricadeForce.Active);
+
+            // No level-up may pause the killing.
+            PlayerStats.NextExpTarget = int.MaxValue;
+            for (var kill = 0; kill < 500 && !ring.Barricades[0].IsUp; kill++)
+            {
+                QuadrantSpawning.instance.Summon("Normal Zombot", new Vector2(7f, 12f), 0f)?.Death();
+                rig.Step();
+            }
+
+            Assert.True(ring.Barricades[0].IsUp, "No repair kit dropped.");
+            rig.QuitRun();
+        }
+    }
+
+    [Fact]
+    public void WithoutATurretTheOtherPerksStillAct()
+    {
+        using var rig = new Rig(new()
+        {
+            Profile = new StartingProfile { Tech = StartingProfile.TechUpTo(50) }.Own("Carbine", Rarity.Common, 1),
+        });
+        rig.StartRun();
+        Assert.True(Tree.techTreeRevive);
+    }
+
+    private static Rig Start(PlayerTechTreeLevel progress) =>
+        new(new() { Profile = new() { Tech = progress, Balances = new() { ["GD"] = 50000 } } });
+}
