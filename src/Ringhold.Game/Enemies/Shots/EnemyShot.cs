@@ -53,8 +53,8 @@ public sealed record EnemyShot
     {
         (node.Tag, node.Layer) = (Tags.EnemyBullet, Layers.EnemyShot);
         var missile = node.AddChild(new Node("Missile") { LocalScale = new Vector2(PictureScale) });
-        missile.Add(EnemyBuilder.Disc("glow", Radius * 2f, "#ff2a2ac0", DrawLayer.Air)).Order = 2;
         var picture = missile.Add(new SpriteRenderer { Sprite = Art, Layer = DrawLayer.Air, Order = 3 });
+        missile.Add(EnemyBuilder.Disc("glow", Radius * 2f, "#ff2a2ac0", DrawLayer.Air)).Order = 2;
         var trail = node.AddChild(new Node("Trail"));
         trail.Add(new Trail { Width = Radius, Seconds = 0.16f, Color = Color.Hex("#ff4d4d90"), Layer = picture.Layer });
         if (Spins)
