@@ -34,6 +34,11 @@ public class Gear : ImprovedDataAsset
     private static void Apply(UpgradePath perk)
     {
         var (turrets, m) = (WeaponSystemUpgradesManager.instance, perk.modifier);
+        if (perk.type is UpgradeType.Atk or UpgradeType.AddBullet)
+        {
+            Log.Info(perk.type == UpgradeType.Atk ? $"Upgrade atk for all modifer: {m}" : "Add BUllet");
+        }
+
         Action apply = perk.type switch
         {
             UpgradeType.BulletCount => () => turrets.UpgradeBulletCount(m),

@@ -6,7 +6,7 @@ namespace Ringhold.Game;
 /// </summary>
 public sealed class MinigunBulletHoming : Bullet
 {
-    /// <summary>Seconds that one hop takes, and that the turn towards it takes.</summary>
+    /// <summary>Seconds that one hop takes, and that the turn into its direction takes.</summary>
     public float timeToMoveToTarget = 0.6f, timeToLookAtTarget = 0.1f;
 
     private Vector2 start;
