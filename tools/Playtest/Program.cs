@@ -3,6 +3,7 @@ using Ringhold.Playtest;
 var root = new RootCommand("Plays Ringhold through the pointer and the clock, and prints one JSON object a line.")
 {
     new RunCommand(),
+    new CampaignCommand(),
     new ArtCommand(),
     new ListCommand(),
     new BenchCommand(),

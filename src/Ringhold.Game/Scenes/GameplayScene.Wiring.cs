@@ -17,13 +17,14 @@ public sealed partial class GameplayScene
         chapters.PlayPressed.Bind(() => Play(run.Controller.SetGameModeToCampaign));
         training.TrainPressed.Bind(() => Play(run.Controller.SetGameModeToWeekly));
         run.Controller.TrainingEnded.Bind(training.Pay);
-        run.Director.SpalshLoadingFinished.Bind(tutorials.CheckForTutorial);
+        run.Director.SpalshLoadingFinished.Bind(tutorials.CheckForTutorial, menuTour.OnMenuShown);
         shell.actionToPlayWhenInsufficientEnergy.Bind(currencies.EnergyDialog.Show);
         shell.OnStartGameClicked.Bind(chapters.Controller.Node.Hide, StartRun);
         run.Controller.RunClosed.Bind(shell.BackBtn);
         shell.ReturnedToMenu.Bind(
             rewards.General.StopCoRoutine,
             rewards.General.ClearWinLoseScreen,
+            menuTour.OnMenuShown,
             chapters.Controller.UpdateMainMenu);
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
         accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
@@ -75,6 +76,7 @@ public sealed partial class GameplayScene
             choices.OnGameStart,
             cards.OnGameStarted,
             firstBattle.Root.OnGameStart,
+            menuTour.OnGameStart,
             sideSpawners.Crates.OnGameStart,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);

@@ -35,6 +35,7 @@ public sealed partial class GameplayScene
     private readonly ChaptersSetup chapters;
     private readonly TrainingSetup training;
     private readonly FirstBattleSetup firstBattle;
+    private readonly DisableMenuTutorialScript menuTour;
     private readonly TutorialTriggerCheck tutorials;
     private readonly ShopSetup shop;
 
@@ -79,12 +80,15 @@ public sealed partial class GameplayScene
         mail = new MailSetup(stage, menu).Manager;
         growthPass = new GrowthPassSetup(stage, menu).Controller;
         currencies.Ads.monthlyPass = new PassesSetup(stage, menu).Packs.monthly;
-        dailyLogin = new DailyLoginSetup(stage, menu).Manager;
+        var calendar = new DailyLoginSetup(stage, menu);
+        dailyLogin = calendar.Manager;
         idleRewards = stage.Add(new AFKManager { View = new IdleView(stage, menu) });
+        shop = new ShopSetup(stage, menu);
         training = new TrainingSetup(stage, menu);
 
         // Tutorials
         firstBattle = new FirstBattleSetup(stage, run, shell, shellSetup.LoadingScreen);
+        menuTour = new MenuTourSetup(stage, menu, shop, calendar.Screen).Root;
         tutorials = stage.Add(new TutorialTriggerCheck
         {
             manager = shell,
@@ -92,7 +96,6 @@ public sealed partial class GameplayScene
             controller = run.Camera.Node.Get<ControllerSpawening>(),
             spawner = run.Controller,
         });
-        shop = new ShopSetup(stage, menu);
         stage.Add(VFXManager.Build(menu));
     }
 

@@ -3,6 +3,42 @@ namespace Ringhold.Harness;
 // The tutorials, of which the bot knows no more than their pointing hand tells it.
 public sealed partial class Bot
 {
+    /// <summary>The step of either tutorial that is in sight, by the name of its screen.</summary>
+    public static string? TutorialStep => ScreenName.Open()
+        .Where(screen => screen.Node.Parent?.Find<InputGroup>() is not { Alpha: 0f })
+        .Select(screen => screen.Name)
+        .FirstOrDefault(name => name.StartsWith("Tutorial ", StringComparison.Ordinal));
+
+    public void FinishTutorials()
+    {
+        FollowTutorialsUntil(() => TutorialTriggerCheck.IsDone(TutorialFlags.Menu));
+        ClearMenu();
+    }
+
+    public void FollowTutorialsUntil(Func<bool> condition)
+    {
+        for (var end = Time.Now + 300f; !condition();)
+        {
+            if (Time.Now > end)
+            {
+                throw new StuckException($"The tutorial is stuck at \"{TutorialStep}\". {rig.Describe()}");
+            }
+
+            if (Shell.IsInRun)
+            {
+                Move();
+            }
+            else if (rig.Sees("-- Tap To"))
+            {
+                rig.TapThroughRewards();
+            }
+            else if (!FollowHand())
+            {
+                rig.Step(10);
+            }
+        }
+    }
+
     /// <summary>Does what the hand shows; false when none is to be seen.</summary>
     public bool FollowHand()
     {

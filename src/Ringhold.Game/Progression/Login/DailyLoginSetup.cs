@@ -8,7 +8,7 @@ public sealed class DailyLoginSetup
         var simple = Row("daily-login", isSimple: true);
         var launch = Row("launch-login", isSimple: false);
         var track = new MilestoneTrackView(Sprite.Named("rewards/calendar"), MilestoneManager.TilesPerPage);
-        var screen = stage.PopUps.AddChild(Ui.Page("Daily Login", Ui.Column(18,
+        Screen = stage.PopUps.AddChild(Ui.Page("Daily Login", Ui.Column(18,
             Ui.Tabs(("Every Day", simple.Node), ("Launch Gifts", launch.Node)).Ref(out TabStrip tabs),
             Ui.Box(simple.Node.Named("Every Day"), launch.Node.AsScreen("Launch Gifts")).Flex(),
             Ui.Text("Days logged in"),
@@ -26,10 +26,12 @@ public sealed class DailyLoginSetup
         });
         tabs.Buttons[0].AddChild(Ui.Badge(() => Manager.CanClaimToday(isSimpleDailyLogin: true)));
         tabs.Buttons[1].AddChild(Ui.Badge(() => Manager.CanClaimToday(isSimpleDailyLogin: false)));
-        menu.AddEntry(MenuSide.Right, "Login", "rewards/calendar", screen.Show, () => Manager.HasClaimable);
+        menu.AddEntry(MenuSide.Right, "Login", "rewards/calendar", Screen.Show, () => Manager.HasClaimable);
     }
 
     public DailyLoginManager Manager { get; }
+
+    public Node Screen { get; }
 
     private static DailyLoginUI Row(string rewardsFile, bool isSimple)
     {

@@ -1,0 +1,128 @@
+namespace Ringhold.Game;
+
+/// <summary>
+/// The tour of the menu: buy a tech node, open a chest, equip what was in it, level a piece. It blocks nothing; if the
+/// player strays, the hand leads back.
+/// </summary>
+public sealed class MenuTourSetup
+{
+    private readonly Stage stage;
+    private readonly MenuSetup menu;
+
+    public MenuTourSetup(Stage stage, MenuSetup menu, ShopSetup shop, Node dailyLogin)
+    {
+        (this.stage, this.menu) = (stage, menu);
+
+        // Each step names the one that follows it, so they are built from the last to the first.
+        var finish = Ui.Box().Named("Finish").Hidden().Add(new DelayedActionOnActivate());
+        var toBattle = GoTo(MenuTab.Battle, "That's all there is to it. Back to the battle!", finish.Node);
+        var level = Step("Level", "Gold and blueprints make gear stronger. Level a turret up.", MenuTab.Gear,
+                () => [InPopUp("Level Up"), On(MenuTab.Gear, "Slot0")])
+            .With(new NextPanelOnFlagActive { tutorialKeyname = TutorialFlags.Leveling, nextPanel = toBattle });
+        var equip = Step("Equip", "New gear! Open it in your inventory and equip it.", MenuTab.Gear,
+                () => [InPopUp("Equip"), SpareGear()])
+            .With(new NextPanelOnFlagActive { tutorialKeyname = TutorialFlags.Equip, nextPanel = level });
+        var opening = Ui.Box().Named("Opening").Hidden().With(new NextPanelOnFlagActive
+        {
+            tutorialKeyname = TutorialFlags.Shop,
+            resetEquipTutorial = true,
+            nextPanel = equip,
+        });
+        var chest = OpenChest(shop, opening);
+        var toShop = GoTo(MenuTab.Shop, "That upgrade is yours for good. Now visit the shop.", chest);
+        var tech = Step("Tech", "Click the attack node and upgrade it.", MenuTab.Tech,
+                () => [InPopUp("Upgrade") ?? On(MenuTab.Tech, "Upgrade"), FirstAttackNode()])
+            .With(new DeactivateOnTechLevel { nextPanel = toShop });
+        var toTech = GoTo(MenuTab.Tech, "Well fought! Let's get stronger. Open the tech tree.", tech);
+
+        Root = new DisableMenuTutorialScript
+        {
+            Lessons =
+            [
+                (TutorialFlags.Tech, toTech),
+                (TutorialFlags.Shop, toShop),
+                (TutorialFlags.Equip, equip),
+                (TutorialFlags.Leveling, level),
+                (TutorialFlags.Menu, toBattle),
+            ],
+        };
+        finish.onEnabling.Bind(Root.CompleteMenuTutorial);
+        Root.Completed.Bind(Farewell(dailyLogin).Show);
+        stage.Tutorial.AddChild(Ui.Box(toTech, tech, toShop, chest, opening, equip, level, toBattle, finish.Node)
+            .Named("Menu Tour").Hidden().With(Root, new InputGroup(), new SeenWhile(() => !IsCovered)));
+    }
+
+    public DisableMenuTutorialScript Root { get; }
+
+    private bool IsCovered => stage.Rewards.FindInChildren<ScreenName>() is not null;
+
+    private static Control? Below(Node? node, string name) =>
+        node?.FindAllInChildren<Control>().FindLast(control => control.Node.Name == name);
+
+    private static Button? SpareGear() => PlayerEquipment.Instance.GearInstanceList
+        .LastOrDefault(entry => !PlayerEquipment.Instance.Holds(entry.Key)).Value?.button;
+
+    private Control? InPopUp(string name) => Below(stage.PopUps, name);
+
+    private Control? On(MenuTab tab, string name) => Below(menu.Page(tab), name);
+
+    private Control? FirstAttackNode() =>
+        Below(menu.Page(MenuTab.Tech).Tree().FirstOrDefault(node => node.Name == "Level1"), "ATK");
+
+    /// <param name="route">What to click on that tab's page, the last click first.</param>
+    private Node Step(string name, string advice, MenuTab tab, Func<IEnumerable<Control?>> route)
+    {
+        var tabButton = menu.Tabs.Tabs[(int)tab].Button;
+        var hand = Coach.PointsAt(() =>
+        [
+            .. menu.Page(tab).ActiveInScene ? route() : [tabButton],
+            Below(stage.Notices, "Close"),
+            InPopUp("Close"),
+            InPopUp("Back"),
+        ]);
+        var skip = Ui.Button(Tone.Dark, () => Root.Skip(), Ui.Text("Skip", Theme.BodySize)).Named("Skip Tour")
+            .Size(150, 88).At(Anchors.TopRight, -24, 52);
+        var bubble = Coach.Says(advice, 660f).WithChildren(skip).With(new AvoidsPointer(hand.Get<TutorialPointer>()));
+        return Coach.Panel(name, bubble, hand);
+    }
+
+    private Node GoTo(MenuTab tab, string advice, Node next) => Step($"To {tab}", advice, tab, () => [])
+        .With(new DeactivateOnGOActive { goTracking = menu.Page(tab), nextPanel = next });
+
+    private Node OpenChest(ShopSetup shop, Node next)
+    {
+        var card = shop.Supplies.productUI?.Node ?? throw new InvalidOperationException("The shop has no chest.");
+        var scroll = shop.Manager.shopScrollRect;
+
+        // Until the free chest is open, gems cannot be spent on one by mistake.
+        foreach (var button in shop.Supplies.Node.FindAllInChildren<Button>().Where(b => b.Node.Name == "Open"))
+        {
+            button.Node.Add(new DeactivateButtonsOnEnable { button = button });
+        }
+
+        return Step("Chest", "Chests hold new gear, and this one is free. Open it!", MenuTab.Shop,
+                () => [Below(card, "Watch"), On(MenuTab.Shop, "To Chests")])
+            .With(
+                new ForcePositionOnEnable { scroller = scroll, child = card },
+                new DisableScrollOnEnable { scrollDisable = scroll },
+                new NextPanelOnFlagActive { tutorialKeyname = TutorialFlags.Shop, nextPanel = next },
+                new GoToShopTutorialScript
+                {
+                    shop = shop.Supplies,
+                    goActive = shop.Gacha.LootBoxController.View.parentObject,
+                    goInactive = menu.Page(MenuTab.Battle),
+                    nextPanel = next,
+                });
+    }
+
+    private Node Farewell(Node dailyLogin)
+    {
+        var farewell = Ui.PopUp("Ready!", Ui.Column(24,
+            Ui.Picture("tutorial/engineer").Size(275, 300),
+            Ui.Body("Ten chapters lie ahead. Beat each boss to open the next, and come back daily for gifts.", 3, 54),
+            Ui.Button("Get Gift", Tone.Claim).Ref(out Button close)));
+        close.Clicked.Bind(farewell.Hide);
+        return stage.PopUps.AddChild(farewell.AsScreen("Tutorial Farewell"))
+            .With(new ActivateObjectOnDisable { nextPanel = dailyLogin, once = true });
+    }
+}
