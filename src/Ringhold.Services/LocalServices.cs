@@ -15,7 +15,6 @@ public sealed class LocalServices : IDisposable
     private readonly ProfileDatabase database;
     private readonly ReplyQueue backendReplies = new();
     private readonly ReplyQueue platformReplies = new();
-    private int commitHolds;
 
     private LocalServices(ServiceOptions options, ServiceSettings settings, Dictionary<string, int> achievements)
     {
@@ -52,6 +51,9 @@ public sealed class LocalServices : IDisposable
     /// <summary>Whether a call of the backend still waits for its reply.</summary>
     public bool IsBusy => !backendReplies.IsEmpty;
 
+    /// <summary>A save has failed. The profile is as the last good one left it, and every call now fails.</summary>
+    public bool IsProfileLost => Faults.ProfileIsLost;
+
     /// <exception cref="ProfileException">The profile or the settings cannot be used; nothing was changed.</exception>
     public static LocalServices Open(ServiceOptions options) => new(
         options,
@@ -62,6 +64,7 @@ public sealed class LocalServices : IDisposable
     /// Answers the calls made so far, in their order, and stores what they changed unless the chain goes on. A callback
     /// that throws does not keep the others from running: its exception is thrown at the end.
     /// </summary>
+    /// <exception cref="ProfileException">The changes could not be stored.</exception>
     public void DeliverReplies()
     {
         var failure = backendReplies.Deliver();
@@ -79,9 +82,6 @@ public sealed class LocalServices : IDisposable
         }
     }
 
-    /// <summary>Keeps a chain open across frames, an animation for instance, until the result is disposed.</summary>
-    public IDisposable HoldCommit() => new CommitHold(this);
-
     /// <summary>A chain that is still open is dropped whole, as it would be if the game were killed.</summary>
     public void Dispose()
     {
@@ -93,7 +93,7 @@ public sealed class LocalServices : IDisposable
 
     private void CommitIfSettled()
     {
-        if (IsBusy || commitHolds > 0)
+        if (IsBusy)
         {
             return;
         }
@@ -108,23 +108,6 @@ public sealed class LocalServices : IDisposable
             Faults.ProfileIsLost = true;
             database.Dispose();
             throw new ProfileException($"The profile can no longer be saved: {exception.Message}", exception);
-        }
-    }
-
-    private sealed class CommitHold : IDisposable
-    {
-        private LocalServices? services;
-
-        public CommitHold(LocalServices services)
-        {
-            this.services = services;
-            services.commitHolds++;
-        }
-
-        public void Dispose()
-        {
-            services?.commitHolds -= 1;
-            services = null;
         }
     }
 }

@@ -40,13 +40,11 @@ public sealed class CrashTests
     }
 
     [Theory]
-    [InlineData(1, false, 0)]
-    [InlineData(2, false, 1)]
-    [InlineData(5, true, 0)]
-    public void AChainIsStoredOnlyOnceItHasEndedAndIsNotHeld(int frames, bool held, int expectedItems)
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void AChainIsStoredOnlyOnceItHasEnded(int frames, int expectedItems)
     {
         using var player = new Player();
-        _ = held ? player.Services.HoldCommit() : null;
         player.Send("AdjustMultipleCurrencies", Pay, () => player.Send("GrantItemsToPlayer", Goods));
         for (var i = 0; i < frames; i++)
         {

@@ -5,20 +5,10 @@ public static class GearAchievements
 {
     private const string FuseKey = "MergeEquipment";
 
-    /// <summary>Reports each of the loadout's levels that is a new best.</summary>
     public static void ReportLoadout()
     {
-        var turrets = LevelsOf(GearType.Turret);
-        var walls = LevelsOf(GearType.Barricade);
-        var staff = LevelsOf(GearType.SupportStaff);
-        Report("TurretLevel1", turrets, 0, GameServicesAchievementsManager.UpdateMonogunAchievements);
-        Report("TurretLevel2", turrets, 1, GameServicesAchievementsManager.UpdateDigunAchievements);
-        Report("TurretLevel3", turrets, 2, GameServicesAchievementsManager.UpdateTrigunAchievements);
-        Report("BarricadeLevel", walls, 0, GameServicesAchievementsManager.UpdateBunkerAchievements);
-        Report("SupportStaffLevel1", staff, 0, GameServicesAchievementsManager.UpdateStaffAchievements);
-        Report("SupportStaffLevel2", staff, 1, GameServicesAchievementsManager.UpdateDynamicDuoAchievements);
+        ReportLevels();
         Finish(TutorialFlags.Equip);
-        BackendGameLog.Instance.UpdateEquipmentAchievement();
     }
 
     public static void ReportLevelUp()
@@ -34,6 +24,21 @@ public static class GearAchievements
         AllAchievementsSystem.Weekly.IncrementAchievementProgress("EquipmentMerge", 1);
         GameServicesAchievementsManager.UpdateTinkererAchievements(pieces);
         BackendGameLog.Instance.IncrementAchievement(FuseKey, pieces);
+    }
+
+    /// <summary>Reports each of the loadout's levels that is a new best, whether equipped or bought.</summary>
+    public static void ReportLevels()
+    {
+        var turrets = LevelsOf(GearType.Turret);
+        var walls = LevelsOf(GearType.Barricade);
+        var staff = LevelsOf(GearType.SupportStaff);
+        Report("TurretLevel1", turrets, 0, GameServicesAchievementsManager.UpdateMonogunAchievements);
+        Report("TurretLevel2", turrets, 1, GameServicesAchievementsManager.UpdateDigunAchievements);
+        Report("TurretLevel3", turrets, 2, GameServicesAchievementsManager.UpdateTrigunAchievements);
+        Report("BarricadeLevel", walls, 0, GameServicesAchievementsManager.UpdateBunkerAchievements);
+        Report("SupportStaffLevel1", staff, 0, GameServicesAchievementsManager.UpdateStaffAchievements);
+        Report("SupportStaffLevel2", staff, 1, GameServicesAchievementsManager.UpdateDynamicDuoAchievements);
+        BackendGameLog.Instance.UpdateEquipmentAchievement();
     }
 
     private static void Finish(string tutorial)

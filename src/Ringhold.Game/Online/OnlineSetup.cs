@@ -15,6 +15,7 @@ public sealed class OnlineSetup
         var message = stage.System.AddChild(ConnectionViews.NoInternetMessage());
         stage.Add(new CheckInternetPing_QUENNEL { NoInternetMessage = message, PreventTouchingOfUi = blocker });
         stage.System.AddChild(ConnectionViews.ErrorBanner());
+        stage.Add(new SaveWatchdog { CannotSaveScreen = stage.System.AddChild(ConnectionViews.CannotSaveScreen()) });
     }
 
     public DeviceLogin Login { get; }

@@ -23,7 +23,6 @@ public sealed partial class GameplayScene
         run.Controller.RunClosed.Bind(shell.BackBtn);
         shell.ReturnedToMenu.Bind(
             rewards.General.StopCoRoutine,
-            rewards.General.ClearWinLoseScreen,
             menuTour.OnMenuShown,
             chapters.Controller.UpdateMainMenu);
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);

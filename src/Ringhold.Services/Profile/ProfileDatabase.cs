@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Ringhold.Services;
 
@@ -11,6 +12,9 @@ internal sealed partial class ProfileDatabase : IDisposable
     private readonly FileStream lockFile;
     private readonly SqliteConnection connection;
     private bool inTransaction;
+
+    /// <summary>The error, such as a full disk, over which SQLite itself dropped all that had gathered.</summary>
+    private SqliteException? rollbackCause;
 
     private ProfileDatabase(FileStream lockFile, SqliteConnection connection)
     {
@@ -50,6 +54,7 @@ internal sealed partial class ProfileDatabase : IDisposable
     /// <summary>Does the work, and undoes all of it if it throws.</summary>
     public void AllOrNothing(Action work)
     {
+        ThrowIfRolledBack();
         if (!inTransaction)
         {
             Execute("BEGIN");
@@ -60,15 +65,17 @@ internal sealed partial class ProfileDatabase : IDisposable
         try
         {
             work();
+            Execute("RELEASE call");
+        }
+        catch (SqliteException exception) when (raw.sqlite3_get_autocommit(connection.Handle) != 0)
+        {
+            rollbackCause = exception;
+            throw;
         }
         catch
         {
-            Execute("ROLLBACK TO call");
+            Execute("ROLLBACK TO call; RELEASE call");
             throw;
-        }
-        finally
-        {
-            Execute("RELEASE call");
         }
     }
 
@@ -77,6 +84,7 @@ internal sealed partial class ProfileDatabase : IDisposable
         if (inTransaction)
         {
             inTransaction = false;
+            ThrowIfRolledBack();
             Execute("COMMIT");
         }
     }
@@ -87,6 +95,15 @@ internal sealed partial class ProfileDatabase : IDisposable
         inTransaction = false;
         connection.Dispose();
         lockFile.Dispose();
+    }
+
+    /// <summary>The rest of a chain must not be stored without its start.</summary>
+    private void ThrowIfRolledBack()
+    {
+        if (rollbackCause is not null)
+        {
+            throw rollbackCause;
+        }
     }
 
     private SqliteCommand Command(string sql, ReadOnlySpan<object> arguments)

@@ -62,6 +62,50 @@ public sealed class SavedRecordTests : GameTest
     }
 
     [Fact]
+    public void NoChangeIsLostOrDoubledHoweverTradesChangesReadsAndFailuresCross()
+    {
+        var random = new Random(1);
+        List<int> expected = [];
+        var trades = 0;
+        record.Load();
+        Rig.Faults().FailShare(0.2);
+
+        for (var n = 0; n < 1500; n++)
+        {
+            var id = n;
+            Action[] moves = [() => Trade(id), () => Change(id), () => record.Load(), record.Save, () => Rig.Step()];
+            moves[random.Next(moves.Length)]();
+        }
+
+        Rig.WaitUntil(() => !Online.Services.IsBusy);
+        Rig.Faults().Clear();
+        Rig.Wait(2f);
+
+        Assert.Equal(expected.Order(), record.Value.Order());
+        Assert.Equal($"[{string.Join(',', record.Value)}]", Rig.Stored(Key));
+        Assert.InRange(trades, 50, 300);
+        Assert.Equal(3000 - trades, Rig.Fetch(CurrencyType.GD));
+
+        void Change(int id)
+        {
+            record.Change(numbers => numbers.Add(id));
+            expected.Add(id);
+        }
+
+        void Trade(int id) => Transaction.Run(
+            () =>
+            {
+                record.Change(numbers => numbers.Add(id));
+                PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["GD"] = -1 });
+            },
+            () =>
+            {
+                expected.Add(id);
+                trades++;
+            });
+    }
+
+    [Fact]
     public void ASaveThatIsWaitingForItsRetryIsMadeAsTheGameCloses()
     {
         record.Load();

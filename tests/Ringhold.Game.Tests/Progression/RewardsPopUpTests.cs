@@ -32,6 +32,19 @@ public sealed class RewardsPopUpTests : GameTest
     }
 
     [Fact]
+    public void ADisplayThatOpensOnTheWayBackToTheMenuIsRevealedWhole()
+    {
+        string[] codes = ["GD", "XP", "GM", "TB", "BB"];
+        Rig.StartEmptyRun();
+        GameManager.Instance.GameEnded.Add(() => PopUp.Show(codes.Select(code => PreRewardPopUp.Of(code, 1))));
+
+        Rig.QuitRun();
+        Rig.Wait(2f);
+
+        Assert.Equal(codes, Tiles);
+    }
+
+    [Fact]
     public void WhatTheEndScreenShowedDoesNotComeBackAndATileTellsWhatItIs()
     {
         PopUp.AddReward(PreRewardPopUp.Of("GD", 5));

@@ -10,5 +10,11 @@ internal sealed class ConnectionLeg : TourLeg
         yield return "Error";
         rig.WaitUntil(() => rig.Sees("No connection"));
         yield return "No connection";
+
+        // A disk that is really full would end the tour with an exception.
+        var watchdog = rig.Find<SaveWatchdog>();
+        watchdog.Enabled = false;
+        watchdog.CannotSaveScreen.Show();
+        yield return "Cannot save";
     }
 }

@@ -98,6 +98,7 @@ public sealed partial class GearInstance
             {
                 level = newLevel;
                 gears.GetGear(itemInstanceId)?.level = newLevel;
+                GearAchievements.ReportLevels();
                 onChanged?.Invoke();
             },
             onFailed);

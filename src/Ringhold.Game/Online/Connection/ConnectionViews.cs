@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>The two ways of telling the player that the backend cannot be reached.</summary>
+/// <summary>The ways of telling the player that the backend cannot be reached.</summary>
 public static class ConnectionViews
 {
     /// <summary>A banner that leaves the rest of the screen usable.</summary>
@@ -17,11 +17,28 @@ public static class ConnectionViews
             .With(new ErrorPanel { Text = text });
     }
 
-    public static Node NoInternetMessage() =>
+    public static Node NoInternetMessage() => Message(
+            "icons/no-connection",
+            "No connection",
+            "The server cannot be reached.",
+            "The game goes on as soon as it answers.")
+        .AsScreen("No connection").Hidden();
+
+    /// <summary>Covers the whole game for good: whatever the player did next would be lost.</summary>
+    public static Node CannotSaveScreen() => Ui.Fill(Theme.Ink).Blocking()
+        .WithChildren(Message(
+            "icons/lock",
+            "Cannot save",
+            "Your progress can no longer be saved.",
+            "All but the last moment is safe.",
+            "Free some disk space and restart the game."))
+        .AsScreen("Cannot save").Hidden();
+
+    private static Node Message(string icon, string title, params string[] lines) =>
         Ui.Panel(Ui.Column(24,
-                    Ui.Icon("icons/no-connection", 240),
-                    Ui.Title("No connection"),
-                    Ui.Body("The server cannot be reached.\nThe game goes on as soon as it answers.", lines: 2))
+                    Ui.Icon(icon, 240),
+                    Ui.Title(title),
+                    Ui.Body(string.Join('\n', lines), lines: lines.Length))
                 .Margin(48, 64))
-            .Width(900).FitHeight().AsScreen("No connection").PoppingIn().Hidden();
+            .Width(900).FitHeight().PoppingIn();
 }

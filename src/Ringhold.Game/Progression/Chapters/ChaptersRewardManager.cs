@@ -3,7 +3,8 @@ namespace Ringhold.Game;
 /// <summary>Rolls and pays what a campaign run has earned.</summary>
 public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager>
 {
-    private const string BelowFirstChapter = "Less than Minimum Chapter Number Added. Chapters start from 1 ";
+    /// <summary>The share of a win's gold and experience that a run earns, by its stars.</summary>
+    private static readonly float[] ShareByStars = [0f, 0.3f, 0.8f, 1f];
 
     public bool readLocal { get; init; }
 
@@ -13,6 +14,10 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
 
     public static Dictionary<string, int> CombineRewards(IEnumerable<KeyValuePair<string, int>> rewards) =>
         new(rewards.AggregateBy(entry => entry.Key, 0, (sum, entry) => sum + entry.Value));
+
+    /// <summary>Whether a run earns rewards and stars. The first battle does not.</summary>
+    public static bool Counts(int chapterNumber) =>
+        TutorialTriggerCheck.IsDone(TutorialFlags.Battle) && CheckChapter(chapterNumber);
 
     public void OnLogin() => TitleDataFetcher.ReadTable<List<ChapterRewards>>(
         ChapterRewards.Key, readLocal, rows => ChapterRewardsList = rows);
@@ -35,7 +40,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
     public Reward CalculateRewardsStats(float timeSurvived, float chapterNumber, bool completedCampaign)
     {
         var row = RowOf((int)chapterNumber);
-        var share = completedCampaign ? 1f : timeSurvived >= 240f ? 0.8f : timeSurvived >= 120f ? 0.3f : 0f;
+        var share = ShareByStars[ChapterStarRewardManager.CalculateStarsEarned(timeSurvived, completedCampaign)];
         var reward = new Reward
         {
             XP = Maths.RoundToInt(Draw(row.XP_MIN, row.XP_MAX) * share),
@@ -49,11 +54,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
     /// <summary>What the stars that are earned but not claimed pay.</summary>
     public Reward GetChapterStarRewards(int chapterNumber, int stars, int alreadyClaimedStars)
     {
-        if (chapterNumber <= 0)
-        {
-            Log.Warning(BelowFirstChapter);
-        }
-
+        CheckChapter(chapterNumber);
         var row = RowOf(chapterNumber);
         (CurrencyType Currency, int Amount)[] prizes =
             [(CurrencyType.GD, row._1_star), (CurrencyType.GM, row._2_star), (CurrencyType.RB, row._3_star)];
@@ -63,8 +64,6 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
                 .ToDictionary(prize => $"{prize.Currency}", prize => prize.Amount),
         };
     }
-
-    private static int Draw(int least, int limit) => limit > least ? Rng.Game.Next(least, limit) : least;
 
     /// <summary>Pieces of different kinds, from the whole catalogue.</summary>
     public static List<GearInstance> RewardEquipment(Reward reward)
@@ -79,6 +78,18 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         return [.. rarities.Take(kinds.Count).Select(rarity => DrawPiece(rarity, kinds))];
     }
 
+    private static bool CheckChapter(int chapterNumber)
+    {
+        if (chapterNumber < 1)
+        {
+            Log.Warning("Less than Minimum Chapter Number Added. Chapters start from 1 ");
+        }
+
+        return chapterNumber >= 1;
+    }
+
+    private static int Draw(int least, int limit) => limit > least ? Rng.Game.Next(least, limit) : least;
+
     private static GearInstance DrawPiece(Rarity rarity, List<GearItem> kinds)
     {
         var kind = Utils.GetRandomItem(kinds, Rng.Game);
@@ -90,14 +101,8 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
 
     private Dictionary<string, int>? Pay(float seconds, int chapter, bool completed, Action<List<PreRewardPopUp>> show)
     {
-        if (!TutorialTriggerCheck.IsDone(TutorialFlags.Battle))
+        if (!Counts(chapter))
         {
-            return null;
-        }
-
-        if (chapter <= 0)
-        {
-            Log.Warning(BelowFirstChapter);
             return null;
         }
 

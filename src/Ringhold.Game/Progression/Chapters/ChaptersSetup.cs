@@ -12,7 +12,8 @@ public sealed class ChaptersSetup
         menu.Backdrop.Add(new MainMenu { image = menu.Backdrop.Get<Image>() });
 
         var chapters = Enumerable.Range(1, MapConfig.LastChapter).Select(Stop).ToList();
-        var (open, locked) = (new LineConnector { Color = Theme.Gold }, new LineConnector { Color = Theme.Grey });
+        var open = new LineConnector { Color = Theme.Gold };
+        var locked = new LineConnector { Color = Theme.Grey };
         var road = Ui.Box(chapters.Select(chapter => chapter.Node)).Height(chapters.Count * StepUp + 200)
             .With(locked, open);
         var screen = Ui.Page("Chapters", Ui.List(road).Ref(out ScrollView scroll));

@@ -14,7 +14,8 @@ public sealed class LineConnector : Graphic
     {
         for (var i = 1; i < Stops.Count; i++)
         {
-            var (from, to) = (Node.ToLocal(Stops[i - 1].Position), Node.ToLocal(Stops[i].Position));
+            var from = Node.ToLocal(Stops[i - 1].Position);
+            var to = Node.ToLocal(Stops[i].Position);
             var dots = (int)(Vector2.Distance(from, to) / DotSpacing);
             for (var step = 1; step < dots; step++)
             {

@@ -25,7 +25,8 @@ public sealed class GrowthPassSetup
 
     private static GrowthPassInstance Row(Node rows, GrowthPassLevel level)
     {
-        var (free, paid) = (Cell("Free", level.free), Cell("Paid", level.paid));
+        var free = Cell("Free", level.free);
+        var paid = Cell("Paid", level.paid);
         var rung = Ui.Box(
             Ui.Fill(Theme.Ink).Width(26),
             Ui.Picture(Theme.FaceOf(Tone.Dark), Ui.Text("", 72).At(Anchors.Center, 0, 7).Ref(out Label number))

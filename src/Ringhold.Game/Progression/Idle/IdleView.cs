@@ -30,7 +30,10 @@ public sealed class IdleView
                         .Named("Bonus").Ref(out Button bonus),
                     Ui.Button("Claim", Tone.Claim).Ref(out Button claim)).Height(140)),
             Closed.Raise));
-        (goldHeader, xpHeader, AdsButton, claimButton) = (gold, xp, bonus, claim);
+        goldHeader = gold;
+        xpHeader = xp;
+        AdsButton = bonus;
+        claimButton = claim;
         AdsNotification = bonus.Node.AddChild(Ui.Badge());
         ElapsedTimeDisplay = elapsed.Node.Add(new ElapsedTimeDisplay { timeText = elapsed });
         countdown = waiting.Node.Add(new CoolDownDisplay { timeText = waiting });

@@ -85,7 +85,10 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
         checkedDay = null;
         ServerFunctionHandler.instance.CheckDailyReward((consecutiveDays, totalDays, isWorthy) =>
         {
-            (ConsecutiveLogInDays, TotalLogInDays, IsWorthy, checkedDay) = (consecutiveDays, totalDays, isWorthy, day);
+            ConsecutiveLogInDays = consecutiveDays;
+            TotalLogInDays = totalDays;
+            IsWorthy = isWorthy;
+            checkedDay = day;
             dailyLoginMileStoneManager.LoadMilestonesData();
             if (isWorthy)
             {

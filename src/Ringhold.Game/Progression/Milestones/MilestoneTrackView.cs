@@ -19,7 +19,8 @@ public sealed class MilestoneTrackView
                         .Select(cell => cell.Width(CellWidth))))
                 .Margin(new Insets(0, 30, 0, 44)))
             .Height(318).Named("Track");
-        (progressBar, progressText) = (fill, number);
+        progressBar = fill;
+        progressText = number;
     }
 
     public Node Root { get; }

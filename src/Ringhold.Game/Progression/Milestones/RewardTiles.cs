@@ -50,8 +50,12 @@ public static class RewardTiles
             onAvailableObject = dot,
         };
 
-        void Dress(Sprite surface, Color tint, bool isMarked) =>
-            (plate.Get<Image>().Sprite, tile.Button.DisabledTint, mark.Enabled) = (surface, tint, isMarked);
+        void Dress(Sprite surface, Color tint, bool isMarked)
+        {
+            plate.Get<Image>().Sprite = surface;
+            tile.Button.DisabledTint = tint;
+            mark.Enabled = isMarked;
+        }
 
         tile.OnAvailable.Bind(() => Dress(Theme.TileOf(Rarity.Uncommon), Color.White, isMarked: false));
         tile.OnYetToreach.Bind(() => Dress(Sprite.Named("ui/card"), Color.White, isMarked: true));

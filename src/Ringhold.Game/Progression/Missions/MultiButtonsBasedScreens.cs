@@ -27,7 +27,8 @@ public sealed class MultiButtonsBasedScreens : Component
         foreach (var (index, tab) in Tabs.Buttons.Index())
         {
             var button = tab.Get<Button>();
-            (button.Interactable, button.DisabledTint) = (index != selected, Color.White);
+            button.Interactable = index != selected;
+            button.DisabledTint = Color.White;
         }
 
         foreach (var container in listThatContainTheAchievements)

@@ -82,10 +82,11 @@ public class RewardsPopUpManager : Component
         }
     }
 
+    /// <summary>Ends the end screen's display. The panel's goes on: it may be showing what a training paid.</summary>
     public void StopCoRoutine()
     {
         rewards.Clear();
-        StopAllRoutines();
+        ClearWinLoseScreen();
     }
 
     protected override void OnCreate() => Instance = this;

@@ -26,7 +26,8 @@ public sealed class RewardsView
                 Ui.Box().With(Sparks.Burst("ui/sparkle", 26, Theme.Gold)).At(Anchors.Center, 0, 260))
             .Tinted(Theme.Shade.WithAlpha(0.9f))
             .With(TapArea, PlayAudioComponent.OnShow("reward", AudioType.UI));
-        (Window, textToShow) = (window, hint);
+        Window = window;
+        textToShow = hint;
     }
 
     public Node rewardPanel { get; }
@@ -45,7 +46,8 @@ public sealed class RewardsView
         var rows = Math.Clamp((rewardsContainer.Children.Count + Columns - 1) / Columns, 1, MostRows);
         Window.Node.Height(rows * (RewardPopUp.TileSize + Gap) + Gap);
         Window.Offset = 0f;
-        (defaultHeader.Active, refundHeader.Active) = (!refunds, refunds);
+        defaultHeader.Active = !refunds;
+        refundHeader.Active = refunds;
         rewardPanel.SiblingIndex = int.MaxValue;
         rewardPanel.Show();
     }

@@ -26,14 +26,8 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
     /// <summary>Records a campaign run. More stars replace the time; otherwise only a longer time counts.</summary>
     public void OnChapterOver(float timeSurvivedInSeconds, int chapterNumber, bool didComplete)
     {
-        if (!TutorialTriggerCheck.IsDone(TutorialFlags.Battle))
+        if (!ChaptersRewardManager.Counts(chapterNumber))
         {
-            return;
-        }
-
-        if (chapterNumber < 1)
-        {
-            Log.Warning("Less than Minimum Chapter Number Added. Chapters start from 1 ");
             return;
         }
 

@@ -39,7 +39,8 @@ public sealed class StarsSetup
                 Ui.Column(0, Ui.Icon("icons/check", 80), Ui.Text("Claimed", Theme.BodySize, Theme.Green))
                     .Hidden().Ref(out Node claimed)).Width(210));
         claim.Node.AddChild(Ui.Badge());
-        (idleText.Size, idleText.Color) = (Theme.HeadingSize, Theme.Grey);
+        idleText.Size = Theme.HeadingSize;
+        idleText.Color = Theme.Grey;
         return panel.Named("Stars").Add(new ChapterStarRewardUIController
         {
             starImages = [.. stars.Select(star => star.Get<Image>())],
