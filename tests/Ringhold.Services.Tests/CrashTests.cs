@@ -11,11 +11,13 @@ public sealed class CrashTests
     internal static void Main(string[] args)
     {
         using var player = new Player(args[0]);
+
+        // The first purchase is slow. Kills are timed from its end, so that they land in the loop on any machine.
+        Buy(player);
         Console.WriteLine("ready");
         while (true)
         {
-            player.Send("AdjustMultipleCurrencies", Pay, () => player.Send("GrantItemsToPlayer", Goods));
-            player.Services.FinishPendingCalls();
+            Buy(player);
         }
     }
 
@@ -56,6 +58,12 @@ public sealed class CrashTests
         player.Restart();
 
         Assert.Equal((expectedItems, 3000 - expectedItems), (player.ItemCount(), player.Balance("GD")));
+    }
+
+    private static void Buy(Player player)
+    {
+        player.Send("AdjustMultipleCurrencies", Pay, () => player.Send("GrantItemsToPlayer", Goods));
+        player.Services.FinishPendingCalls();
     }
 
     private static void KillWhileBuying(string profile, int afterMilliseconds)
