@@ -19,6 +19,7 @@ internal sealed class RewardSourcesLeg : TourLeg
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(45);
         yield return "Stars";
         rig.Tap("Chapters");
+        yield return "Chapters With Stars";
         rig.Tap("Chapter 3");
         yield return "Chapter Stars";
         rig.Tap("Close");

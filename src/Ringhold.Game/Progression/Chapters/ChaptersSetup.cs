@@ -24,9 +24,9 @@ public sealed class ChaptersSetup
         stage.PopUps.AddChild(screen.WithChildren(start));
 
         var homeCard = ChapterCard.Build(640);
-        homeCard.Picture.Pressable(screen.Show).Named("Chapters").WithChildren(
-            Ui.Picture(Theme.FaceOf(Tone.Plain), Ui.Icon("icons/map", 76).At(Anchors.Center, 0, 6))
-                .Size(116, 124).At(Anchors.TopRight, 18, 18));
+        MapEmblem = Ui.Picture(Theme.FaceOf(Tone.Plain), Ui.Icon("icons/map", 76).At(Anchors.Center, 0, 6))
+            .Size(116, 124).At(Anchors.TopRight, 18, 18);
+        homeCard.Picture.Pressable(screen.Show).Named("Chapters").WithChildren(MapEmblem);
         var home = Ui.Column(0,
             homeCard.Root,
             menu.StarsSlot.Margin(new Insets(0, -70, 0, 70)),
@@ -49,6 +49,9 @@ public sealed class ChaptersSetup
     public ChaptersRewardManager Rewards { get; }
 
     public ChaptersController Controller { get; }
+
+    /// <summary>The sign on the battle page's picture that it leads to the map.</summary>
+    public Node MapEmblem { get; }
 
     /// <summary>The room in the start dialog for the chapter's stars and what they pay.</summary>
     public Node StarPanelSlot { get; } = Ui.Box();

@@ -18,6 +18,8 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
 
     public required List<ChapterStarRewardUIController> Panels { get; init; }
 
+    public bool HasClaimable => chapterStarProgress.Value.Keys.Any(CanClaimStarRewardForChapter);
+
     public static int CalculateStarsEarned(float timeSurvived, bool didComplete) =>
         didComplete ? 3 : timeSurvived >= TwoStarSeconds ? 2 : timeSurvived >= OneStarSeconds ? 1 : 0;
 

@@ -17,6 +17,14 @@ public sealed class StarsSetup
         chapters.StarPanelSlot.Height(320)
             .AddChild(Ui.Column(16, start.Node.Height(150), Ui.Row(12, goals).Height(150)));
         Manager = stage.Add(new ChapterStarRewardManager { Panels = [home, start] });
+
+        // A first clear moves the battle page on to the next chapter, so marks lead back to the stars that it earned.
+        foreach (var stop in chapters.Controller.chapters)
+        {
+            stop.Node.AddChild(Ui.Badge(() => Manager.CanClaimStarRewardForChapter(stop.chapterNumber)));
+        }
+
+        chapters.MapEmblem.AddChild(Ui.Badge(() => Manager.HasClaimable));
     }
 
     public ChapterStarRewardManager Manager { get; }
