@@ -18,8 +18,13 @@ public sealed class AudioMixer
     // The share of its hold that the limiter keeps from one sample to the next: it lets go in about 0.2 s.
     private const float LimiterHold = 0.9999f;
 
+    // The share of a cut-off wave that is left after each sample: it is gone in about 20 ms.
+    private const float TailHold = 0.99f;
+    private const float Inaudible = 1e-5f;
+
     private readonly Dictionary<string, float> decibels = [];
     private float peak;
+    private float tail;
 
     internal List<AudioSource> Sources { get; } = [];
 
@@ -43,12 +48,18 @@ public sealed class AudioMixer
 
             for (var i = 0; i < mix.Length; i++)
             {
+                mix[i] += tail;
+                tail = MathF.Abs(tail) > Inaudible ? tail * TailHold : 0f;
+
                 // A crowd of shots is turned down as a whole instead of being clipped.
                 peak = MathF.Max(Ceiling, MathF.Max(MathF.Abs(mix[i]), peak * LimiterHold));
                 output[done + i] = (short)(mix[i] / peak * Ceiling * short.MaxValue);
             }
         }
     }
+
+    /// <summary>Lets a wave that was cut off at this level sink to rest, where a jump would click.</summary>
+    internal void LetRing(float level) => tail += level;
 
     private float GainOf(AudioGroup? group) =>
         group is null ? 1f : MathF.Pow(10f, (GetDecibels(group.Parameter) + group.Trim) / 20f);

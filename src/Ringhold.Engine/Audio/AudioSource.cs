@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
 
     // Where the device is in the clip, in samples. It has a clock of its own.
     private double cursor;
+    private float lastHeard;
 
     public AudioClip? Clip { get; set; }
 
@@ -33,11 +34,26 @@ public sealed class AudioSource : Component
     private float Played => MathF.Max(0f, (pausedAt ?? Time.Now) - startedAt) * Pitch;
 
     /// <summary>Starts from the beginning. On a hidden node it does nothing.</summary>
-    public void Play() => (started, startedAt, pausedAt, cursor) = (IsRunning, Time.Now, null, 0.0);
+    public void Play()
+    {
+        CutOff();
+        started = IsRunning;
+        startedAt = Time.Now;
+        pausedAt = null;
+        cursor = 0.0;
+    }
 
-    public void Stop() => started = false;
+    public void Stop()
+    {
+        CutOff();
+        started = false;
+    }
 
-    public void Pause() => pausedAt ??= Time.Now;
+    public void Pause()
+    {
+        CutOff();
+        pausedAt ??= Time.Now;
+    }
 
     public void Resume()
     {
@@ -59,7 +75,8 @@ public sealed class AudioSource : Component
             cursor = cursor < samples.Length ? cursor : cursor % samples.Length;
             var index = (int)cursor;
             var next = samples[index + 1 < samples.Length ? index + 1 : 0];
-            mix[i] += float.Lerp(samples[index], next, (float)(cursor - index)) * gain;
+            lastHeard = float.Lerp(samples[index], next, (float)(cursor - index)) * gain;
+            mix[i] += lastHeard;
         }
     }
 
@@ -76,5 +93,11 @@ public sealed class AudioSource : Component
     {
         Stop();
         World.Current.Mixer.Sources.Remove(this);
+    }
+
+    private void CutOff()
+    {
+        World.Current.Mixer.LetRing(lastHeard);
+        lastHeard = 0f;
     }
 }

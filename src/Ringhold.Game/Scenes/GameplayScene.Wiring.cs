@@ -33,6 +33,7 @@ public sealed partial class GameplayScene
 
     private void WireShop()
     {
+        chapters.Controller.ChapterShown.Bind(_ => shop.GiftGate.UpdateActive());
         currencies.GoldBalance.Clicked.Bind(() => shop.OpenAt(CurrencyType.GD));
         currencies.GemBalance.Clicked.Bind(() => shop.OpenAt(CurrencyType.GM));
         currencies.Shortage.goToShop.Bind(() => shop.OpenAt(currencies.Shortage.Lacking));
@@ -76,6 +77,7 @@ public sealed partial class GameplayScene
             cards.OnGameStarted,
             firstBattle.Root.OnGameStart,
             menuTour.OnGameStart,
+            run.Hud.ClockGate.DisableDuringTutorial,
             sideSpawners.Crates.OnGameStart,
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);

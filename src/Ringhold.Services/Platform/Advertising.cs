@@ -8,6 +8,7 @@ public sealed class Advertising
 
     private readonly ReplyQueue replies;
     private readonly FaultPlan faults;
+    private bool interstitialsAreReady;
 
     internal Advertising(ReplyQueue replies, FaultPlan faults)
     {
@@ -60,5 +61,8 @@ public sealed class Advertising
         }
     }
 
-    public void ShowInterstitial() => InterstitialsShown++;
+    public void InitializeInterstitials() => interstitialsAreReady = IsSupported;
+
+    /// <summary>Nothing waits for it. Before its initialisation it shows nothing.</summary>
+    public void ShowInterstitial() => InterstitialsShown += interstitialsAreReady ? 1 : 0;
 }

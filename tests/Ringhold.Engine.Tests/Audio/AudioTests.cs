@@ -34,6 +34,22 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void ASoundThatIsCutOffAtItsCrestDoesNotClick()
+    {
+        var source = Play(Tone);
+        var crest = Pull(0.1f).Max();
+        while (Pull(1f / AudioMixer.SampleRate)[0] < crest * 0.9f)
+        {
+        }
+
+        source.Node.Hide();
+        var after = Pull(0.05f);
+
+        Assert.InRange(after[0], crest * 0.85f, crest);
+        Assert.Equal(0, after[^1]);
+    }
+
+    [Fact]
     public void ASourceFollowsGameTimeWithoutADevice()
     {
         var source = Play(Tone);
@@ -53,6 +69,8 @@ public sealed class AudioTests : WorldTest
         var source = Play(Loop);
         source.Loops = true;
         var whole = Pull(1f);
+        source.Stop();
+        Pull(0.1f);
         source.Clip = AudioClip.Parse("again", Loop);
         source.Play();
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class ShopTests() : GameTest(new RigOptions
@@ -149,11 +151,32 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
+    public void AMissingKeyLeadsToTheOfferThatSellsIt()
+    {
+        var keys = PlayerStats.Currencies.GetCurrency(CurrencyType.GK);
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["GK"] = -keys });
+        OpenShop();
+        Rig.Tap("To Chests");
+        Rig.Wait(1f);
+        Rig.Tap("SpecOps Drop/Open");
+        Rig.Tap("Insufficient/Go");
+        Rig.Wait(1f);
+        Assert.True(Rig.CanTap("Pocket Gems"));
+    }
+
+    [Fact]
     public void AnEndedBannerClosesAndOneWithoutAnEndStaysOpen()
     {
-        Rig.SkipTime(TimeSpan.FromDays(365 * 21));
         OpenShop();
         Rig.Tap("To Banners");
+        Rig.Wait(1f);
+        Assert.DoesNotContain(Rig.Texts, text => Regex.IsMatch(text, @"^\d+d "));
+
+        Rig.SkipTime(new DateTime(2049, 12, 30, 22, 0, 0) - Time.UtcNow);
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees("1d 01h 59m"));
+
+        Rig.SkipTime(TimeSpan.FromDays(2));
         Rig.Wait(1f);
         Assert.True(Rig.Sees("00h 00m 00s"));
         Assert.Equal((false, true), (Rig.CanTap("Starforged/Pull x1"), Rig.CanTap("Unique Supplies/Pull x1")));

@@ -58,9 +58,11 @@ public sealed class ShellTests : GameTest
     public void TheFreeReviveComesOnceADayAndThenAKitIsSpentOnce()
     {
         Rig.StartEmptyRun();
+        var gun = BarricadeSystem.Instance.TurretsWeaponSystem[0];
+        gun.TemporarilyStopShooting(20f);
         Rig.FellCore();
         Rig.Tap("Revive");
-        Rig.WaitUntil(() => BooleanManager.Instance.IsPlaying);
+        Rig.WaitUntil(() => BooleanManager.Instance.IsPlaying && gun.canShoot, timeout: 1f);
         Assert.Equal((100f, 1), (GameManager.Instance.Health, Balance(CurrencyType.RK)));
 
         Rig.Restart();
@@ -109,6 +111,7 @@ public sealed class ShellTests : GameTest
         Rig.Tap("EN Balance");
         Rig.Wait(1f);
         Assert.False(Rig.CanTap("Free Energy"));
+        Assert.True(Rig.Sees("23h:59m"));
         Rig.Wait(240f);
         Assert.True(Rig.Sees("15/30"));
     }

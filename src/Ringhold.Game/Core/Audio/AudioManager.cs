@@ -67,6 +67,12 @@ public sealed class AudioManager : Component
 
     public void PauseBGM() => bgmSource.Pause();
 
+    public void StopEffects(AudioType kind)
+    {
+        var group = GetType(kind);
+        sources.FindAll(source => source.Group == group).ForEach(source => source.Stop());
+    }
+
     public void LoadBGMVolume() => audioMixer.SetDecibels(bGMVolume, Decibels(SettingManager.musicIntensity));
 
     public void LoadSoundVolume() => audioMixer.SetDecibels(soundVolume, Decibels(SettingManager.soundIntensity));

@@ -10,7 +10,8 @@ public abstract class TickingDisplay(string prefix) : Component
     /// <summary>Stands before the time, with a space between them.</summary>
     public string textToShowWithTime { get; init; } = prefix;
 
-    public bool stopUpdating { get; protected set; }
+    /// <summary>Set whenever it is not ticking.</summary>
+    public bool stopUpdating { get; protected set; } = true;
 
     /// <summary>Hours, minutes and seconds, as in "01h 30m 00s". Whole days are left out.</summary>
     public static string HoursMinutesSeconds(TimeSpan time) =>

@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>Scatters pooled objects within a unit of its node when that is hidden during a run.</summary>
+/// <summary>Scatters pooled effects within a unit of its node when that is hidden during a run.</summary>
 public sealed class SpawnObjectOnDeath : Component
 {
     public required int SpawnQuantity { get; init; }
@@ -13,7 +13,7 @@ public sealed class SpawnObjectOnDeath : Component
         // The pool reserves nothing, so each copy is asked for when the one before it has been shown.
         for (var i = 0; i < SpawnQuantity && BooleanManager.Instance.IsPlaying; i++)
         {
-            Utils.Spawn(NameOfObject, Node.Position + new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)), 1f);
+            Utils.Spawn(NameOfObject, Node.Position + Rng.Cosmetic.InsideCircle(), 1f);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class RunHud
                 Ui.Column(0,
                         Ui.Text("04:59", 104).Ref(out Label clock),
                         Ui.Bar(Theme.Gold, 20).Width(210).Ref(out Slider progress))
-                    .Size(320, 124).At(Anchors.Top, 0, -18),
+                    .Size(320, 124).At(Anchors.Top, 0, -18).Ref(out var time),
                 Ui.Row(4,
                         Ui.Icon("core/kills", 80),
                         Ui.Text("0", 70).Width(130).Aligned(Anchors.Left).Ref(out Label kills))
@@ -20,6 +20,7 @@ public sealed class RunHud
                     .Size(140, 62).At(Anchors.TopRight, -30, -162))
             .Named("RunHud").With(new ExperienceDisplay { Bar = experience, Level = level });
 
+        ClockGate = top.Add(new DisableBeforeChapter { targetObject = time });
         Danger = Ui.Ribbon("DANGER!", Tone.Danger).Size(560, 140).At(Anchors.Top, 0, -510).PoppingIn().Hidden()
             .Add(new Flash { Seconds = 1.5f });
         stage.Hud.WithChildren(top, Danger.Node);
@@ -32,6 +33,9 @@ public sealed class RunHud
 
     /// <summary>How far the run has come towards its boss.</summary>
     public Slider Progress { get; }
+
+    /// <summary>Hides the clock during the first battle's lessons, in which it stands still.</summary>
+    public DisableBeforeChapter ClockGate { get; }
 
     public Label Kills { get; }
 

@@ -5,6 +5,7 @@ public sealed class LevelController : Component
 {
     private const int GroundOrder = -20;
     private const int PropOrder = -10;
+    private const float VignetteOverhang = 1.06f;
 
     public static Template Level1 { get; } = new(nameof(Level1), node => node.Add(new LevelController
     {
@@ -47,7 +48,7 @@ public sealed class LevelController : Component
         }
 
         Place(Scenery, Sprite.Named("maps/yard"), Vector2.Zero, PropOrder);
-        Place(Air, Sprite.Named("maps/vignette"), Vector2.Zero, 0).Size = map.ground.Size;
+        PlaceVignette();
         if (map.weather is { } weather)
         {
             Air.AddChild(new Node("Weather").With(new Particles([weather]) { Layer = DrawLayer.Air }));
@@ -59,4 +60,18 @@ public sealed class LevelController : Component
     private static SpriteRenderer Place(Node parent, Sprite sprite, Vector2 position, int order) =>
         parent.AddChild(new Node(sprite.Name) { LocalPosition = position })
             .Add(new SpriteRenderer { Sprite = sprite, Layer = DrawLayer.Background, Order = order });
+
+    /// <summary>An unseen copy is fitted to the view; the seen one is a little larger, to cover a shake.</summary>
+    private void PlaceVignette()
+    {
+        var picture = Sprite.Named("maps/vignette");
+        Air.AddChild(new Node("View").With(
+            new SpriteRenderer { Sprite = picture, Enabled = false },
+            new ScreenColliderScaling
+            {
+                screenCollider = Place(Air, picture, Vector2.Zero, 0),
+                colliderWidthMultiplier = VignetteOverhang,
+                colliderHeightMultiplier = VignetteOverhang,
+            }));
+    }
 }

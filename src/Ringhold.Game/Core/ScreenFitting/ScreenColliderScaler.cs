@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>Keeps its collider in proportion to the main camera's half height, which some bosses change.</summary>
+/// <summary>Keeps its collider in proportion to the main camera's half height.</summary>
 public sealed class ScreenColliderScaler : Component
 {
     public float scaleFactorX { get; init; } = 0.8f;

@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>Fits its sprite to the view, and gives a trigger's node that picture at a multiple of its size.</summary>
+/// <summary>Fits its sprite to the view, and gives another node that picture at a multiple of its size.</summary>
 public sealed class ScreenColliderScaling : SingleTimeScreenScaling
 {
     public required SpriteRenderer screenCollider { get; init; }

@@ -19,9 +19,9 @@ public sealed class SettingsSetup
                         Ui.IconButton("Copy ID", "settings/copy", Tone.Plain, null, 96).Ref(out Button copy))
                     .Margin(28, 0))
                 .Height(136),
-            Link("Lettering: Open Sans", "https://github.com/googlefonts/opensans")));
+            Ui.Row(0, Link("Lettering: Open Sans", "https://github.com/googlefonts/opensans"), FrameRate())));
         PlayerId = panel.Add(new GetPlayerIDonEnable { text = playerId });
-        copy.Clicked.Bind(PlayerId.GetPlayerID);
+        copy.Clicked.Bind(PlayerId.GetPlayerID, copy.Node.AddChild(CopiedNote()).Show);
         PauseControls = Ui.Column(16,
             Line("Music", Ui.Icon("settings/music-on", 84),
                 Ui.Slider("PauseMusicSlider").With(new MusicSliderScript()).Ref(out Slider pauseMusic)),
@@ -74,6 +74,15 @@ public sealed class SettingsSetup
         return Ui.Body(text, size: Theme.SmallSize, color: Theme.Sky).Width(400).Named("Link")
             .With(link).Pressable(link.OpenLink);
     }
+
+    private static Node FrameRate() => Ui.Row(10,
+            Ui.Body("", size: Theme.SmallSize).Width(70).Aligned(Anchors.Right).Ref(out Label rate),
+            Ui.Body("frames a second", size: Theme.SmallSize).Width(240).Aligned(Anchors.Left))
+        .Width(400).With(new FPSDisplay { display_Text = rate });
+
+    private static Node CopiedNote() =>
+        Ui.Picture("ui/pill", Ui.Text("Copied", Theme.BodySize, Theme.Green)).Size(190, 68).Floating()
+            .At(Anchors.TopRight, 20, 76).PoppingIn().Hidden().With(new DisableEffect { time = 1.5f });
 
     private static Node Icons(string name, out IconPair pair)
     {

@@ -40,12 +40,8 @@ public sealed partial class EnemyBuilder
     };
 
     /// <summary>The rings that close in on a charging boss; hidden.</summary>
-    public Node ChargingEffect()
-    {
-        var effect = Emitter("charging").Node.With(PlayAudioComponent.OnShow("boss-charge", AudioType.Enemy));
-        effect.Hide();
-        return effect;
-    }
+    public Node ChargingEffect() => Node.AddChild(new Node("Charging") { Active = false })
+        .With(new SpawnVFXBaseOnLocation { vfxName = "BossCharging", parent = Node });
 
     /// <summary>A shimmering shield round the whole boss; hidden.</summary>
     public Node Bubble(string tint)

@@ -14,6 +14,9 @@ public sealed record EnemyEffect
     /// <summary>Played whenever a pooled copy is shown.</summary>
     public string? Sound { get; init; }
 
+    /// <summary>A pooled copy plays until whoever showed it hides it, instead of going after its burst.</summary>
+    public bool Lasts { get; init; }
+
     public DrawLayer Layer { get; init; } = DrawLayer.Effects;
 
     public required List<ParticleSettings> Particles { get; init; }
@@ -46,15 +49,15 @@ public sealed record EnemyEffect
 
     private void Build(Node node)
     {
-        node.With(Emit(), new Fleeting(Particles.Max(stream => stream.Life.Y)));
+        node.Add(Emit());
+        if (!Lasts)
+        {
+            node.Add(new DisableEffect { time = Particles.Max(stream => stream.Life.Y) });
+        }
+
         if (Sound is not null)
         {
             node.Add(PlayAudioComponent.OnShow(Sound, AudioType.Enemy));
         }
-    }
-
-    private sealed class Fleeting(float seconds) : Component
-    {
-        protected override void OnActivate() => After(seconds, Node.Hide);
     }
 }

@@ -22,7 +22,7 @@ public static class ConnectionViews
             "No connection",
             "The server cannot be reached.",
             "The game goes on as soon as it answers.")
-        .AsScreen("No connection").Hidden();
+        .AsScreen("No connection").Hidden().With(new scriptiusetodebugshit());
 
     /// <summary>Covers the whole game for good: whatever the player did next would be lost.</summary>
     public static Node CannotSaveScreen() => Ui.Fill(Theme.Ink).Blocking()

@@ -4,6 +4,7 @@ namespace Ringhold.Game;
 public sealed class LootBoxView
 {
     private const float PieceHeight = 190f;
+    private const int StarCount = 14;
 
     private readonly Node prize;
     private readonly Node tileSlot;
@@ -27,7 +28,7 @@ public sealed class LootBoxView
                 Ui.Box().PoppingIn(delay: 0.1f).Ref(out tileSlot))
             .Size(0).At(Anchors.Center, 0, PieceHeight);
         Texts = Ui.Box(
-            Ui.Column(-10, Ui.Text("", Theme.HeadingSize).Ref(out rarityText), Ui.Text("", 116).Ref(out itemDetails))
+            Ui.Column(-10, Shadowed(Theme.HeadingSize, out rarityText), Shadowed(116, out itemDetails))
                 .Size(960, 200).At(Anchors.Center, 0, PieceHeight + 330).PoppingIn(),
             Ui.Text("-- Tap To Continue --", color: Theme.Muted).At(Anchors.Bottom, 0, 150));
         parentObject = Ui.Backdrop(
@@ -73,28 +74,46 @@ public sealed class LootBoxView
     public void Prepare(GearInstance piece, string count)
     {
         var color = Theme.ColorOf(piece.rarity);
-        (itemDetails.Text, itemDetails.Color) = (piece.FormattedItemName, color);
-        (rarityText.Text, rarityText.Color) = (piece.GetRarityText() ?? "", color);
-        (rays.Color, bgSprite.Color) = (color.WithAlpha(0.45f), color.WithAlpha(0.7f));
+        itemDetails.Text = piece.FormattedItemName;
+        rarityText.Text = piece.GetRarityText() ?? "";
+        itemDetails.Color = rarityText.Color = color;
+        rays.Color = color.WithAlpha(0.45f);
+        bgSprite.Color = color.WithAlpha(0.7f);
         UniquePullVFX.Active = piece.gearItem is { isUniqueItem: true };
         counter.Text = count;
         tileSlot.DestroyChildren();
         tileSlot.AddChild(Ui.Tile(piece.rarity, piece.GetRaritySprite(), size: 380));
     }
 
-    public void ShowOpen(bool open) =>
-        (closedIcon.Node.Active, openIcon.Node.Active, prize.Active) = (!open, open, open);
+    public void ShowOpen(bool open)
+    {
+        closedIcon.Node.Active = !open;
+        openIcon.Node.Active = prize.Active = open;
+    }
+
+    /// <summary>The shadow lifts coloured letters off rays of the same colour.</summary>
+    private static Node Shadowed(float size, out Label label)
+    {
+        var text = Ui.Text("", size).Ref(out label);
+        var shadow = Ui.Text("", size, Theme.Ink).At(Anchors.Center, 0, -0.08f * size);
+        return Ui.Box(shadow.With(new FollowSameText { textToCopy = label }), text).Height(size);
+    }
 
     /// <summary>Stars that whirl into a unique piece, and the embers that then rise from it.</summary>
     private static Node Spiral()
     {
-        var stars = Enumerable.Range(0, 14).Select(index =>
+        var spiral = Ui.Box();
+        for (var index = 0; index < StarCount; index++)
         {
-            var star = Ui.Icon("ui/sparkle", 110).Tinted(Theme.Gold);
-            star.LocalPosition = Maths.Direction(index * 360f / 14f) * (index % 2 == 0 ? 900f : 1300f);
-            return star;
-        });
-        return Ui.Box(stars)
+            var start = Maths.Direction(index * 360f / StarCount) * (index % 2 == 0 ? 900f : 1300f);
+            var star = spiral.AddChild(Ui.Icon("ui/sparkle", 110).Tinted(Theme.Gold));
+
+            // Drawn out towards the piece, like a shooting star.
+            star.LocalScale = new Vector2(1.7f, 0.8f);
+            star.With(new UIResetPosition { customPosition = start }, new LookAt2D { target = spiral });
+        }
+
+        return spiral
             .With(new UISpiralAnimation { rotationSpeed = 160f, convergenceSpeed = 0.2f })
             .With(Sparks.Rising(Theme.Gold, 300f));
     }

@@ -24,6 +24,7 @@ public sealed class DailyLoginSetup
                 milestoneRewards = Content.Load<List<RewardData>>("rewards/login-milestones"),
             }),
         });
+        Screen.Add(new InvokeButtonOnEnable { button = tabs.Buttons[0].Get<Button>() });
         tabs.Buttons[0].AddChild(Ui.Badge(() => Manager.CanClaimToday(isSimpleDailyLogin: true)));
         tabs.Buttons[1].AddChild(Ui.Badge(() => Manager.CanClaimToday(isSimpleDailyLogin: false)));
         menu.AddEntry(MenuSide.Right, "Login", "rewards/calendar", Screen.Show, () => Manager.HasClaimable);

@@ -26,6 +26,7 @@ public sealed class MissionsSetup
                 weekly.AsScreen("Weekly Missions"),
                 career.AsScreen("Career Missions")).Flex())));
         screen.Add(new MultiButtonsBasedScreens { Tabs = tabs, listThatContainTheAchievements = [daily, weekly] });
+        Underline(tabs);
 
         var entry = menu.AddEntry(MenuSide.Left, "Missions", "rewards/missions", screen.Show);
         stage.Add(new AchievementUiManager
@@ -36,6 +37,17 @@ public sealed class MissionsSetup
     }
 
     public AllAchievementsSystem Lists { get; }
+
+    /// <summary>Adds a gold line that moves under whichever of the three tabs is chosen.</summary>
+    private static void Underline(TabStrip tabs)
+    {
+        var line = tabs.Node.AddChild(Ui.Picture("ui/bar-fill").Tinted(Theme.Gold).Size(200, 10).Floating());
+        var mover = line.At(Anchors.Bottom).Add(new AchievementDailyRewardsPanelScript
+        {
+            positionList = [new(-343f, -14f), new(0f, -14f), new(343f, -14f)],
+        });
+        tabs.Selected.Bind(mover.SetPosition);
+    }
 
     private static Node PointsTrack(AchievementsManager list, CurrencyType points, string rewardsFile)
     {

@@ -3,6 +3,9 @@ namespace Ringhold.Game;
 /// <summary>The top bar's balances, the energy dialog, the shortage dialog and the currency tooltip.</summary>
 public sealed class CurrencySetup
 {
+    private static readonly string Rules =
+        $"A run costs {UIManager.chapterEnergyCost} energy.<br>A point comes back every four minutes.";
+
     public CurrencySetup(Stage stage, MenuSetup menu)
     {
         Ads = stage.Add(new AdsManager { LoadingPanelLayer = stage.Loading });
@@ -11,7 +14,7 @@ public sealed class CurrencySetup
         var offers = Content.Load<List<EnergyOffer>>("menu/energy-offers").ConvertAll(offer => Offer(offer, burst));
         EnergyDialog = stage.PopUps.AddChild(Ui.ClosablePopUp("Energy",
             Ui.Column(28,
-                Ui.Body("A run costs 5 energy.<br>A point comes back every four minutes.", 2, Theme.TextSize),
+                Ui.Body(Rules, 2, Theme.TextSize),
                 Ui.Row(28, offers.Select(offer => offer.Node)))));
         offers.ForEach(offer => offer.Finished.Bind(EnergyDialog.Hide));
 
@@ -22,7 +25,8 @@ public sealed class CurrencySetup
             energy,
             GameCurrencyUI.Pill(CurrencyType.GM).Pressable().Ref(out Button gems),
             GameCurrencyUI.Pill(CurrencyType.GD).Pressable().Ref(out Button gold));
-        (GoldBalance, GemBalance) = (gold, gems);
+        GoldBalance = gold;
+        GemBalance = gems;
 
         Shortage = InsufficientScreen.Build();
         stage.Notices.WithChildren(Shortage.Node, CurrencyInfoPanel.Build(), Ui.Box().Size(10).With(burst));
@@ -45,11 +49,13 @@ public sealed class CurrencySetup
         var button = free
             ? Ui.Button(Tone.Claim, null, Ui.Text("FREE", Theme.HeadingSize)).Named("Free Energy")
             : Ui.Button(Tone.Special, null, Ui.Amount(price, $"{offer.priceValue}", 68)).Named("Buy Energy");
+        var terms = Ui.Body(free ? "Once a day" : "As often as you like");
+        var wait = Ui.Row(8, Ui.Icon("icons/clock", 46), Ui.Text("", Theme.BodySize).Width(150).Ref(out Label time));
         var card = Ui.Card(
             Ui.Column(12,
                     Ui.Icon(PlayerCurrencyManager.GetCurrencySo(offer.productType).currencyIconBig, 190),
                     Ui.Title($"+{offer.productValue}"),
-                    Ui.Body(free ? "Once a day" : "As often as you like"),
+                    Ui.Box(terms, wait.Hidden()).Height(Theme.BodySize),
                     button.Size(330, 130))
                 .Margin(24, 28));
         return card.Width(410).Add(new PurchaseEnergyScript
@@ -57,6 +63,8 @@ public sealed class CurrencySetup
             Offer = offer,
             Button = button.Get<Button>(),
             energyParticles = burst,
+            Terms = terms,
+            Wait = wait.Add(new TimeDisplay { timeText = time }),
         });
     }
 

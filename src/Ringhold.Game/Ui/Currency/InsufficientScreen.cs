@@ -13,9 +13,7 @@ public sealed class InsufficientScreen : SceneSingleton<InsufficientScreen>
 
     public required Image missingCurrencyIcon { get; init; }
 
-    public required Button goButton { get; init; }
-
-    /// <summary>The player wants to buy gold or gems. A screen that lies over the menu closes itself on this.</summary>
+    /// <summary>The player wants to buy what is <see cref="Lacking"/>.</summary>
     public Signal goToShop { get; } = new();
 
     /// <summary>The currency that the dialog was last opened for.</summary>
@@ -28,16 +26,16 @@ public sealed class InsufficientScreen : SceneSingleton<InsufficientScreen>
                 Ui.Box(Ui.Glow(420, Theme.Sky.WithAlpha(0.4f)), Ui.Icon(220).Ref(out Image icon)).Height(240),
                 Ui.Text("", 60).Height(130).Ref(out Label missing),
                 Ui.Button("Go", Tone.Main).Size(600, 140).Ref(out Button go).Ref(out Label goText)));
-        go.Clicked.Bind(screen.Hide);
-        return screen.Add(new InsufficientScreen
+        var dialog = screen.Add(new InsufficientScreen
         {
             mainScreen = screen,
             missingText = missing,
             headerText = screen.Heading(),
             goText = goText,
             missingCurrencyIcon = icon,
-            goButton = go,
         });
+        go.Clicked.Bind(screen.Hide, dialog.goToShop.Raise);
+        return dialog;
     }
 
     public void Setup(int missingAmount, CurrencyType currencyType)
@@ -50,10 +48,5 @@ public sealed class InsufficientScreen : SceneSingleton<InsufficientScreen>
         Lacking = currencyType;
         mainScreen.Show();
         AudioManager.Play("denied");
-        if (currencyType is CurrencyType.GM or CurrencyType.GD)
-        {
-            goButton.Clicked.Clear();
-            goButton.Clicked.Add(goToShop.Raise);
-        }
     }
 }

@@ -18,7 +18,7 @@ public sealed class ItemAndCount : Component
         var tile = Ui.Tile(Rarity.Common, null, "", size).Ref(out Image frame).Ref(out Label quantity);
         return tile.Add(new ItemAndCount
         {
-            itemImage = tile.Children[0].Get<Image>(),
+            itemImage = BagItem.IconOf(tile),
             rarityImage = frame,
             quantityTxt = quantity,
         });

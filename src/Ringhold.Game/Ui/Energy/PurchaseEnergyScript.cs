@@ -27,6 +27,12 @@ public sealed class PurchaseEnergyScript : Component
 
     public required UiParticles energyParticles { get; init; }
 
+    /// <summary>Says how often the offer can be had.</summary>
+    public required Node Terms { get; init; }
+
+    /// <summary>Shown in place of the terms until the free offer is back.</summary>
+    public required TimeDisplay Wait { get; init; }
+
     /// <summary>Raised after a purchase or a refusal: the offer's dialog has done its job.</summary>
     public Signal Finished { get; } = new();
 
@@ -61,7 +67,15 @@ public sealed class PurchaseEnergyScript : Component
 
     protected override void OnCreate() => Button.Clicked.Bind(IsFree ? BuywithAD : BuyFunction);
 
-    protected override void OnUpdate() => Button.Interactable = IsAvailable;
+    protected override void OnUpdate()
+    {
+        Button.Interactable = Terms.Active = IsAvailable;
+        Wait.Node.Active = !IsAvailable;
+        if (!IsAvailable && Wait.stopUpdating)
+        {
+            Wait.StartTimer(AdCooldown);
+        }
+    }
 
     private void Trade()
     {

@@ -11,6 +11,8 @@ public sealed class ControllerUI : Component
 
     public required UIManager Shell { get; init; }
 
+    protected override void OnCreate() => Online.Services.Advertising.InitializeInterstitials();
+
     protected override void OnUpdate()
     {
         if (Shell.Manager.GameStart)

@@ -32,7 +32,7 @@ public sealed class AnnouncementUIItem : Component
                         Ui.Icon("icons/right", 64))
                     .Margin(28, 0),
                 Ui.Badge(() => !announcement.isRead).At(Anchors.TopRight, -6, -6))
-            .Height(160).Named(announcement.title);
+            .Height(160).With(new OnTextChange { targetText = title });
         var item = row.Add(
             new AnnouncementUIItem { _announcement = announcement, titleText = title, TextToShow = text });
         item.ExpandText();

@@ -77,7 +77,7 @@ public sealed class EndScreen : Component
         NothingEarned.Hide();
         Tiles.DestroyChildren();
         Node.Show();
-        AudioManager.instance.PauseBGM();
+        UIManager.StopAllAudios();
         AudioManager.Play(won ? "win" : "lose");
     }
 

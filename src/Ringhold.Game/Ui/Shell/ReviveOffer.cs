@@ -58,7 +58,7 @@ public sealed class ReviveOffer : Component
         usingRepairKitToRevive.Active = !free;
         KitCount.Text = $"{kits}";
         reviveButton.Interactable = free || kits > 0;
-        Explanation.Text = free ? "Rebuild the core and the ring, and fight on. Once a day it is free."
+        Explanation.Text = free ? "Rebuild the core and the ring, and fight on.<br>Once a day it is free."
             : kits > 0 ? "Use a repair kit to rebuild the core and the ring, and fight on."
             : "Today's free revive is spent, and you have no repair kit.";
         Node.Show();

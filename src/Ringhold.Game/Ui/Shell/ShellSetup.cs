@@ -42,7 +42,10 @@ public sealed class ShellSetup
         stage.Hud.AsScreen("Run").WithChildren(
             Ui.IconButton("Pause", "icons/pause", Tone.Plain, Manager.Pause).At(Anchors.TopLeft, 30, -30),
             note);
-        stage.RunScreens.WithChildren(pause, spinFeel, offer.Node, end.Node);
+
+        // The log of a player's report should tell how each run went.
+        stage.RunScreens.WithChildren(
+            pause, spinFeel, offer.Node.With(new DIsableDebug()), end.Node.With(new DIsableDebug()));
 
         var splash = TitlePicture.Build(TitlePicture.Progress(out var fill, out var percentage, out var line));
         var loading = splash.Add(new SplashManager { FillingBar = fill, Value = percentage, Narratore = line });

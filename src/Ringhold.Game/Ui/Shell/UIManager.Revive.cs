@@ -31,12 +31,7 @@ public sealed partial class UIManager
     /// <summary>Reads the day of the last free revive. A date that does not parse counts as long past.</summary>
     public void UpdateOnceADayReviveBool() => ServerFunctionHandler.instance.GetPlayerReadOnlyData(
         [LastReviveKey],
-        data => DateTime.TryParseExact(
-            data.GetValueOrDefault(LastReviveKey)?.Value,
-            LastReviveFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out lastAdRevive),
+        data => TakeStoredRevive(data.GetValueOrDefault(LastReviveKey)?.Value),
         _ => ServerFunctionHandler.instance.RetryLater(UpdateOnceADayReviveBool));
 
     /// <summary>The core is down: offers the day's free revive, or else a repair kit.</summary>
@@ -81,6 +76,7 @@ public sealed partial class UIManager
         }
 
         ring.ShowTowers();
+        Array.ForEach(ring.TurretsWeaponSystem, gun => gun.LiftStops());
         Manager.PlayerDeath = false;
         EnemyManager.ResumeAll();
         Revived.Raise();
@@ -108,6 +104,16 @@ public sealed partial class UIManager
         new() { [LastReviveKey] = date.ToString(LastReviveFormat, CultureInfo.InvariantCulture) },
         () => Log.Info("last revive time saved dbvdsjhbvgdsjhgbdsg"),
         _ => ServerFunctionHandler.instance.RetryLater(() => StoreLastRevive(date)));
+
+    /// <summary>A late answer must not bring back a revive that has been used meanwhile.</summary>
+    private void TakeStoredRevive(string? text)
+    {
+        if (DateTime.TryParseExact(text, LastReviveFormat, CultureInfo.InvariantCulture, default, out var stored)
+            && stored > lastAdRevive)
+        {
+            lastAdRevive = stored;
+        }
+    }
 
     private void ReviveForFree()
     {

@@ -62,6 +62,13 @@ public sealed partial class UIManager : Component
 
     public static void ReloadGame() => World.Current.Scenes.Load(0);
 
+    /// <summary>Silences the music and the guns, so that the verdict is heard.</summary>
+    public static void StopAllAudios()
+    {
+        AudioManager.instance.PauseBGM();
+        AudioManager.instance.StopEffects(AudioType.Turret);
+    }
+
     /// <summary>Starts a run, which costs energy unless it is the first battle.</summary>
     public void PlayBtn()
     {

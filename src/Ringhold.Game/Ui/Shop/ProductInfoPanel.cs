@@ -36,7 +36,10 @@ public sealed class ProductInfoPanel : BagItem
         // Hours of idle gold have been turned into gold by now.
         var shown = rewardCurrency is null ? null : PlayerCurrencyManager.GetCurrencySo(rewardCurrency.currencyType);
         Setup(quantity, shown?.currencyIcon ?? sp);
-        (currency, bg.Enabled, bg.Sprite) = (shown, shown is not null, Theme.TileOf(shown?.rarity ?? default));
-        (Title.Text, Description.Text) = (shown?.currencyName ?? "", shown?.description ?? "");
+        currency = shown;
+        bg.Enabled = shown is not null;
+        bg.Sprite = Theme.TileOf(shown?.rarity ?? default);
+        Title.Text = shown?.currencyName ?? "";
+        Description.Text = shown?.description ?? "";
     }
 }

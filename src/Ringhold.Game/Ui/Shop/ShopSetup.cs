@@ -5,6 +5,8 @@ public sealed class ShopSetup
 {
     private const float JumpBarHeight = 124f;
 
+    private static readonly Vector2 JumpBarSize = new(1022f, 100f);
+
     private readonly MenuSetup menu;
 
     public ShopSetup(Stage stage, MenuSetup menu)
@@ -16,8 +18,7 @@ public sealed class ShopSetup
         var sections = Ui.Column(36).Margin(new Insets(0, 10, 0, 90));
         var page = menu.Page(MenuTab.Shop).AddChild(Ui.Box(
                 Ui.List(Ui.Box(sections)).Margin(new Insets(0, JumpBarHeight, 0, 0)).Ref(out ScrollView scroll),
-                Ui.Row(8, Jump("Daily", "Daily Offers"), Jump("Chests"), Jump("Banners"), Jump("Gems"), Jump("Gold"))
-                    .Height(JumpBarHeight).Margin(26, 0).At(Anchors.Top))
+                JumpBar())
             .With(new InputGroup()));
         Manager = stage.Add(
             new ShopsManager { Gacha = Gacha, shopGroup = page.Get<InputGroup>(), shopScrollRect = scroll });
@@ -29,7 +30,7 @@ public sealed class ShopSetup
             new BannerShopManager { Manager = Manager, productsFolder = "shop/banners" }.Build(),
             new CurrencyShop { Manager = Manager, productsFolder = "shop/currency" }.Build());
         menu.AddBadge(MenuTab.Shop, ShopsManager.CheckforFreeProducts);
-        AddGift(menu.Page(MenuTab.Battle));
+        GiftGate = AddGift(menu.Page(MenuTab.Battle));
     }
 
     public GachaSystem Gacha { get; }
@@ -37,6 +38,9 @@ public sealed class ShopSetup
     public ShopsManager Manager { get; }
 
     public SupplyShop Supplies { get; }
+
+    /// <summary>Keeps the gift away until the first chapter is won.</summary>
+    public DisableBeforeChapter GiftGate { get; }
 
     /// <summary>Opens the shop where a currency can be had.</summary>
     public void OpenAt(CurrencyType currency)
@@ -68,15 +72,21 @@ public sealed class ShopSetup
             new("Chest Burst", node => node.With(new Box(), Sparks.Burst(sprite, count, Color.White)));
     }
 
-    /// <summary>The gift stays away until the first chapter is won.</summary>
-    private static void AddGift(Node battlePage)
+    private static DisableBeforeChapter AddGift(Node battlePage)
     {
         var rewards = Content.Load<List<FloatingRewards.ItemOffer>>("shop/floating-gift");
         var gift = Ui.Box().Margin(new Insets(170, 0, 170, 420)).With(new FloatingRewards { RewardList = rewards });
-        battlePage.AddChild(Ui.Box(gift.Hidden()).With(new DisableBeforeChapter { targetObject = gift }));
+        return battlePage.AddChild(gift.Hidden()).Add(new DisableBeforeChapter { targetObject = gift });
+    }
+
+    private Node JumpBar()
+    {
+        Node[] buttons = [Jump("Daily", "Daily Offers"), Jump("Chests"), Jump("Banners"), Jump("Gems"), Jump("Gold")];
+        return Ui.Grid(buttons.Length, JumpBarSize, 8, buttons).Height(JumpBarSize.Y).At(Anchors.Top, 0, -12)
+            .With(new GridLayoutAutoExpand { referenceResolution = JumpBarSize });
     }
 
     private Node Jump(string caption, string? heading = null) =>
         Ui.Button(Tone.Dark, () => Manager.ScrollTo(heading ?? caption), Ui.Text(caption, 50))
-            .Size(198, 100).Named($"To {caption}");
+            .Width(null).Height(null).Named($"To {caption}");
 }

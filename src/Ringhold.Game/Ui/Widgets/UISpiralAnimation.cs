@@ -15,7 +15,8 @@ public sealed class UISpiralAnimation : Component
     /// <summary>The share of the way that an element covers in a frame, at the strongest pull.</summary>
     public float convergenceSpeed { get; init; } = 0.5f;
 
-    protected override void OnCreate() => elements = [.. Node.Children.Select(child => (child, child.LocalPosition))];
+    protected override void OnFirstFrame() =>
+        elements = [.. Node.Children.Select(child => (child, child.LocalPosition))];
 
     protected override void OnActivate()
     {

@@ -21,7 +21,7 @@ public static class DroneTemplates
         (Rocket(DroneKind.HellFire, "drones/rocket", "blast"), 18),
         (Rocket(DroneKind.Dragon, "drones/fireball", "blast"), 18),
         (Rocket(DroneKind.Toxic, "drones/toxic-rocket", "poison"), 24),
-        (new Template(DroneDropFromSky.LandingKey, node => node.With(Effect("landing"), Sound("crumble"))), 1),
+        (new Template(DroneDropFromSky.LandingKey, BuildLanding), 1),
     ];
 
     private static void Build(Node node, DroneKind kind, IReadOnlyList<Vector2> perches)
@@ -53,6 +53,9 @@ public static class DroneTemplates
             _ => Samurai(node, settings),
         });
     }
+
+    private static void BuildLanding(Node node) =>
+        node.With(Effect("landing"), new AudioSource { Clip = AudioClip.Named("crumble") });
 
     private static Animator Flight(SpriteRenderer picture, Sprite sprite) =>
         new Animator(

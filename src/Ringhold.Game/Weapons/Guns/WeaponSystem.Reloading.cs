@@ -46,6 +46,9 @@ public partial class WeaponSystem
 
     public void TemporarilyStopShooting(float duration) => StartRoutine(StopShooting(duration));
 
+    /// <summary>Lets every stop that is in force run out now.</summary>
+    public void LiftStops() => timePassed = float.MaxValue;
+
     private static void PlaySound(AudioClipInstance? sound)
     {
         if (sound is not null)

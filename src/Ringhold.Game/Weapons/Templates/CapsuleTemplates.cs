@@ -21,6 +21,7 @@ public static class CapsuleTemplates
             capHealthBar = Bar(node, 1.25f, Theme.Red),
             timingBar = Bar(node, -1.2f, Theme.Gold),
         });
+        node.Add(new SpawnObjectOnDeath { NameOfObject = "EnemyShotPop", SpawnQuantity = 4 });
         capsule.onDamage.Bind(node.Add(new FeedbackPlayer(new Blink(picture) { Seconds = 0.12f })).Play);
     }
 

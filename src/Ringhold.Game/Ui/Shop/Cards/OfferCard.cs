@@ -51,7 +51,9 @@ public sealed class OfferCard
 
     public void Show(Tone tone, Sprite? icon, string text, bool marked = false)
     {
-        (plate.Sprite, priceIcon.Sprite, priceText.Text) = (Theme.FaceOf(tone), icon, text);
+        plate.Sprite = Theme.FaceOf(tone);
+        priceIcon.Sprite = icon;
+        priceText.Text = text;
         priceIcon.Node.Active = icon is not null;
         priceText.Node.Width(MathF.Min(200f, 26f * text.Length + 8f));
         freeNotificationIcon.Active = marked;

@@ -25,33 +25,3 @@ public abstract class Shop : Component
 
     private static Node Rule() => Ui.Fill(Theme.Sky.WithAlpha(0.35f)).Height(6).Flex();
 }
-
-public sealed class DailyShopManager : Shop
-{
-    protected override Node LoadUI() => Section("Daily Offers", Ui.Grid(3, OfferCard.Size, Gap,
-        LoadProductsFromResources<DailyShopProductSO>()
-            .Select(asset => new DailyProductUI(Manager, asset.dailyProductInGame).Node)));
-}
-
-/// <summary>The packs of gems, and below them those of gold.</summary>
-public sealed class CurrencyShop : Shop
-{
-    protected override Node LoadUI()
-    {
-        var packs = LoadProductsFromResources<CurrencyProductSO>().ConvertAll(asset => asset.currencyProductInGame);
-        return Ui.Column(36, Section("Gems", Cards(CurrencyType.GM)), Section("Gold", Cards(CurrencyType.GD)));
-
-        Node Cards(CurrencyType currency) => Ui.Grid(3, CurrencyProductUI.Size, Gap, packs
-            .Where(pack => pack.currencyReward.currencyType == currency)
-            .Select(pack => new CurrencyProductUI(Manager, pack).Node));
-    }
-}
-
-/// <summary>The banners, the one loaded last on top.</summary>
-public sealed class BannerShopManager : Shop
-{
-    protected override Node LoadUI() => Section("Banners", Ui.Column(Gap,
-        LoadProductsFromResources<BannerProductSO>()
-            .Select(asset => new BannerProductUI(Manager, asset.bannerProductInGame).Node)
-            .Reverse()));
-}

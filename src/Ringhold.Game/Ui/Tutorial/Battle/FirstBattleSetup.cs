@@ -42,8 +42,8 @@ public sealed class FirstBattleSetup
 
         Root = new DisableTutorialScript { firstPanel = film, enemy1 = script.horde };
         var ending = new DelayedActionOnActivate();
-        ending.onEnabling.Bind(Root.EndTutorial);
-        horde.Add(ending);
+        ending.onEnabling.Bind(Root.EndTutorial, run.Hud.ClockGate.DisableDuringTutorial);
+        horde.With(ending, new TurnMyChildernBackOn { onActivate = true });
         stage.Tutorial.AddChild(Ui.Box(film, spin, shoot, breach, collect, play, warning, horde).Named("First Battle")
             .Hidden().With(Root, new InputGroup(), new SeenWhile(() => !IsCovered(shell))));
     }
