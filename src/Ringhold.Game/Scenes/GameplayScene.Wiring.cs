@@ -105,7 +105,7 @@ public sealed partial class GameplayScene
     {
         run.Pool.Filled.Bind(ring.StartSetUp);
         shell.Revived.Bind(() => AirSpell.AirPush(0f));
-        ChoiceSystem.onChoiceSelected.Bind(PlayerInGameExpManager.ChoiceSelected, shell.ShowTutorialIfFirstGame);
+        choices.onChoiceSelected.Bind(PlayerInGameExpManager.ChoiceSelected, shell.ShowTutorialIfFirstGame);
         prompts.Opened.Bind(run.Director.Pause);
         prompts.Released.Bind(run.Director.Resume);
         prompts.HoldWhile(

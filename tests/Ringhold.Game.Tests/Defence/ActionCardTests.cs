@@ -24,6 +24,21 @@ public sealed class ActionCardTests : DefenceTest
     }
 
     [Fact]
+    public void NoCardIsDroppedUnderAControlOrOutOfView()
+    {
+        StartQuietRun();
+        Rig.PickChoice("Gale");
+        Array.ForEach(["Overcharge", "Tailwind", "Starfall"], Rig.TakeCard);
+
+        Array.ForEach([new Vector2(-20f, 20f), new(0f, -20f), new(6.5f, -8.5f)], ActionCardItemDrop.DropAt);
+
+        Assert.Equal(3, Cards.actionCardItemsInField.Count);
+        Assert.All(
+            Cards.actionCardItemsInField.Select(drop => Camera.Main.WorldToScreen(drop.Node.Position)),
+            point => Assert.True(Screen.Bounds.Contains(point) && Canvases.HitTest(point) is null));
+    }
+
+    [Fact]
     public void AFullHandMustDiscardBeforeTheRunGoesOn()
     {
         StartQuietRun();

@@ -22,11 +22,11 @@ public sealed class RingGearTests : DefenceTest
         [("ForeMan", Legendary)] = t => t.DamageToAttacker(hits: 1) == 55f,
         [("IronCurtain", Rare)] = t => t.AfterBreach(FarOut).currentHealth < Tough,
         [("IronCurtain", Legendary)] = t => t.AfterBreach(Near).state == EnemyState.Frozen,
-        [("AtomicSoldier", Legendary)] = _ => Ring.NuclearSS1LegendaryExplodeUponImpact,
+        [("AtomicSoldier", Legendary)] = t => t.BystanderIsHurt(),
         [("NuclearEngineer", Rare)] = t => t.DamageToAttacker(hits: 200) > 0f,
         [("NuclearEngineer", Legendary)] = t => t.GetsHurt(Near, 0.2f),
         [("NeonCity", Rare)] = t => t.GetsHurt(Near, 15f),
-        [("NeonCity", Legendary)] = _ => Ring.Objects.CyberpunkBarricadeDrone is { IsRunning: true, configNumber: 1 },
+        [("NeonCity", Legendary)] = t => t.FirstDroneVolley() > 1,
         [("CyberspaceAgents", Rare)] = t => t.NextCooldown() < Gun.weaponFireRate,
         [("CyberspaceAgents", Legendary)] = t => t.GetsHurt(Near, 12f),
         [("BiowareDoc", Rare)] = t => t.SpeedShareAt(Near) == 0.75f,
@@ -69,6 +69,22 @@ public sealed class RingGearTests : DefenceTest
 
         Assert.True(RunWith(Common, pieces, SetSigns[set]));
         Assert.False(RunWith(Common, [kinds[false].First().gearId, .. pieces[1..]], SetSigns[set]));
+    }
+
+    [Fact]
+    public void TheCyberpunkSetReachesGunsThatComeLaterAndLeavesNoShotHanging()
+    {
+        EquipRing(Common, "NeonCity", "CyberspaceAgents", "BiowareDoc");
+        StartQuietRun();
+        EnemySpawner.SpawnBoss("MailboxMauler");
+        Rig.WaitUntil(() => Search.First<EnemyProjectile>() is not null);
+        var shot = Search.All<EnemyProjectile>()[0];
+        var gun = shot._weaponSystem;
+
+        Assert.True(gun?.isHoming);
+        Assert.True(Within(10f, () => !shot.Node.Active));
+        Rig.QuitRun();
+        Assert.False(gun?.isHoming);
     }
 
     [Fact]
@@ -122,6 +138,25 @@ public sealed class RingGearTests : DefenceTest
         Gun.ProcessBullets();
         Rig.Step();
         return Search.All<Bullet>().First(bullet => bullet._weaponSystem == Gun);
+    }
+
+    private bool BystanderIsHurt()
+    {
+        var ahead = Gun.Node.Position.Normalized();
+        var target = Zombot(ahead * 6f);
+        var bystander = Zombot(ahead * 6.9f);
+        Gun.ProcessBullets();
+        Rig.WaitUntil(() => target.currentHealth < Tough);
+        return Within(0.3f, () => bystander.currentHealth < Tough);
+    }
+
+    private int FirstDroneVolley()
+    {
+        Zombot(Near);
+        var gun = Ring.Objects.CyberpunkBarricadeDrone.weaponSystem;
+        int InFlight() => Search.All<Bullet>().Count(bullet => bullet._weaponSystem == gun);
+        Rig.WaitUntil(() => InFlight() > 0);
+        return InFlight();
     }
 
     private float NextCooldown()

@@ -35,6 +35,23 @@ public sealed class RingTests : DefenceTest
     }
 
     [Fact]
+    public void RegenerationRaisesAFallenSegmentAndStandsStillInAPause()
+    {
+        StartQuietRun();
+        Segment.TakeHit(Tough);
+        Rig.PickChoice("Engineering Support");
+
+        Rig.Tap("Pause");
+        Rig.Wait(Ring.healthRegenTime + 1f);
+        Assert.False(Segment.IsUp);
+        Rig.Tap("Resume");
+        Rig.Wait(Ring.healthRegenTime + 1f);
+
+        Assert.True(Segment.IsUp);
+        Assert.Equal(Ring.startHealth * BarricadeSystem.RegenHealthPercentageQuotient, Segment.currentHealth);
+    }
+
+    [Fact]
     public void APauseCostsTheRingNothing()
     {
         StartQuietRun();

@@ -19,11 +19,17 @@ public enum FunctionType
 /// <summary>One ability: when it runs, and what it calls.</summary>
 public sealed class BarricadeFunctions
 {
-    public BarricadeFunctions(FunctionType functionType, Action action) =>
-        (this.functionType, barricadeAction) = (functionType, action);
+    public BarricadeFunctions(FunctionType functionType, Action action)
+    {
+        this.functionType = functionType;
+        barricadeAction = action;
+    }
 
-    public BarricadeFunctions(FunctionType functionType, Action<EnemyManager?> action) =>
-        (this.functionType, barricadeActionEnemy) = (functionType, action);
+    public BarricadeFunctions(FunctionType functionType, Action<EnemyManager?> action)
+    {
+        this.functionType = functionType;
+        barricadeActionEnemy = action;
+    }
 
     public FunctionType functionType { get; }
 

@@ -51,8 +51,8 @@ public sealed partial class BarricadeSystem
     {
         if (!CyberpunkSS2BarrierChecker)
         {
-            CyberpunkSS2BarrierChecker = true;
-            After(SlowingPulseCycle, () => CyberpunkSS2BarrierChecker = false);
+            Cooldown(
+                SlowingPulseCycle, () => CyberpunkSS2BarrierChecker = true, () => CyberpunkSS2BarrierChecker = false);
             Cooldown(SlowingPulseSeconds, BiowareDocLegendaryTurnOnEffect, BiowareDocLegendaryTurnOffEffect);
         }
     }

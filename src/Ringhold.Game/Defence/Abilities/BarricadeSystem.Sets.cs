@@ -8,7 +8,11 @@ public sealed partial class BarricadeSystem
     private const float SurgeInterval = 25f;
     private const float SurgeSeconds = 5f;
 
-    private readonly List<WeaponSystem> homingGuns = [];
+    /// <summary>Every gun that has been shown so far, the enemies' too.</summary>
+    private readonly List<WeaponSystem> AllweaponSystems = [];
+
+    /// <summary>The cyberpunk set is in force.</summary>
+    private bool allGunsHome;
 
     /// <summary>Seconds to the next Tesla or laser strike.</summary>
     private float strikeCooldown;
@@ -18,6 +22,13 @@ public sealed partial class BarricadeSystem
 
     public static Vector2 GetPositionWithinPlayAreaThatIsNotInBarricade() =>
         new(EitherSide(Rng.Range(3.5f, 7f)), EitherSide(Rng.Range(4f, 13.5f)));
+
+    /// <summary>Each gun reports with its first frame, which for a card's drone is in the middle of a run.</summary>
+    public void Enlist(WeaponSystem gun)
+    {
+        AllweaponSystems.Add(gun);
+        gun.isHoming |= allGunsHome;
+    }
 
     private static float EitherSide(float distance) => Rng.Range(0, 2) == 0 ? distance : -distance;
 
@@ -81,18 +92,23 @@ public sealed partial class BarricadeSystem
 
     private void NuclearSetEffect() => RadiationInfusedBullets = true;
 
-    /// <summary>Reaches every gun, the enemies' too.</summary>
-    private void CyberpunkSetEffect()
+    private void CyberpunkSetEffect() => SetAllGunsHoming(true);
+
+    private void SetAllGunsHoming(bool homing)
     {
-        // A turret joins the list of all guns only with its first frame, which in the first run is yet to come.
-        homingGuns.AddRange(AllweaponSystems.Union(TurretsWeaponSystem));
-        homingGuns.ForEach(gun => gun.isHoming = true);
+        allGunsHome = homing;
+        AllweaponSystems.ForEach(gun => gun.isHoming = homing);
     }
 
     private void ResetSetEffects()
     {
-        (strikeCooldown, MedievalSetEffectCooldown) = (StrikeInterval, 0f);
-        homingGuns.ForEach(gun => gun.isHoming = false);
-        homingGuns.Clear();
+        strikeCooldown = StrikeInterval;
+        MedievalSetEffectCooldown = 0f;
+
+        // Without the set, a gun that homes does so by its own perk.
+        if (allGunsHome)
+        {
+            SetAllGunsHoming(false);
+        }
     }
 }

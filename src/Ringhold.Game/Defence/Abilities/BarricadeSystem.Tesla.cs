@@ -103,7 +103,9 @@ public sealed partial class BarricadeSystem
 
     private void ResetTesla()
     {
-        (TeslaBarricadeLInstantKillCount, TeslaBarricadeLChecker) = (InstantKillsPerWindow, false);
-        (TeslaSS2RareActive, TeslaSS2RTime) = (false, 1f);
+        TeslaBarricadeLInstantKillCount = InstantKillsPerWindow;
+        TeslaBarricadeLChecker = false;
+        TeslaSS2RareActive = false;
+        TeslaSS2RTime = 1f;
     }
 }

@@ -5,7 +5,16 @@ public sealed class ActionCardItemDrop : Component
 {
     public const string Key = "actioncard item placeholder";
 
+    private const float SteadySeconds = 1f;
     private const int Blinks = 12;
+    private const float BlinkSeconds = 0.5f;
+
+    /// <summary>The strips of the view, in world units, that its edge, the display and the hand take.</summary>
+    private static readonly Insets Margins = new(1f, 6f, 1f, 5.5f);
+
+    /// <summary>The same without the spell's button: a card lies either above it or to its left.</summary>
+    private static readonly Insets AboveButton = Margins with { Bottom = 9.2f };
+    private static readonly Insets BesideButton = Margins with { Right = 4.5f };
 
     public required SpriteRenderer spriteRenderer { get; init; }
 
@@ -17,9 +26,10 @@ public sealed class ActionCardItemDrop : Component
     {
         if (ObjectPooler.Instance.GetPooledObject(Key) is { } drop)
         {
-            // An enemy may die at the very edge of the view or under the display, where no finger would reach.
-            var reach = new Insets(1f, 6f, 1f, 5.5f).Shrink(Camera.Main.View);
-            drop.Position = Vector2.Clamp(position, reach.Min, reach.Max);
+            // An enemy may die at the very edge of the view or under the display, where its card would be missed.
+            var above = Within(AboveButton, position);
+            var beside = Within(BesideButton, position);
+            drop.Position = Vector2.Distance(above, position) <= Vector2.Distance(beside, position) ? above : beside;
             drop.Show();
         }
     }
@@ -58,13 +68,19 @@ public sealed class ActionCardItemDrop : Component
         ActionCardSystem.instance.actionCardItemsInField.Remove(this);
     }
 
+    private static Vector2 Within(Insets margins, Vector2 point)
+    {
+        var area = margins.Shrink(Camera.Main.View);
+        return Vector2.Clamp(point, area.Min, area.Max);
+    }
+
     private IEnumerator<Wait> blink()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(SteadySeconds);
         for (var step = 0; step < Blinks || customCardName.Length > 0; step++)
         {
             spriteRenderer.Color = Color.White.WithAlpha(step % 2 == 0 ? 0.55f : 1f);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(BlinkSeconds);
         }
 
         turnCardOff();

@@ -13,7 +13,11 @@ public sealed partial class ActionCardSystem
     private const float rotationModifier = 10f;
 
     /// <summary>Pixels by which the hand comes up, to be read, while the player must discard.</summary>
-    private const float DiscardLift = 640f;
+    private const float DiscardLift = 760f;
+
+    // Pixels for each card and for all of them, while they lie side by side for a discard.
+    private const float RowStep = 220f;
+    private const float RowWidth = 1040f;
 
     /// <summary>The parent of the slots.</summary>
     public required Node hand { get; init; }
@@ -22,6 +26,8 @@ public sealed partial class ActionCardSystem
     public List<CheckActionCard> cardinHands { get; } = [];
 
     public int currenthandSize => cardinHands.Count(slot => slot.actionCardInstance is not null);
+
+    public bool IsDiscarding => discardBlock.Active;
 
     /// <summary>Throws a card away, which ends the prompt that a full hand has kept open.</summary>
     public void Discard(CheckActionCard slot)
@@ -49,6 +55,7 @@ public sealed partial class ActionCardSystem
         discardBlock.Active = discarding;
         hand.LocalPosition = new Vector2(0f, discarding ? DiscardLift : 0f);
         cardinHands.ForEach(slot => slot.discardButton.Node.Active = discarding);
+        CalculatePositionAndRotationOfCardsInHand();
     }
 
     private void CalculatePositionAndRotationOfCardsInHand()
@@ -56,6 +63,13 @@ public sealed partial class ActionCardSystem
         var middle = (currenthandSize - 1) / 2f;
         foreach (var (index, slot) in cardinHands.Where(slot => slot.actionCardInstance is not null).Index())
         {
+            if (IsDiscarding)
+            {
+                var step = MathF.Min(RowStep, RowWidth / currenthandSize);
+                slot.PlaceAt(new Vector2(FanCenter + (index - middle) * step, 0f), 0f);
+                continue;
+            }
+
             var aside = (index - middle) * distanceBetweenEachCard;
             var sag = cardHeightModifier * aside * aside / 100f;
             slot.PlaceAt(new Vector2(FanCenter + aside, -sag), -aside / rotationModifier);

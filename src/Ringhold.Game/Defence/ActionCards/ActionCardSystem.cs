@@ -76,7 +76,9 @@ public sealed partial class ActionCardSystem : Component
     public void OnGameStarted()
     {
         ClearTable();
-        (playedCards, SkillDurationModifier, SkillDamageModifier) = (0, 0f, 0f);
+        playedCards = 0;
+        SkillDurationModifier = 0f;
+        SkillDamageModifier = 0f;
         onGameStart.Raise();
         SizeHand();
     }
@@ -150,7 +152,7 @@ public sealed partial class ActionCardSystem : Component
     {
         CloseScreen();
         cardinHands.ForEach(slot => slot.Clear());
-        Array.ForEach([.. actionCardItemsInField], (ActionCardItemDrop drop) => drop.turnCardOff());
+        actionCardItemsInField.ToList().ForEach(drop => drop.turnCardOff());
         EndEffects();
     }
 }

@@ -49,6 +49,7 @@ public sealed class CardFace : Component
     private void UpdateColorOfCard(ActionCardType cardType)
     {
         var kind = cardType.ToString().ToLowerInvariant();
-        (Frame.Sprite, Plate.Sprite) = (Sprite.Named($"cards/{kind}-frame"), Sprite.Named($"cards/{kind}-plate"));
+        Frame.Sprite = Sprite.Named($"cards/{kind}-frame");
+        Plate.Sprite = Sprite.Named($"cards/{kind}-plate");
     }
 }

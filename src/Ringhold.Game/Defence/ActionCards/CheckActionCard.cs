@@ -61,7 +61,8 @@ public sealed class CheckActionCard : Component
     /// <summary>Gives the slot its place in the fan.</summary>
     public void PlaceAt(Vector2 position, float rotation)
     {
-        (home, homeRotation) = (position, rotation);
+        home = position;
+        homeRotation = rotation;
         if (!isHeld && flight is not { IsRunning: true })
         {
             ResetPos();
@@ -78,7 +79,7 @@ public sealed class CheckActionCard : Component
 
     protected override void OnLateUpdate()
     {
-        theObjectThatMakesTheCardLookGreyedOut.Active = IsRefused;
+        theObjectThatMakesTheCardLookGreyedOut.Active = IsRefused && !Cards.IsDiscarding;
         if (isHeld && !conditionToDragCard)
         {
             // A prompt has come between: the card must not be left hanging where the finger was.
@@ -98,7 +99,8 @@ public sealed class CheckActionCard : Component
         if (conditionToDragCard)
         {
             flight?.Stop();
-            (isHeld, depth) = (true, Node.SiblingIndex);
+            isHeld = true;
+            depth = Node.SiblingIndex;
             Node.SiblingIndex = int.MaxValue;
             Node.SetScale(1f + holdScale);
             Cards.SetRedArrow(true);
@@ -133,14 +135,19 @@ public sealed class CheckActionCard : Component
     {
         if (isHeld)
         {
-            (isHeld, Node.SiblingIndex) = (false, depth);
+            isHeld = false;
+            Node.SiblingIndex = depth;
             Cards.SetRedArrow(false);
             ResetPos();
         }
     }
 
-    private void ResetPos() =>
-        (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (home, homeRotation, Vector2.One);
+    private void ResetPos()
+    {
+        Node.LocalPosition = home;
+        Node.LocalRotation = homeRotation;
+        Node.LocalScale = Vector2.One;
+    }
 
     private IEnumerator<Wait> LerptoHand(Vector2 start)
     {

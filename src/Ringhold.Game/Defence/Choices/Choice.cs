@@ -13,7 +13,11 @@ public sealed class Choice
     /// <summary>An option that is made for one run: a turret, a spell or an evolution.</summary>
     public Choice(string name, Sprite? sprite, int level, ChoiceType type, int maxLevel)
     {
-        (this.name, choiceSprite, currentLevel, choiceType, this.maxLevel) = (name, sprite, level, type, maxLevel);
+        this.name = name;
+        choiceSprite = sprite;
+        currentLevel = level;
+        choiceType = type;
+        this.maxLevel = maxLevel;
         description = type == ChoiceType.SpellCard ? "Upgrade Spell Card" : "Description will be added later";
     }
 
@@ -89,7 +93,8 @@ public sealed class Choice
     public Choice ForNewRun()
     {
         var copy = (Choice)MemberwiseClone();
-        (copy.currentLevel, copy.maxLevel) = (0, Values?.Count ?? maxLevel);
+        copy.currentLevel = 0;
+        copy.maxLevel = Values?.Count ?? maxLevel;
         return copy;
     }
 }

@@ -33,11 +33,17 @@ public sealed partial class ChoiceSystem
         PromptQueue.Instance.Close();
     }
 
-    private static void Resurrect(float modifier) =>
-        (PlayerStats.IsResurrect, PlayerStats.ResurrectHealthTimes) = (true, modifier);
+    private static void Resurrect(float modifier)
+    {
+        PlayerStats.IsResurrect = true;
+        PlayerStats.ResurrectHealthTimes = modifier;
+    }
 
-    private static void IncreaseEngSupport(float modifier) =>
-        (BarricadeSystem.RegenHealth, BarricadeSystem.RegenHealthPercentageQuotient) = (true, modifier);
+    private static void IncreaseEngSupport(float modifier)
+    {
+        BarricadeSystem.RegenHealth = true;
+        BarricadeSystem.RegenHealthPercentageQuotient = modifier;
+    }
 
     /// <summary>Changes the core's present health by a share of itself, without a cap.</summary>
     private static void IncreasePlayerHP(float modifier) =>

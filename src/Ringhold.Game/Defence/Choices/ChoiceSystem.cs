@@ -10,10 +10,13 @@ public sealed partial class ChoiceSystem : Component
     /// <summary>The last level of turrets and spells.</summary>
     private const int TopLevel = 5;
 
+    /// <summary>The core's full health before any skill has raised it.</summary>
+    private const float CoreHealth = 100f;
+
     public static ChoiceSystem Instance { get; private set; } = null!;
 
     /// <summary>Raised after every pick.</summary>
-    public static Signal onChoiceSelected { get; } = new();
+    public Signal onChoiceSelected { get; } = new();
 
     public required ChoiceSettings Settings { get; init; }
 
@@ -51,7 +54,7 @@ public sealed partial class ChoiceSystem : Component
         ClosePanel();
 
         PlayerStats.IsResurrect = false;
-        PlayerStats.LevelStartHealth = 100f;
+        PlayerStats.LevelStartHealth = CoreHealth;
         PlayerStats.ResurrectHealthTimes = 0f;
         PlayerStats.ExplosionAoe = 1f;
         PlayerStats.BarricadeDef = 0f;

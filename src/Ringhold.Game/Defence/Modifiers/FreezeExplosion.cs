@@ -12,7 +12,8 @@ public sealed class FreezeExplosion : Component
 
     protected override void OnActivate()
     {
-        (projectile.freezeBullets, projectile.coolDown) = (true, 0f);
+        projectile.freezeBullets = true;
+        projectile.coolDown = 0f;
         projectile.circularFireRotationRate = Rng.Range(0, 361);
         projectile.gunPoint.LocalRotation = projectile.circularFireRotationRate;
         After(Seconds, Node.Hide);

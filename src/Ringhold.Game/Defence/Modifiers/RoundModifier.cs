@@ -80,7 +80,8 @@ public sealed class RoundModifier : Component
 
     public void OnGameStart()
     {
-        (CurrentModifiers, CurrentwaveModifiers) = (null, null);
+        CurrentModifiers = null;
+        CurrentwaveModifiers = null;
         healedEnemiesModifier.Clear();
         boostedEnemiesModifier.Clear();
     }
@@ -101,7 +102,8 @@ public sealed class RoundModifier : Component
         if (ObjectPooler.Instance.GetPooledObject(ExplosionKey) is { } explosion)
         {
             var area = explosion.Get<DestroyItems>();
-            (area.damage, area.canDamagePlayer) = (enemy.attack, hurtsPlayer);
+            area.damage = enemy.attack;
+            area.canDamagePlayer = hurtsPlayer;
             explosion.Position = enemy.position;
             explosion.SetScale(ExplosionScale);
             explosion.Show();
@@ -135,7 +137,9 @@ public sealed class RoundModifier : Component
             return null;
         }
 
-        (statue.health, statue.currentHealth, statue.attack) = (dead.health, dead.health, 0f);
+        statue.health = dead.health;
+        statue.currentHealth = dead.health;
+        statue.attack = 0f;
         statue.Node.Position = dead.position;
         statue.Node.Show();
 

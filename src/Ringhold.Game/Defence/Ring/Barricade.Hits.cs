@@ -51,8 +51,8 @@ public sealed partial class Barricade
     protected override void OnLateUpdate()
     {
         BarricadeSystem.Instance.RunSharedHeal(this);
-        timeTillICanTakeDamageFromEnemyBullet -= timeTillICanTakeDamageFromEnemyBullet > 0f ? Time.Delta : 0f;
-        timeTillICanGetCollisionEnter -= timeTillICanGetCollisionEnter > 0f ? Time.Delta : 0f;
+        timeTillICanTakeDamageFromEnemyBullet = MathF.Max(0f, timeTillICanTakeDamageFromEnemyBullet - Time.Delta);
+        timeTillICanGetCollisionEnter = MathF.Max(0f, timeTillICanGetCollisionEnter - Time.Delta);
     }
 
     private void Touch(Collider other)

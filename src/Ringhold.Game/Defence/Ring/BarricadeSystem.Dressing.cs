@@ -22,7 +22,8 @@ public sealed partial class BarricadeSystem
             connector.Sprite = dressing.turretConnector;
         }
 
-        var (walls, posts) = (dressing.barricadeWall, dressing.barricadeTower);
+        var walls = dressing.barricadeWall;
+        var posts = dressing.barricadeTower;
         for (var i = 0; i < SegmentCount; i++)
         {
             Barricades[i].Node.Get<SpriteRenderer>().Sprite = walls[i % walls.Count];

@@ -41,9 +41,6 @@ public sealed partial class BarricadeSystem : Component
     /// <summary>The guns under the core, whether or not their mount is in use.</summary>
     public WeaponSystem[] TurretsWeaponSystem { get; private set; } = [];
 
-    /// <summary>Every gun of the scene, the enemies' too. Each adds itself.</summary>
-    public List<WeaponSystem> AllweaponSystems { get; } = [];
-
     /// <summary>The enemies inside the play area.</summary>
     public List<Node> _enemyList { get; } = [];
 

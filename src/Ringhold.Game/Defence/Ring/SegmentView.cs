@@ -10,7 +10,8 @@ public static class SegmentView
     /// <param name="barOffset">Where the bar hangs, in world units from the wall.</param>
     public static Barricade Add(Stage stage, Node wall, Action<int> showDamage, Vector2 barOffset = default)
     {
-        (wall.Layer, wall.Tag) = (Layers.Barricade, Tags.Barricade);
+        wall.Layer = Layers.Barricade;
+        wall.Tag = Tags.Barricade;
         var picture = wall.Get<SpriteRenderer>();
         var bar = Ui.Bar(Theme.Green, 20).Width(96).Named("Segment Health").Hidden();
 

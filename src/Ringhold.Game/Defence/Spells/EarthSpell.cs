@@ -26,6 +26,9 @@ public sealed class EarthSpell : Spell
     protected override void Upgrade(UpgradePath step)
     {
         base.Upgrade(step);
-        healthPercent = step.type == WeaponSystem.UpgradeType.ShieldAbsorbs ? step.modifier : healthPercent;
+        if (step.type == WeaponSystem.UpgradeType.ShieldAbsorbs)
+        {
+            healthPercent = step.modifier;
+        }
     }
 }

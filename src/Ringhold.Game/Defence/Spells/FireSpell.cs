@@ -25,6 +25,9 @@ public sealed class FireSpell : Spell
     protected override void Upgrade(UpgradePath step)
     {
         base.Upgrade(step);
-        meteorCount = step.type == WeaponSystem.UpgradeType.TimesProjectile ? (int)step.modifier : meteorCount;
+        if (step.type == WeaponSystem.UpgradeType.TimesProjectile)
+        {
+            meteorCount = (int)step.modifier;
+        }
     }
 }

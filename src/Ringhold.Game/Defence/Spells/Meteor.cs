@@ -21,7 +21,9 @@ public sealed class Meteor : Component
     public void InitializeMeteor(float maxDistance, float speed, bool leavesFire)
     {
         initialPosition = Node.Position;
-        (this.maxDistance, this.speed, this.leavesFire) = (maxDistance, speed, leavesFire);
+        this.maxDistance = maxDistance;
+        this.speed = speed;
+        this.leavesFire = leavesFire;
     }
 
     protected override void OnUpdate()

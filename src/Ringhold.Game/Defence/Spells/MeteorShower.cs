@@ -10,6 +10,10 @@ public sealed class MeteorShower : Component
     /// <summary>The width, in world units, of the strip that they fall in.</summary>
     private const float spawnXRange = 6f;
 
+    // World units from the top of the view to where a meteor lands.
+    private const float ShortestFall = 3f;
+    private const float LongestFall = 28f;
+
     /// <summary>Units per second.</summary>
     private const float meteorsSpeed = 16f;
 
@@ -28,7 +32,7 @@ public sealed class MeteorShower : Component
             if (ObjectPooler.Instance.GetPooledObject(Meteor.Key) is { } meteor)
             {
                 meteor.Position = new Vector2(Rng.Range(-0.5f, 0.5f) * spawnXRange, Camera.Main.View.Max.Y);
-                meteor.Get<Meteor>().InitializeMeteor(Rng.Range(3f, 28f), meteorsSpeed, leaveFire);
+                meteor.Get<Meteor>().InitializeMeteor(Rng.Range(ShortestFall, LongestFall), meteorsSpeed, leaveFire);
                 meteor.Show();
             }
         }

@@ -55,7 +55,10 @@ public abstract class Spell : Component
     {
         Node.Hide();
         SetStateOfSpellObject(false);
-        (Level, isEvolution, isActive, coolDownTimer) = (-1, false, false, 0f);
+        Level = -1;
+        isEvolution = false;
+        isActive = false;
+        coolDownTimer = 0f;
         coolDownDuration = Config.baseCooldownDuration;
         activeDuration = Config.baseActiveDuration;
         damagePercent = Config.baseDamagePercent;
@@ -83,8 +86,11 @@ public abstract class Spell : Component
 
     public void EndCoolDown() => coolDownTimer = 0f;
 
-    public void AdjustSpellOnLevelUp() =>
-        (coolDownDuration, activeDuration) = (Config.baseCooldownDuration - 0.5f, Config.baseActiveDuration + 1f);
+    public void AdjustSpellOnLevelUp()
+    {
+        coolDownDuration = Config.baseCooldownDuration - 0.5f;
+        activeDuration = Config.baseActiveDuration + 1f;
+    }
 
     protected virtual void Deactivate()
     {

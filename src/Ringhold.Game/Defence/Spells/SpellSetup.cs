@@ -99,7 +99,8 @@ public sealed class SpellSetup
     /// <summary>An area whose damage the projectile damage table holds under its name.</summary>
     private static Node Burning(Node node, float radius, float seconds)
     {
-        (node.Layer, node.Tag) = (Layers.Area, Tags.StatBased);
+        node.Layer = Layers.Area;
+        node.Tag = Tags.StatBased;
         return node.With(new CircleCollider(radius) { IsTrigger = true }, new DisableEffect { time = seconds });
     }
 

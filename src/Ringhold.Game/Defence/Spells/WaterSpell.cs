@@ -25,7 +25,11 @@ public sealed class WaterSpell : Spell
             freezer.timepassed -= activeDuration;
 
             // A running cooldown is left alone, but a ready button must not lengthen a freeze for ever.
-            coolDownTimer = coolDownTimer > 0f ? coolDownTimer : coolDownDuration;
+            if (coolDownTimer <= 0f)
+            {
+                coolDownTimer = coolDownDuration;
+            }
+
             return;
         }
 

@@ -278,7 +278,10 @@ public partial class WeaponSystem
         triggersController?.AttachTriggerEffect(GearRarity, bullet, currentLevel);
         var bounces = Rng.Range(0f, 100f) < ricochetChancePercent;
         bullet.damage = BulletDamage + Maths.FloorToInt(VolleyBonus * damage);
-        bullet.distanceBased = !isHoming && maxDistance > 0f;
+
+        // An enemy's shot has no target to seek, and no body that would carry it meanwhile: it flies straight.
+        bullet.isHoming = isHoming && !bullet.isEnemyBullet;
+        bullet.distanceBased = !bullet.isHoming && maxDistance > 0f;
         bullet.maxDistance = maxDistance * (1f + (Ring?.LaserSS1RareBulletRange ?? 0f));
         bullet.speed = bulletSpeed * (1f + (Ring?.TeslaSS1RprojectileSpeed ?? 0f));
         bullet.amplitude = bulletAmplitude;
@@ -293,7 +296,6 @@ public partial class WeaponSystem
         bullet.useGravitionalPull = useGravitionalPull;
         bullet.gravityPullStrength = gravityPullStrength;
         bullet.gravityPullRadius = gravityPullRadius;
-        bullet.isHoming = isHoming;
         bullet.piercingBullet = piercingBullet;
         bullet.freezeBullets = freezeBullets;
         bullet.isBossShooting = isBossShooting;

@@ -139,7 +139,7 @@ public partial class WeaponSystem : Component
             EquipWeaponConfiguration(0);
         }
 
-        BarricadeSystem.Instance.AllweaponSystems.Add(this);
+        BarricadeSystem.Instance.Enlist(this);
         canShoot |= startShootingAtStart;
     }
 

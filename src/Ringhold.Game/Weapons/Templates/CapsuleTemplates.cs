@@ -14,6 +14,7 @@ public static class CapsuleTemplates
         var picture = node.Add(new SpriteRenderer { Sprite = Sprite.Named("ammunition/" + sprite) });
         node.With(new CircleCollider(0.9f) { IsTrigger = true });
         node.Add(new Animator(new AnimationState("Idle", 1.2f, Clips.Pulse(picture, 0.04f)) { Loops = true }));
+        node.AddChild(Reticle());
         var capsule = node.Add(new RegenerationCapsule
         {
             capsuleType = type,
@@ -23,6 +24,14 @@ public static class CapsuleTemplates
         });
         node.Add(new SpawnObjectOnDeath { NameOfObject = "EnemyShotPop", SpawnQuantity = 4 });
         capsule.onDamage.Bind(node.Add(new FeedbackPlayer(new Blink(picture) { Seconds = 0.12f })).Play);
+    }
+
+    /// <summary>Tells the player that the crate is to be shot, not tapped like a card.</summary>
+    private static Node Reticle()
+    {
+        var mark = DefenceEffects.Disc("ring/reticle", 2f, Color.White);
+        return new Node("Reticle")
+            .With(mark, new Animator(new AnimationState("Turn", 4f, Clips.Spin(mark)) { Loops = true }));
     }
 
     /// <summary>A bar whose returned node is scaled along x to show a share.</summary>

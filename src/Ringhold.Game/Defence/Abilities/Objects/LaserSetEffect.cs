@@ -21,5 +21,9 @@ public sealed class LaserSetEffect : Component
     protected override void OnTriggerStay(Collider other) =>
         EnemyManager.Of(other)?.Damage(PlayerStats.CurrentAttack * 3f, PlayerStats.knockBackMod);
 
-    private void SetFiring(bool firing) => (colliderbox.Enabled, effect.Active) = (firing, firing);
+    private void SetFiring(bool firing)
+    {
+        colliderbox.Enabled = firing;
+        effect.Active = firing;
+    }
 }
