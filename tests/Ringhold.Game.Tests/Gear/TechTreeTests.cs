@@ -67,6 +67,9 @@ public sealed class TechTreeTests
             Assert.Equal((2, capacity + 1), (cards.currenthandSize, cards.cardinHands.Count));
             Assert.Equal(0.2f, cards.SkillDurationModifier);
             Assert.Equal(1, IndividualTurretExpManager.Instance.turret.Values.Sum(turret => turret.CurrentExpLevel));
+            var levelled = WeaponSystemUpgradesManager.instance.Equipped.Single(turret => turret.currentLevel == 1);
+            var card = ChoiceSystem.Instance.turretOptions.Single(option => option.name == levelled.WeaponName);
+            Assert.Equal(1, card.currentLevel);
             Assert.All(ring.Barricades, segment => Assert.Equal(1.2f * PlayerStats.CurrentHealth, segment.startHealth));
 
             ring.Barricades[0].currentHealth = 0f;

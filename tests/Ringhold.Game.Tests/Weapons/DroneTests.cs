@@ -79,24 +79,34 @@ public sealed class DroneTests
     public void NeonCityBringsAGunDroneThatIsHeavierWhenLegendary(Rarity rarity, int bullets)
     {
         using var rig = new Rig(new() { Profile = Unarmed.Equip(5, rarity, 1, "NeonCity") });
-        rig.StartEmptyRun();
-        var crowd = SurroundTheRing();
-        rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 12f);
-        Assert.Equal(bullets, BarricadeSystem.Instance.Objects.CyberpunkBarricadeDrone.weaponSystem?.bulletCount);
+        for (var run = 0; run < 2; run++)
+        {
+            rig.StartEmptyRun();
+            var crowd = SurroundTheRing();
+            rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 12f);
+            var drone = BarricadeSystem.Instance.Objects.CyberpunkBarricadeDrone;
+            Assert.Equal(bullets, drone.weaponSystem?.bulletCount);
+            rig.QuitRun();
+        }
     }
 
     [Fact]
     public void TheDragonOfAnEvolutionHurtsWithItsTurretsDamageUntilTheRunEnds()
     {
         using var rig = new Rig(new() { Profile = StartingProfile.Starter().WithTurrets("Flamethrower") });
-        rig.StartEmptyRun();
-        var gun = WeaponSystemEvolutionManager.instance.currentEvolveTurret = PlayerEquipment.Instance.weaponSystems[0];
-        WeaponSystemEvolutionManager.instance.RetriveAllEvolveList("Lil Dragon");
-        gun.Node.Hide();
-        var crowd = SurroundTheRing();
-        rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 12f);
-        rig.QuitRun();
-        Assert.Empty(Search.All<DragonDroneScript>());
+        for (var run = 0; run < 2; run++)
+        {
+            rig.StartEmptyRun();
+            var gun = PlayerEquipment.Instance.weaponSystems[0];
+            WeaponSystemEvolutionManager.instance.currentEvolveTurret = gun;
+            WeaponSystemEvolutionManager.instance.RetriveAllEvolveList("Lil Dragon");
+            gun.Node.Hide();
+            var crowd = SurroundTheRing();
+            rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 12f);
+            gun.Node.Show();
+            rig.QuitRun();
+            Assert.Empty(Search.All<DragonDroneScript>());
+        }
     }
 
     [Theory]

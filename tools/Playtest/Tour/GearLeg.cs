@@ -62,7 +62,13 @@ internal sealed class GearFullLeg : TourLeg
         yield return "LevelDown-full";
         rig.Tap("LevelDown/Close");
         rig.Tap("GearDetails/Close");
+        rig.Tap("Inventory/PaladinDrone");
+        yield return "GearDetails-drone";
+        rig.Tap("GearDetails/Close");
         rig.Tap("OpenFuse");
+        rig.Tap("Inventory/PaladinDrone");
+        yield return "Fuse-drone";
+        rig.Tap("Fuse/Base");
         rig.Tap("Fuse/Filter");
         yield return "Fuse-filter";
         rig.Tap("Fuse/Turrets");
@@ -79,8 +85,9 @@ internal sealed class GearFullLeg : TourLeg
         rig.Tap("FuseResult");
         rig.Tap("Fuse All");
         rig.Wait(1.2f);
-        yield return "FuseResult-all";
-        rig.WaitUntil(() => ChestBoxGearsPopUp.Instance.rewardPanel.Active);
+        yield return "FuseResult-gathering";
+        rig.WaitUntil(() => ChestBoxGearsPopUp.Instance.rewardPanel.Active && rig.Sees("Tap To Close"));
+        yield return "New Gear-fused";
         rig.Restart();
         rig.Tap("Tech Tab");
         yield return "Tech-full";

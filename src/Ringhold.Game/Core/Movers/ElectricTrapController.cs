@@ -75,7 +75,8 @@ public sealed class ElectricTrapController : Visual
         var (a, b, c, d) = (Points[0], Points[1], Points[2], Points[3]);
         var length = ((b - a).Length() + (c - b).Length() + (d - c).Length()) / 2f + (d - a).Length();
         var divisions = Math.Max(1, Maths.CeilToInt(length * 10f));
-        var (previous, carried) = (a, 0f);
+        var previous = a;
+        var carried = 0f;
         evenPoints.Clear();
         evenPoints.Add(a);
         for (var division = 1; division <= divisions; division++)
@@ -107,8 +108,10 @@ public sealed class ElectricTrapController : Visual
 
         if (LeftLightPS is not null && RightLightPS is not null)
         {
-            (LeftLightPS.Node.Position, LeftLightPS.Tint) = (Node.ToWorld(Points[0]), ColorBottom);
-            (RightLightPS.Node.Position, RightLightPS.Tint) = (Node.ToWorld(Points[3]), ColorTop);
+            LeftLightPS.Node.Position = Node.ToWorld(Points[0]);
+            LeftLightPS.Tint = ColorBottom;
+            RightLightPS.Node.Position = Node.ToWorld(Points[3]);
+            RightLightPS.Tint = ColorTop;
         }
     }
 
@@ -127,7 +130,9 @@ public sealed class ElectricTrapController : Visual
                 Vector2.Transform(row.LocalToWorldPosition(new Vector2(0f, (2f * v - 1f) * side)), toScreen),
                 new Vector2(u, v));
 
-            var (from, to, along) = (rows[i - 1], rows[i], 2f * i / rows.Count);
+            var from = rows[i - 1];
+            var to = rows[i];
+            var along = 2f * i / rows.Count;
             var color = along < 1f
                 ? Color.Lerp(ColorBottom, ColorMiddle, along)
                 : Color.Lerp(ColorMiddle, ColorTop, along - 1f);

@@ -104,7 +104,11 @@ public class PathFollowerButRandom : MovementScript
     protected override void OnActivate()
     {
         original = (Node.Position, Node.Rotation, MoveSpeed, LookAtSpeed);
-        StartIndex = randomStart ? Rng.Range(0, waypointsList.Count) : StartIndex;
+        if (randomStart)
+        {
+            StartIndex = Rng.Range(0, waypointsList.Count);
+        }
+
         ResetTraveler();
         IsMoving = AutoStart;
     }
@@ -135,10 +139,19 @@ public class PathFollowerButRandom : MovementScript
             return;
         }
 
-        travelIndexCounter *= atEnd && EndReachedBehavior == EndpointBehavior.PingPong ? -1 : 1;
+        if (atEnd && EndReachedBehavior == EndpointBehavior.PingPong)
+        {
+            travelIndexCounter = -travelIndexCounter;
+        }
+
         positionIndex = (positionIndex + travelIndexCounter + count) % count;
-        (startPosition, destinationPosition) = (Node.Position, waypointsList[positionIndex]);
-        destinationPosition.Y = XYZConstraint == PositionConstraint.XZ ? startPosition.Y : destinationPosition.Y;
+        startPosition = Node.Position;
+        destinationPosition = waypointsList[positionIndex];
+        if (XYZConstraint == PositionConstraint.XZ)
+        {
+            destinationPosition.Y = startPosition.Y;
+        }
+
         distanceTraveled = 0f;
     }
 

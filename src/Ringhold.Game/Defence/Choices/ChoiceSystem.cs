@@ -51,6 +51,13 @@ public sealed partial class ChoiceSystem : Component
         turretOptions.Clear();
         turretOptions.AddRange(WeaponsUpgradesManager.upgradePathsForActiveWeapons.Select(
             weapon => TurretOption(weapon.Key, weapon.Value)));
+
+        // The tech tree may have given a turret a level before its card was made.
+        foreach (var turret in WeaponsUpgradesManager.Equipped.Where(turret => turret.currentLevel > 0))
+        {
+            IncrementOptionsLevel(turret.WeaponName, turret.currentLevel);
+        }
+
         ClosePanel();
 
         PlayerStats.IsResurrect = false;
@@ -94,7 +101,7 @@ public sealed partial class ChoiceSystem : Component
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
 
     private static Choice TurretOption(string weapon, List<EachLevelUpgrades> levels) =>
-        new(weapon, GearCatalogue.Find(weapon)?.gear?.gearIcon, -1, ChoiceType.TurretOnly, TopLevel)
+        new(weapon, PlayerEquipment.GetWeaponConfig(weapon)?.gearIcon, -1, ChoiceType.TurretOnly, TopLevel)
         {
             // The turret is at its level 0 from the start; its card hears of that only with the first upgrade.
             LevelText = level => levels.ElementAtOrDefault(Math.Max(level, 0)) is { } next

@@ -95,8 +95,8 @@ public sealed partial class FuseController
         {
             foreach (var offer in goldenOffers)
             {
-                offer.Description.Text = $"{gearInstance.FormattedItemName}\nor\n";
-                offer.Description.Color = Theme.ColorOf(gearInstance.rarity);
+                offer.Description.Text = $"{gearInstance.FormattedItemName.Trim()}\nor\n";
+                offer.Description.Color = Color.Lerp(Theme.ColorOf(gearInstance.rarity), Color.White, 0.4f);
                 offer.Cost.SetCost(cost);
                 offer.Group.Show();
             }

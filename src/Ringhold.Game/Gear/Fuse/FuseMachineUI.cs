@@ -66,11 +66,7 @@ public sealed class FuseMachineUI : Component
 
     public void AllMerge(IEnumerable<GearInstance> granted)
     {
-        results =
-        [
-            .. granted.Select(piece =>
-                new PreRewardPopUp(piece.itemName ?? "", -1, true, piece.Type == GearType.Turret, piece.rarity)),
-        ];
+        results = [.. granted.Select(PreRewardPopUp.Of)];
         Open(MultiFuseState);
         MoveToCenter(ease);
     }

@@ -14,7 +14,7 @@ public static class FuseResultView
     {
         List<CheckWeapons> pieces =
             [.. Enumerable.Range(0, FusePlan.PiecesPerFuse).Select(_ => GearTile.Display(220).Get<CheckWeapons>())];
-        var sparks = EquipScreenView.Sparkles(60, 1400f);
+        var sparks = Sparks.Flash(60, 1400f);
         var comparison = FuseComparison.Create(Theme.HeadingSize);
         var single = Ui.Box(
             Ui.Box([.. pieces.Select(piece => piece.Node)]).At(Anchors.Center, 0, Centre),
@@ -22,14 +22,14 @@ public static class FuseResultView
                     Ui.Rays(1100, Color.White).At(Anchors.Center, 0, Centre).Ref(out Image rays),
                     Ui.Ribbon("FUSED!").At(Anchors.Center, 0, 640).PoppingIn(),
                     GearTile.Display(360).At(Anchors.Center, 0, Centre).PoppingIn().Ref(out CheckWeapons result),
-                    Ui.Panel(comparison.Node).Size(860, 330).At(Anchors.Center, 0, -270).PoppingIn(0.15f),
+                    Ui.Panel(comparison.Node).Size(860, 360).At(Anchors.Center, 0, -270).PoppingIn(0.15f),
                     Ui.Text("-- Tap To Close --", color: Theme.Muted).At(Anchors.Bottom, 0, 260).PoppingIn(0.7f))
                 .Ref(out var reveal),
             Ui.Box().At(Anchors.Center, 0, Centre).With(sparks));
 
         List<Node> glows = [.. Around(() => Ui.Box(Ui.Glow(420, Theme.Sky), Ui.Icon("gear-screen/fuse", 190)))];
         List<Node> orbs = [.. Around(() => Ui.Icon("gear-screen/orb", 170))];
-        var flash = EquipScreenView.Sparkles(70, 1500f, whenShown: true);
+        var flash = Sparks.Flash(70, 1500f, whenShown: true);
         var burst = Ui.Box(Ui.Rays(1200, Theme.Gold), Ui.Glow(900, Color.White), Ui.Box().With(flash)).PoppingIn();
         var full = Ui.Box([Ui.Rays(900, Theme.Sky.WithAlpha(0.4f)).Ref(out var vortex), .. glows, .. orbs, burst]);
 

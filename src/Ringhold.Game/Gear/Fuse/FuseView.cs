@@ -4,6 +4,9 @@ namespace Ringhold.Game;
 public sealed class FuseView
 {
     private const float SlotSize = 190f;
+    private const string Hint = "Three equal pieces make one of the next rarity.\n"
+        + "It keeps the level of the piece that you pick first.\n"
+        + "Fuse All also takes equipped pieces: equip anew after it.";
 
     public FuseView(Stage stage, ScrollView inventory)
     {
@@ -16,11 +19,7 @@ public sealed class FuseView
             Ui.Picture("gear-screen/machine",
                     [preview.Node, .. slots.Select(slot => slot.Node), .. offers.Select(offer => offer.Group)])
                 .Size(900, 520),
-            Ui.Well(
-                    Ui.Body("Pick three equal pieces to fuse them\ninto one of the next rarity.", lines: 2)
-                        .Ref(out var hint),
-                    comparison.Node)
-                .Height(190),
+            Ui.Well(Ui.Body(Hint, lines: 3).Ref(out var hint), comparison.Node).Height(224),
             Ui.Well(Ui.Box().Margin(8, 10).Ref(out var place)).Flex(),
             Ui.Row(16,
                     filter.Node,
@@ -64,7 +63,7 @@ public sealed class FuseView
     private static GoldenOffer Offer(int place, float x)
     {
         var group = Ui.Box(
-                Ui.Text("", 36).Height(108).Margin(8, 0).Aligned(Anchors.Top).At(Anchors.Top, 0, -18)
+                Ui.Text("", 50).Height(100).At(Anchors.Top, 0, -4)
                     .Ref(out Label description),
                 Ui.Button(Tone.Main, null, GameCurrencyUI.Build(CurrencyType.GB, CurrencyUIType.ItemCost, 150, 46)
                         .Ref(out GameCurrencyUI cost))

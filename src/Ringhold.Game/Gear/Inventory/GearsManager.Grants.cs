@@ -18,7 +18,8 @@ public sealed partial class GearsManager
 
         foreach (var piece in gearInstances)
         {
-            (piece.gearItem, piece.rarity) = (null, piece.rarity.OnLadder());
+            piece.gearItem = null;
+            piece.rarity = piece.rarity.OnLadder();
         }
 
         Grant(
@@ -67,7 +68,8 @@ public sealed partial class GearsManager
         List<GearInstance> pieces = [.. defaultTurrets.Select(Fresh)];
         foreach (var (slot, piece) in pieces.Index())
         {
-            (piece.equipped, piece.slot) = (true, slot);
+            piece.equipped = true;
+            piece.slot = slot;
         }
 
         // Never the grant itself again: only a fresh look at the inventory can tell that it is still needed.

@@ -68,9 +68,9 @@ public sealed partial class GearInstance
             onLevelDown?.Invoke();
             RewardsPopUpManager.Instance.AddRewards(
             [
-                new PreRewardPopUp(itemName ?? "", 1, true, Type == GearType.Turret, rarity),
-                new PreRewardPopUp(GoldCode, gold, false, Rarity.Rare),
-                new PreRewardPopUp(blueprintType, blueprints, false, Rarity.Rare),
+                PreRewardPopUp.Of(this) with { Amount = 1 },
+                PreRewardPopUp.Of(GoldCode, gold),
+                PreRewardPopUp.Of(blueprintType, blueprints),
             ]);
             RewardsPopUpManager.Instance.ShowRewards(true);
         }
@@ -78,7 +78,8 @@ public sealed partial class GearInstance
 
     private void ChangeLevel(int newLevel, Dictionary<string, int> changes, Action? onChanged, Action? onFailed)
     {
-        var (gears, pricedFrom) = (GearsManager.Instance, level);
+        var gears = GearsManager.Instance;
+        var pricedFrom = level;
         GearsManager.Trade(
             () =>
             {

@@ -63,7 +63,8 @@ public sealed partial class PlayerEquipment : Component
         var slot = GetAvailableSlot(slots, gearInstance);
         var replaced = InSlot(slot);
         Vacate(slot);
-        (gearInstance.equipped, gearInstance.slot) = (true, slot);
+        gearInstance.equipped = true;
+        gearInstance.slot = slot;
         SetupTurretOnGearsUI(slot, gearInstance);
         GearsManager.Instance.Store(replaced is null ? [gearInstance] : [replaced, gearInstance]);
         Preferences.SetString($"Turret{slot + 1}", gearInstance.itemInstanceId ?? "");
@@ -121,7 +122,8 @@ public sealed partial class PlayerEquipment : Component
     {
         if (InSlot(slot) is { } piece)
         {
-            (piece.equipped, piece.slot) = (false, GearInstance.NoSlot);
+            piece.equipped = false;
+            piece.slot = GearInstance.NoSlot;
             GearInstanceList.GetValueOrDefault(piece)?.Node.Show();
             SetupTurretOnGearsUI(slot, null);
         }

@@ -33,27 +33,47 @@ public class Gear : ImprovedDataAsset
     /// <summary>A stat perk raises every turret; the two bullet perks concern only the one being prepared.</summary>
     private static void Apply(UpgradePath perk)
     {
-        var (turrets, m) = (WeaponSystemUpgradesManager.instance, perk.modifier);
-        if (perk.type is UpgradeType.Atk or UpgradeType.AddBullet)
+        var turrets = WeaponSystemUpgradesManager.instance;
+        switch (perk.type)
         {
-            Log.Info(perk.type == UpgradeType.Atk ? $"Upgrade atk for all modifer: {m}" : "Add BUllet");
+            case UpgradeType.BulletCount:
+                turrets.UpgradeBulletCount(perk.modifier);
+                break;
+            case UpgradeType.Range:
+                turrets.UpgradeRange(perk.modifier);
+                break;
+            case UpgradeType.Atk:
+                Log.Info($"Upgrade atk for all modifer: {perk.modifier}");
+                turrets.UpgradeAtk(perk.modifier);
+                break;
+            case UpgradeType.MagazineSize:
+                turrets.UpgradeMagSize(perk.modifier);
+                break;
+            case UpgradeType.ReloadSpeed:
+                turrets.UpgradeReload(perk.modifier);
+                break;
+            case UpgradeType.FireRate:
+                turrets.UpgradeFirerate(perk.modifier);
+                break;
+            case UpgradeType.Aoe:
+                turrets.UpgradeAoe(perk.modifier);
+                break;
+            case UpgradeType.BulletSize:
+                turrets.UpgradeBulletSize(perk.modifier);
+                break;
+            case UpgradeType.BarricadeHP:
+                BarricadeSystem.Instance.AllBarricadesUpgrade(perk);
+                break;
+            case UpgradeType.FixedOrder:
+                turrets.GetUpgradeSystem()?.SetFixedOrder(perk.enable);
+                break;
+            case UpgradeType.AddBullet:
+                Log.Info("Add BUllet");
+                turrets.GetUpgradeSystem()?.AddBullet(perk.modifierString);
+                break;
+            default:
+                Log.Error($"Unavailable upgrade, pls add it into script: {perk.type}\n In Gear");
+                break;
         }
-
-        Action apply = perk.type switch
-        {
-            UpgradeType.BulletCount => () => turrets.UpgradeBulletCount(m),
-            UpgradeType.Range => () => turrets.UpgradeRange(m),
-            UpgradeType.Atk => () => turrets.UpgradeAtk(m),
-            UpgradeType.MagazineSize => () => turrets.UpgradeMagSize(m),
-            UpgradeType.ReloadSpeed => () => turrets.UpgradeReload(m),
-            UpgradeType.FireRate => () => turrets.UpgradeFirerate(m),
-            UpgradeType.Aoe => () => turrets.UpgradeAoe(m),
-            UpgradeType.BulletSize => () => turrets.UpgradeBulletSize(m),
-            UpgradeType.BarricadeHP => () => BarricadeSystem.Instance.AllBarricadesUpgrade(perk),
-            UpgradeType.FixedOrder => () => turrets.GetUpgradeSystem()?.SetFixedOrder(perk.enable),
-            UpgradeType.AddBullet => () => turrets.GetUpgradeSystem()?.AddBullet(perk.modifierString),
-            _ => () => Log.Error($"Unavailable upgrade, pls add it into script: {perk.type}\n In Gear"),
-        };
-        apply();
     }
 }

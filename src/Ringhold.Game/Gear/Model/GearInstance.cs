@@ -74,7 +74,7 @@ public sealed partial class GearInstance
     [JsonIgnore]
     public GearType Type => gearItem?.gearType ?? GearType.None;
 
-    /// <summary>Attack for turrets and drones, health for barricades and support staff.</summary>
+    /// <summary>Attack for turrets and drones, else health. See <see cref="GearTypes.AddsMainStat"/>.</summary>
     public int GetMainStat() => GetNewMainStat(rarity);
 
     /// <summary>The main stat that the piece would have at another rarity and its present level.</summary>

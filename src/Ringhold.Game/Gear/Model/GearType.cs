@@ -25,6 +25,9 @@ public static class GearTypes
     /// <summary>Whether the main stat is health rather than attack.</summary>
     public static bool GivesHealth(this GearType type) => type is GearType.Barricade or GearType.SupportStaff;
 
+    /// <summary>Whether the main stat, and so the level, counts towards the player's. A drone's does not.</summary>
+    public static bool AddsMainStat(this GearType type) => type != GearType.Drone;
+
     /// <summary>The loadout slots that take this kind.</summary>
     public static int[] Slots(this GearType type) => type switch
     {

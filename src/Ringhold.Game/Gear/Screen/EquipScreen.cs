@@ -54,7 +54,8 @@ public class EquipScreen : Component
         }
 
         StopAllRoutines();
-        (_gearInstance, iText) = (gearInstance, IconText);
+        _gearInstance = gearInstance;
+        iText = IconText;
         sheet.Show(gearInstance, definition);
         if (controls is not null)
         {
@@ -121,6 +122,9 @@ public class EquipScreen : Component
         controls.maxLevelReachedInfo.Active = atCap;
         controls.goldCost.Node.Active = controls.bluePrintCost.Node.Active = !atCap;
         controls.bluePrintCost.currencyType = piece.Type.Blueprint();
+        var gold = PlayerStats.Currencies.GetCurrency(CurrencyType.GD);
+        Log.Info($"{gold}/{piece.GetUpgradeCosts().Gold}goldCostAmount");
+        Log.Info($"{piece.level}goldCostAmountLevel");
         piece.SetGearUpgradeCosts(controls.goldCost, controls.bluePrintCost);
         controls.levelUpButton.Interactable = controls.maxLevelButton.Interactable = piece.CanLevelUp();
     }

@@ -3,6 +3,9 @@ namespace Ringhold.Game;
 /// <summary>Builds the pop-up of one piece.</summary>
 public static class EquipScreenView
 {
+    private const string DroneNote =
+        "A drone fights with your total ATK. Its own level and\nATK add nothing: only a higher rarity brings more.";
+
     public static EquipScreen Create(Node layer, MenuManager hub)
     {
         var sheet = Sheet();
@@ -61,9 +64,9 @@ public static class EquipScreenView
             .Size(700, 140).Floating().At(Anchors.Top, 0, 56);
         var picture = Ui.Box(
                 Ui.Rays(400, Color.White).Ref(out Image highlight),
-                Ui.Picture(Theme.TileOf(Rarity.Common), Ui.Icon((Sprite?)null, 215).Ref(out Image item))
+                Ui.Picture(Theme.TileOf(Rarity.Common), Ui.Icon(215).Ref(out Image item))
                     .Size(280).Ref(out Image frame),
-                Ui.Box().With(Sparkles(24)))
+                Ui.Box().With(Sparks.Flash(24)))
             .Size(320, 290);
         var figures = Ui.Column(10,
             Ui.Text("", Theme.HeadingSize).Aligned(Anchors.Left).Ref(out Label rarity),
@@ -77,6 +80,7 @@ public static class EquipScreenView
             Ui.Box(plate).Height(90),
             Ui.Row(26, picture, figures.Flex()),
             Ui.Body("", lines: 2).Ref(out Label description),
+            Ui.Body(DroneNote, lines: 2, size: 42, color: Theme.Gold).Ref(out var droneNote),
             Ui.Column(8, perks.Select(row => row.Node)));
         return root.Add(new GearSheet
         {
@@ -92,30 +96,15 @@ public static class EquipScreenView
             gearLevel = level,
             statAmount = stat,
             mainDescriptionText = description,
+            droneNote = droneNote,
             rarityDescriptionUis = perks,
         });
     }
 
-    /// <summary>A burst of sparks, for something that has just grown stronger.</summary>
-    public static UiParticles Sparkles(int count, float speed = 700f, bool whenShown = false)
-    {
-        var sparks = new ParticleSettings
-        {
-            Sprite = Sprite.Named("ui/sparkle"),
-            Burst = count,
-            Life = new Vector2(0.5f, 0.9f),
-            Speed = new Vector2(speed * 0.4f, speed),
-            Size = new Vector2(36f, 80f),
-            Drag = 2.5f,
-            Spin = 180f,
-        };
-        return new UiParticles(sparks) { PlayOnActivate = whenShown };
-    }
-
     private static RarityDescriptionUI PerkRow(Rarity rarity) =>
         Ui.Well(Ui.Row(18,
-                Ui.Picture(Theme.TileOf(rarity), Ui.Icon((Sprite?)null, 46).Ref(out Image icon)).Size(76),
-                Ui.Body("", lines: 2, size: 42, color: Color.White).Aligned(Anchors.Left).Flex().Ref(out Label text))
+                Ui.Picture(Theme.TileOf(rarity), Ui.Icon(46).Ref(out Image icon)).Size(76),
+                Ui.Body("", lines: 2).Aligned(Anchors.Left).Flex().Ref(out Label text))
                 .Margin(16, 0))
             .Height(104)
             .Add(new RarityDescriptionUI

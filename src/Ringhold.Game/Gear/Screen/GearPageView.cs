@@ -18,7 +18,9 @@ public sealed class GearPageView
             Slots(Ui.Row, GearType.Drone).Height(SlotSize).At(Anchors.Bottom),
             Slots(Ui.Column, GearType.Barricade, GearType.SupportStaff).Width(SlotSize).At(Anchors.Right, -50, 0));
         page.AddChild(Ui.Column(14,
-                Ui.Row(30, Stat("icons/sword", "ATK", out var attack), Stat("icons/heart", "HP", out var health)),
+                Ui.Row(30,
+                    Ui.Stat("icons/sword", "ATK", out var attack),
+                    Ui.Stat("icons/heart", "HP", out var health)),
                 loadout.Height(3 * SlotSize + 28).Named("Loadout"),
                 Ui.Row(12,
                         Ui.Button(Tone.Dark, null, Captioned("gear-screen/filter", "", out var order))
@@ -38,8 +40,14 @@ public sealed class GearPageView
         grid.Get<Box>().Layout?.Padding = 14f;
         hint.Add(new WhileEmpty(grid));
 
-        (Attack, Health, Order, SortButton, FuseButton) = (attack, health, order, sort, fuse);
-        (Grid, Inventory, InventoryPlace) = (grid, list, place);
+        Attack = attack;
+        Health = health;
+        Order = order;
+        SortButton = sort;
+        FuseButton = fuse;
+        Grid = grid;
+        Inventory = list;
+        InventoryPlace = place;
         FuseMark = fuse.Node.AddChild(Ui.Badge().Hidden());
         SlotTiles = [.. loadout.FindAllInChildren<CheckWeapons>().OrderBy(tile => tile.Node.Name)];
     }
@@ -66,20 +74,18 @@ public sealed class GearPageView
 
     public static Node InventoryTile() => GearTile.Create(ButtonSize);
 
-    /// <summary>A figure with its icon and its name, on a dark pill.</summary>
-    public static Node Stat(string icon, string caption, out Label value, float width = 380f) =>
-        Ui.Picture("ui/pill", Ui.Row(10,
-                Ui.Icon(icon, 70),
-                Ui.Text(caption, Theme.BodySize, Theme.Muted).Width(84),
-                Ui.Text("0", Theme.HeadingSize).Flex().Ref(out value)).Margin(16, 0))
-            .Size(width, 88);
-
     private static Node Captioned(string icon, string text, out Label label) =>
         Ui.Row(6, Ui.Icon(icon, 64), Ui.Text(text, 62).Flex().Ref(out label)).Margin(14, 0);
 
     private static Node Slot(int slot, GearType kind, MenuManager hub)
     {
         var tile = GearTile.Create(SlotSize, kind).Named($"Slot{slot}");
+        if (!kind.AddsMainStat())
+        {
+            // No arrow urges the player to buy levels that add nothing.
+            return tile;
+        }
+
         var arrow = tile.AddChild(
             Ui.Picture("ui/pill", Ui.Icon("icons/up", 58)).Size(68).At(Anchors.TopRight, 16, 10).Hidden());
         return tile.With(new UpgradeArrow { hub = hub, arrow = arrow, checkWeapons = tile.Get<CheckWeapons>() });

@@ -47,6 +47,9 @@ public sealed class GearSheet : Component
 
     public required Label mainDescriptionText { get; init; }
 
+    /// <summary>Warns that a drone gains nothing from its level.</summary>
+    public required Node droneNote { get; init; }
+
     /// <summary>From common to legendary: a row is unlocked by its position.</summary>
     public required IReadOnlyList<RarityDescriptionUI> rarityDescriptionUis { get; init; }
 
@@ -57,6 +60,8 @@ public sealed class GearSheet : Component
         item.Node.LocalRotation = GearTile.TiltOf(piece.Type);
         MainStatImageHP.Active = piece.Type.GivesHealth();
         MainStatImageATK.Active = !piece.Type.GivesHealth();
+        droneNote.Active = !piece.Type.AddsMainStat();
+        statAmount.Color = piece.Type.AddsMainStat() ? Color.White : Theme.Grey;
         gearNameThatsAnImage.Sprite = definition.nameInTheFormOfASprite;
         gearName.Node.Active = definition.nameInTheFormOfASprite is null;
         gearName.Text = definition.FormattedItemId.Trim();
@@ -68,7 +73,12 @@ public sealed class GearSheet : Component
         {
             var perk = definition.rarityDescriptions.Find(entry => entry.rarity == row.rarity);
             row.Node.Active = perk is not null;
-            row.SetUI((int)piece.rarity.OnLadder() >= position, perk?.description ?? "");
+            if (perk is not null)
+            {
+                var unlocked = (int)piece.rarity.OnLadder() >= position;
+                Log.Info($"rarityComparison {piece.rarity} against {row.rarity}: {unlocked}");
+                row.SetUI(unlocked, perk.description);
+            }
         }
 
         ShowLevel(piece);

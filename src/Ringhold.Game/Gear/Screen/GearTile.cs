@@ -35,8 +35,8 @@ public static class GearTile
     {
         var face = Ui.Box(
                 Ui.Icon(IconOf(takes), 150).Tinted(Color.White.WithAlpha(0.4f)).Ref(out Image outline),
-                Ui.Icon((Sprite?)null, 205).At(Anchors.Center, 0, 12).Ref(out Image icon),
-                Ui.Icon((Sprite?)null, 72).At(Anchors.TopLeft, 2, -2).Ref(out Image kind),
+                Ui.Icon(205).At(Anchors.Center, 0, 12).Ref(out Image icon),
+                Ui.Icon(72).At(Anchors.TopLeft, 2, -2).Ref(out Image kind),
                 Ui.Text("", 72).Aligned(Anchors.Right).Margin(26, 16).At(Anchors.Bottom).Ref(out Label level),
                 Ui.Picture("ui/pill", Ui.Text("Equipped", 50, Theme.Green).Margin(12, 0))
                     .Size(200, 72).At(Anchors.TopLeft, 2, -2).Hidden().Ref(out var equipped),

@@ -21,6 +21,6 @@ public sealed class RarityDescriptionUI : Component
     {
         (rarityIcon.Sprite, rarityIcon.Color) = isUnlock ? (unLockSprite, unlockColor) : (lockSprite, lockColor);
         rarityDescriptionText.Text = description.Length > 0 ? description : "I am the description";
-        rarityDescriptionText.Alpha = isUnlock ? 1f : 0.55f;
+        rarityDescriptionText.Color = isUnlock ? unlockColor : lockColor;
     }
 }

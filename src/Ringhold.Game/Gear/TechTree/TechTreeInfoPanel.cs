@@ -66,9 +66,14 @@ public sealed class TechTreeInfoPanel : Component
     {
         Node.Show();
         Canvases.LayOut();
-        var (area, half) = (room.ScreenRect, Node.Get<Box>().Rect.Size / 2f);
+        var area = room.ScreenRect;
+        var half = Node.Get<Box>().Rect.Size / 2f;
         offset.Y += Clearance;
-        offset.Y *= target.Position.Y + offset.Y + half.Y > area.Max.Y ? -1f : 1f;
+        if (target.Position.Y + offset.Y + half.Y > area.Max.Y)
+        {
+            offset.Y = -offset.Y;
+        }
+
         Node.Position = Vector2.Clamp(target.Position + offset, area.Min + half, area.Max - half);
     }
 

@@ -79,7 +79,8 @@ public sealed partial class TechTreeManager : SceneSingleton<TechTreeManager>
             return;
         }
 
-        var (special, levelBefore) = (upgradeType == TechTreeUpgradeType.Special, PlayerLevel);
+        var special = upgradeType == TechTreeUpgradeType.Special;
+        var levelBefore = PlayerLevel;
         purchase.Run(
             () =>
             {

@@ -22,14 +22,14 @@ public sealed class TechTreeSetup
         List<TechTree5Level> groups = [.. specials.Select(Group)];
         var page = menu.Page(MenuTab.Tech).WithChildren(Ui.Column(0,
             Ui.Row(14,
-                    GearPageView.Stat("icons/heart", "HP", out var health, 335),
-                    GearPageView.Stat("icons/sword", "ATK", out var attack, 335),
-                    GearPageView.Stat("icons/shield", "DEF", out var defence, 335))
+                    Ui.Stat("icons/heart", "HP", out var health, 335),
+                    Ui.Stat("icons/sword", "ATK", out var attack, 335),
+                    Ui.Stat("icons/shield", "DEF", out var defence, 335))
                 .Height(128),
             Ui.List(Ui.Column(0, [.. groups.Select(group => group.Node).Reverse(), Ui.Box().Height(70)]))
                 .Ref(out ScrollView list)));
         var room = page.AddChild(Ui.Box().Margin(new Insets(16, 30, 16, 50)));
-        var shine = EquipScreenView.Sparkles(26);
+        var shine = Sparks.Flash(26);
         room.AddChild(Ui.Box(Ui.Glow(330, Theme.Gold)).With(shine).Hidden());
 
         Manager = stage.Add(new TechTreeManager
@@ -45,8 +45,12 @@ public sealed class TechTreeSetup
             shineEffect = shine,
         });
 
-        void ShowTotals() => (health.Text, attack.Text, defence.Text) =
-            ($"+{PlayerStats.BaseHp}", $"+{PlayerStats.BaseAttack}", $"+{PlayerStats.BaseDef}");
+        void ShowTotals()
+        {
+            health.Text = $"+{PlayerStats.BaseHp}";
+            attack.Text = $"+{PlayerStats.BaseAttack}";
+            defence.Text = $"+{PlayerStats.BaseDef}";
+        }
 
         List<TechTreeSingleLevel> rows = [.. groups.SelectMany(group => group.TechTreeLevels)];
         var shown = page.Add(new DelayedActionOnActivate());
@@ -93,7 +97,7 @@ public sealed class TechTreeSetup
         room.AddChild(Ui.Panel(Ui.Column(8,
                     Ui.Text("", Theme.HeadingSize, accent).Ref(out Label header),
                     Ui.Well(Ui.Row(12,
-                            Ui.Icon((Sprite?)null, 76).Ref(out Image icon),
+                            Ui.Icon(76).Ref(out Image icon),
                             Ui.Text("", 60).Flex().Aligned(Anchors.Left).Ref(out Label info),
                             Ui.Amount(PlayerCurrencyManager.GetCurrencySo(CurrencyType.GD).currencyIcon, "", 56, 120)
                                 .Ref(out Label price)).Margin(18, 0))

@@ -33,6 +33,14 @@ public static partial class Ui
         return Row(8, Icon(icon, size), Text(text, size).Width(width).Aligned(Anchors.Left)).Named("Amount");
     }
 
+    /// <summary>One of the player's figures with its icon and its name, on a dark pill.</summary>
+    public static Node Stat(string icon, string caption, out Label value, float width = 380f) =>
+        Picture("ui/pill", Row(10,
+                Icon(icon, 70),
+                Text(caption, Theme.BodySize, Theme.Muted).Width(84),
+                Text("0", Theme.HeadingSize).Flex().Ref(out value)).Margin(16, 0))
+            .Size(width, 88);
+
     /// <summary>A plain colour over its whole place.</summary>
     public static Node Fill(Color color) => Picture(Sprite.White).Tinted(color);
 

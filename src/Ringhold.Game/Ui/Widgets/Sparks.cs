@@ -1,6 +1,6 @@
 namespace Ringhold.Game;
 
-/// <summary>Ready-made sparkles for the interface. They play whenever their node is shown.</summary>
+/// <summary>Ready-made sparkles for the interface. Most play whenever their node is shown.</summary>
 public static class Sparks
 {
     /// <summary>Motes that drift upwards for ever, from within so many pixels of the node.</summary>
@@ -30,6 +30,19 @@ public static class Sparks
         Spin = 240f,
         Color = color,
     });
+
+    /// <summary>A burst for something that has just grown stronger. By default it waits to be played.</summary>
+    public static UiParticles Flash(int count, float speed = 700f, bool whenShown = false) => new(new ParticleSettings
+    {
+        Sprite = Sprite.Named("ui/sparkle"),
+        Burst = count,
+        Life = new Vector2(0.5f, 0.9f),
+        Speed = new Vector2(speed * 0.4f, speed),
+        Size = new Vector2(36f, 80f),
+        Drag = 2.5f,
+        Spin = 180f,
+    })
+    { PlayOnActivate = whenShown };
 
     private static UiParticles Playing(ParticleSettings settings) => new(settings) { PlayOnActivate = true };
 }

@@ -30,7 +30,8 @@ public sealed class BounceMovement : MovementScript
 
     protected override void OnFixedStep()
     {
-        var (view, velocity) = (Camera.Main.View, _rb.Velocity);
+        var view = Camera.Main.View;
+        var velocity = _rb.Velocity;
         var next = Node.Position + velocity * Time.Delta;
         _rb.Velocity = new Vector2(
             Inwards(velocity.X, next.X, view.Min.X, view.Max.X),

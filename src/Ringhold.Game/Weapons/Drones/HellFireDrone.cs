@@ -58,7 +58,10 @@ public class HellFireDrone(DroneSettings settings) : Component
     public virtual void OnGameStart()
     {
         droneOriginalPosition = Node.Position;
-        (droneState, launches, patrolTimer, intervalTimer) = (DroneState.Idle, 0, 0f, 0f);
+        droneState = DroneState.Idle;
+        launches = 0;
+        patrolTimer = 0f;
+        intervalTimer = 0f;
         targetSprite?.Hide();
     }
 
@@ -100,7 +103,8 @@ public class HellFireDrone(DroneSettings settings) : Component
         patrolTimer += Time.Delta;
         if (patrolTimer >= Settings.waitTime)
         {
-            (droneState, patrolTimer) = (DroneState.Patrolling, 0f);
+            droneState = DroneState.Patrolling;
+            patrolTimer = 0f;
         }
     }
 
@@ -114,7 +118,8 @@ public class HellFireDrone(DroneSettings settings) : Component
 
     protected virtual IEnumerator<Wait> PatrollingRoutine()
     {
-        var (best, most) = (0, 0);
+        var best = 0;
+        var most = 0;
         for (var i = 0; i < InnerTargets.Count; i++)
         {
             while (FlyTowards(InnerTargets[i], 1f))
@@ -124,7 +129,11 @@ public class HellFireDrone(DroneSettings settings) : Component
 
             // Of equal crowds the later one wins.
             var count = DetectEnemies(InnerTargets[i].ToWorld(targetMarkerOffset)).Count;
-            (best, most) = count >= most ? (i, count) : (best, most);
+            if (count >= most)
+            {
+                best = i;
+                most = count;
+            }
         }
 
         targetBarricade = best;
@@ -154,7 +163,8 @@ public class HellFireDrone(DroneSettings settings) : Component
     {
         if (launches >= Settings.totalLaunches)
         {
-            (droneState, launches) = (DroneState.Idle, 0);
+            droneState = DroneState.Idle;
+            launches = 0;
             return;
         }
 
@@ -179,7 +189,8 @@ public class HellFireDrone(DroneSettings settings) : Component
         if (ObjectPooler.Instance.GetPooledObject(rocketName) is { } rocket)
         {
             var offset = Rng.Game.InsideCircle();
-            (rocket.Position, rocket.Rotation) = (Node.Position + offset, offset.Degrees());
+            rocket.Position = Node.Position + offset;
+            rocket.Rotation = offset.Degrees();
             rocket.Get<RocketProjectile>().target =
                 InnerTargets[targetBarricade].ToWorld(targetMarkerOffset) + Rng.Game.InsideCircle();
             rocket.Show();

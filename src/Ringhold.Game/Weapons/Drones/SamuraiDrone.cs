@@ -8,6 +8,9 @@ public sealed class SamuraiDrone : Component
 
     private const float TopAngularVelocity = 3f;
 
+    /// <summary>Seconds between two cuts at one enemy.</summary>
+    private const float Tick = 1f;
+
     /// <summary>What the radii, in units, and the angular velocity gain in a second.</summary>
     private const float Growth = 0.5f;
 
@@ -24,15 +27,20 @@ public sealed class SamuraiDrone : Component
 
     protected override void OnActivate()
     {
-        PlayerStats.SetProjectileDamage(BladesName, PlayerStats.CurrentAttack, 1f, useCloneStringInName: false);
-        (currentRadii, AngularVelocity) = (InitialRadii, InitialAngularVelocity);
+        PlayerStats.SetProjectileDamage(BladesName, PlayerStats.CurrentAttack, Tick, useCloneStringInName: false);
+        currentRadii = InitialRadii;
+        AngularVelocity = InitialAngularVelocity;
     }
 
     protected override void OnFirstFrame() => Node.Position = CalculateSpiralPosition();
 
     protected override void OnFixedStep()
     {
-        AngularVelocity += AngularVelocity < TopAngularVelocity ? Growth * Time.Delta : 0f;
+        if (AngularVelocity < TopAngularVelocity)
+        {
+            AngularVelocity += Growth * Time.Delta;
+        }
+
         currentRadii += new Vector2(Growth * Time.Delta);
         angle += AngularVelocity * Time.Delta;
         Node.Position = Vector2.Lerp(Node.Position, CalculateSpiralPosition(), Time.Delta);

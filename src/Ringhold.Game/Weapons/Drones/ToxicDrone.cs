@@ -7,13 +7,11 @@ public class ToxicDrone(DroneSettings settings) : HellFireDrone(settings)
 
     private const float PoisonTick = 0.5f;
 
-    public override void OnGameStart()
+    protected override void PatrolState()
     {
-        base.OnGameStart();
         targetBarricade = 0;
+        droneState = DroneState.GoingToTarget;
     }
-
-    protected override void PatrolState() => (droneState, targetBarricade) = (DroneState.GoingToTarget, 0);
 
     // The stay at a segment and the salvo run side by side. When the stay ends first, the salvo goes on at the next.
     protected override IEnumerator<Wait> GoingToTargetRoutine()
@@ -23,15 +21,24 @@ public class ToxicDrone(DroneSettings settings) : HellFireDrone(settings)
             yield return visit.Current;
         }
 
-        var more = targetBarricade < InnerTargets.Count - 1;
-        targetBarricade += more ? 1 : 0;
-        droneState = more ? DroneState.GoingToTarget : DroneState.Idle;
+        if (targetBarricade < InnerTargets.Count - 1)
+        {
+            targetBarricade++;
+            droneState = DroneState.GoingToTarget;
+        }
+        else
+        {
+            droneState = DroneState.Idle;
+        }
     }
 
     protected override void UpdateFiringState()
     {
         base.UpdateFiringState();
-        droneState = droneState == DroneState.Idle ? DroneState.GoingToTarget : droneState;
+        if (droneState == DroneState.Idle)
+        {
+            droneState = DroneState.GoingToTarget;
+        }
     }
 
     protected override void LaunchMissile()
