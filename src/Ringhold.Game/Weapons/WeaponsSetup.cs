@@ -27,7 +27,7 @@ public sealed class WeaponsSetup
         }
 
         stage.Hud.AddChild(Ui.Row(28, mounts.Select(mount => mount.Panel))
-            .Height(82).At(Anchors.Top, 0, -236).Named("TurretPanels"));
+            .Height(82).At(Anchors.Top, 0, -236).Named("TurretPanels").With(new SeeThrough()));
         run.Camera.Node.Add(new CameraCollisionDetector { reScale = true });
 
         foreach (var recipe in Content.LoadAll<Ammunition>("ammunition").SelectMany(set => set.Recipes))

@@ -23,7 +23,7 @@ public sealed class BossTests : FieldTest
 
     [Theory]
     [MemberData(nameof(Attacks))]
-    public void ABossHurtsStandsInAPauseAndFightsAgainAfterALoss(string key, string[] pools)
+    public void ABossHurtsStandsInAPauseAndAfterALossIsBeatenAndPaidOnce(string key, string[] pools)
     {
         for (var fight = 0; fight < 2; fight++)
         {
@@ -60,6 +60,7 @@ public sealed class BossTests : FieldTest
         }
 
         // Brought down in a pause, it wins the run on resume.
+        var gold = Rig.Fetch(CurrencyType.GD);
         Director.Pause();
         var boss = Assert.IsAssignableFrom<EnemyManager>(BossHealthUI.Instance.targetEnemy);
         boss.currentHealth = 0f;
@@ -68,6 +69,27 @@ public sealed class BossTests : FieldTest
         Director.Resume();
         Rig.Step();
         Assert.Equal(RunOutcome.Win, Director.Outcome);
+
+        // Neither further hits, nor a spell, nor the way back to the menu pay for it again.
+        boss.Damage(1f, 0f);
+        SpellTargets.IronCurtainAttack(1e9f, 0f);
+        Rig.LeaveEndScreen();
+        var prize = ChaptersRewardManager.Instance.ChapterRewardsList[0];
+        Assert.InRange(Rig.Fetch(CurrencyType.GD) - gold, prize.Gold_MIN, prize.Gold_MAX);
+    }
+
+    [Fact]
+    public void TheDisplayFadesWhileItHidesTheBossAndIsBackAfterwards()
+    {
+        var panels = Search.All<SeeThrough>().ConvertAll(panel => panel.Node.Get<InputGroup>());
+        Assert.All(panels, panel => Assert.Equal(1f, panel.Alpha));
+
+        var boss = Fight<ScrapmetalMaestro>("ScrapmetalMaestro");
+        Rig.Wait(1f);
+        Assert.Contains(panels, panel => panel.Alpha < 0.5f);
+
+        Rig.WaitUntil(() => boss.position.Y < 8f);
+        Assert.All(panels, panel => Assert.Equal(1f, panel.Alpha));
     }
 
     [Fact]

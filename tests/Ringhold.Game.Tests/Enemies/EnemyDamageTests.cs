@@ -7,10 +7,8 @@ public sealed class EnemyDamageTests : FieldTest
         ['f'] = (enemy => enemy.Freeze(0f, false), enemy => enemy.UnFreeze()),
         ['i'] = (enemy => enemy.IronCurtainStopMoving(), enemy => enemy.UndoIronCurtainStopMoving()),
         ['r'] = (_ => EnemyManager.IdleAll(), _ => EnemyManager.ResumeAll()),
-        ['s'] = (enemy => enemy.StartStun(0.3f), _ => { }
-        ),
-        ['c'] = (enemy => enemy.StartCyro(0.5f), _ => { }
-        ),
+        ['s'] = (enemy => enemy.StartStun(0.3f), RunsOut),
+        ['c'] = (enemy => enemy.StartCyro(0.5f), RunsOut),
     };
 
     [Fact]
@@ -173,5 +171,10 @@ public sealed class EnemyDamageTests : FieldTest
 
         Assert.Equal([(0, 0), (25, 2)], dummy.dpsData.Select(row => (row.dps, row.totalBulletFacedInThisPeriod)));
         Assert.Equal((25, 32), (dummy.dps, dummy.totalDamage));
+    }
+
+    /// <summary>A timed hold ends by itself.</summary>
+    private static void RunsOut(EnemyManager enemy)
+    {
     }
 }

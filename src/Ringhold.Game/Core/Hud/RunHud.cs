@@ -9,15 +9,15 @@ public sealed class RunHud
                 Ui.Column(0,
                         Ui.Text("04:59", 104).Ref(out Label clock),
                         Ui.Bar(Theme.Gold, 20).Width(210).Ref(out Slider progress))
-                    .Size(320, 124).At(Anchors.Top, 0, -18).Ref(out var time),
+                    .Size(320, 124).At(Anchors.Top, 0, -18).With(new SeeThrough()).Ref(out var time),
                 Ui.Row(4,
                         Ui.Icon("core/kills", 80),
                         Ui.Text("0", 70).Width(130).Aligned(Anchors.Left).Ref(out Label kills))
                     .Size(214, 84).At(Anchors.TopRight, -20, -42),
                 Ui.Bar(Theme.Green, 46).Margin(new Insets(36, 0, 150, 0)).At(Anchors.Top, 0, -170)
-                    .Ref(out Slider experience),
+                    .With(new SeeThrough()).Ref(out Slider experience),
                 Ui.Picture("ui/pill", Ui.Text("LV 1", 50, Theme.Gold).Ref(out Label level))
-                    .Size(140, 62).At(Anchors.TopRight, -30, -162))
+                    .Size(140, 62).At(Anchors.TopRight, -30, -162).With(new SeeThrough()))
             .Named("RunHud").With(new ExperienceDisplay { Bar = experience, Level = level });
 
         ClockGate = top.Add(new DisableBeforeChapter { targetObject = time });

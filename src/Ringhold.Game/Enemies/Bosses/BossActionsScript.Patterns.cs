@@ -3,13 +3,13 @@ namespace Ringhold.Game;
 // What several bosses do alike: walking, summoning, charging and shooting.
 public abstract partial class BossActionsScript
 {
+    public const float ChargeSeconds = 5f;
+
     /// <summary>Seconds for which a boss reels from a broken charge.</summary>
     protected const float ReelSeconds = 2f;
 
     /// <summary>Seconds for which a boss's blast stops a turret.</summary>
     protected const float SilenceSeconds = 5f;
-
-    private const float ChargeSeconds = 5f;
 
     /// <summary>The share of its full health whose loss breaks a charge.</summary>
     private const float ChargeBreak = 0.05f;
@@ -35,15 +35,22 @@ public abstract partial class BossActionsScript
     {
         gun.StopAllRoutines();
         gun.EquipWeaponConfiguration(0);
-        (gun.beforeShooting, gun.afterShooting, gun.aftershootingCondition) = (null, null, null);
-        (gun.startShootingAtStart, gun.canShoot, gun.coolDown, gun.Enabled) = (false, false, 0f, true);
+        gun.beforeShooting = null;
+        gun.afterShooting = null;
+        gun.aftershootingCondition = null;
+        gun.startShootingAtStart = false;
+        gun.canShoot = false;
+        gun.coolDown = 0f;
+        gun.Enabled = true;
     }
 
     /// <summary>Lets the gun fire for an attack, which its last volley ends.</summary>
     protected static void FireFor(BossAttackFunction record, WeaponSystem gun)
     {
         gun.afterShooting = _ => record.actionAfterAttack.Raise();
-        (gun.Enabled, gun.canShoot, gun.coolDown) = (true, true, 0f);
+        gun.Enabled = true;
+        gun.canShoot = true;
+        gun.coolDown = 0f;
     }
 
     /// <summary>One frame's step in a straight line, facing the core. Answers the distance that is left.</summary>

@@ -134,7 +134,11 @@ public abstract partial class BossActionsScript(EnemyParts parts) : EnemyManager
         actionOnDamage.Clear();
         foreach (var record in listOfAttacks)
         {
-            record.actionBeforeAttack.Add(() => (attacking, record.canAttack) = (true, false));
+            record.actionBeforeAttack.Add(() =>
+            {
+                attacking = true;
+                record.canAttack = false;
+            });
             record.actionAfterAttack.Add(() =>
             {
                 attacking = false;
@@ -142,6 +146,7 @@ public abstract partial class BossActionsScript(EnemyParts parts) : EnemyManager
             });
         }
 
-        (attacking, canMove) = (false, true);
+        attacking = false;
+        canMove = true;
     }
 }

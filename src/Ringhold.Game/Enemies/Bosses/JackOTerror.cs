@@ -12,6 +12,9 @@ public sealed class JackOTerror(EnemyParts parts) : BossActionsScript(parts)
     private const float OpeningShift = 14f;
     private const float SideShift = 12f;
 
+    /// <summary>A little less than the throw's animation, so that it plays only once.</summary>
+    private const float ThrowSeconds = 0.9f;
+
     private const int WaveSize = 20;
 
     // A wave walks through a window of the spawn markers, which moves on once enough mobs are out.
@@ -90,7 +93,8 @@ public sealed class JackOTerror(EnemyParts parts) : BossActionsScript(parts)
 
     private void TakeSide(bool top, float shift)
     {
-        (isAtTopHalfOfMap, swapSideCooldown) = (top, SecondsPerSide);
+        isAtTopHalfOfMap = top;
+        swapSideCooldown = SecondsPerSide;
         GameCamera?.LocalPosition = GameCameraOriginalPos + new Vector2(0f, top ? shift : -shift);
         Node.Position = startPos = waypoints[top ? 0 : 1];
     }
@@ -105,7 +109,7 @@ public sealed class JackOTerror(EnemyParts parts) : BossActionsScript(parts)
         }
 
         _animator.SetBool(IsAttacking, true);
-        DelayAction(0.9f, () => _animator.SetBool(IsAttacking, false));
+        DelayAction(ThrowSeconds, () => _animator.SetBool(IsAttacking, false));
         mob.actionWhenDie.Add(dead =>
         {
             for (var i = 0; i < Seeds && IsRunning; i++)
@@ -122,12 +126,14 @@ public sealed class JackOTerror(EnemyParts parts) : BossActionsScript(parts)
     private IEnumerator<Wait> SpawnWave(BossSummonsData wave, BossAttackFunction record)
     {
         var markers = ScriptBasedWaveSpawning.Instance.listOflocationToSpawn;
-        var (window, place) = (0, 0);
+        var window = 0;
+        var place = 0;
         for (wave.numberEnemiesSpawned = 0; wave.numberEnemiesSpawned < WaveSize;)
         {
             if (wave.numberEnemiesSpawned >= MobsBeforeWindowMoves)
             {
-                (window, place) = (window + WindowStep, 0);
+                window = window + WindowStep;
+                place = 0;
             }
 
             for (var i = 0; i < wave.numberToSpawn; i++)

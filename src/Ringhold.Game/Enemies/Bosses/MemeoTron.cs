@@ -42,13 +42,17 @@ public sealed class MemeoTron(EnemyParts parts, WeaponSystem weaponSystem) : Bos
         ResetGun(weaponSystem);
         weaponSystem.canShoot = true;
         weaponSystem.beforeShooting = _ => _animator.Play(EnemyBuilder.AttackState);
-        (distanceTravelled, angle, angleSpeed, canSpawnMObs) = (0f, 0f, tuning.angleSpeed, false);
+        distanceTravelled = 0f;
+        angle = 0f;
+        angleSpeed = tuning.angleSpeed;
+        canSpawnMObs = false;
         lastRecordedHealthBeforeFlip = health;
         centerOfCircle = CorePosition;
         Node.Position = centerOfCircle + new Vector2(0f, tuning.radiusOfCircle);
         listOfAttacks[0].actionAfterAttack.Add(() =>
         {
-            (weaponSystem.canShoot, canMove) = (true, true);
+            weaponSystem.canShoot = true;
+            canMove = true;
             _animator.SetBool(IsAttacking, false);
         });
     }
@@ -61,12 +65,15 @@ public sealed class MemeoTron(EnemyParts parts, WeaponSystem weaponSystem) : Bos
         angle = MathF.Abs(angle) > LargestAngle ? 0f : angle + Time.Delta * angleSpeed;
         if (distanceTravelled > DistanceBetweenStops)
         {
-            (canMove, canSpawnMObs, distanceTravelled) = (false, true, 0f);
+            canMove = false;
+            canSpawnMObs = true;
+            distanceTravelled = 0f;
         }
 
         if (ReverseMovement(currentHealth))
         {
-            (lastRecordedHealthBeforeFlip, angleSpeed) = (currentHealth, -angleSpeed);
+            lastRecordedHealthBeforeFlip = currentHealth;
+            angleSpeed = -angleSpeed;
         }
 
         FlipSpriteXFeature();
@@ -74,7 +81,8 @@ public sealed class MemeoTron(EnemyParts parts, WeaponSystem weaponSystem) : Bos
 
     private void Attack1(BossAttackFunction record)
     {
-        (weaponSystem.canShoot, canMove) = (false, false);
+        weaponSystem.canShoot = false;
+        canMove = false;
         _animator.SetBool(IsAttacking, true);
         StartRoutine(SpawnBossMobs(tuning.summonsData, Mobs, 1, 0.1f, () =>
         {

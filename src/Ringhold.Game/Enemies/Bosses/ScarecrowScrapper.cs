@@ -63,7 +63,9 @@ public sealed class ScarecrowScrapper(
     protected override void BeginFight()
     {
         markerTarget = Draw(tuning.markerTargetRange);
-        (waypointIndex, targetposition, swaps) = (1, waypoints[1], 0);
+        waypointIndex = 1;
+        targetposition = waypoints[1];
+        swaps = 0;
         realBoss.Plant(waypoints[RealBodyPoint]);
         for (var i = 0; i < fakeBoss.Count; i++)
         {
@@ -101,7 +103,8 @@ public sealed class ScarecrowScrapper(
         Rearm();
         if (tuning.markerPassed == markerTarget)
         {
-            (markerTarget, canMove) = (Draw(tuning.markerTargetRange), false);
+            markerTarget = Draw(tuning.markerTargetRange);
+            canMove = false;
             SwapRealWithClone();
             _animator.Play(RouletteState);
         }
@@ -138,13 +141,15 @@ public sealed class ScarecrowScrapper(
     private void Rearm()
     {
         weaponSystem.magazineRemainingBullets = weaponSystem.magazineSize;
-        (weaponSystem.Enabled, weaponSystem.canShoot) = (true, true);
+        weaponSystem.Enabled = true;
+        weaponSystem.canShoot = true;
         SetExposed(true);
     }
 
     private void RunDry()
     {
-        (weaponSystem.Enabled, canMove) = (false, true);
+        weaponSystem.Enabled = false;
+        canMove = true;
         SetExposed(false);
     }
 
@@ -172,7 +177,8 @@ public sealed class ScarecrowScrapper(
     private IEnumerator<Wait> Attack2Routine()
     {
         // The gun rests, since its empty magazine would send the crow off in mid-charge.
-        (weaponSystem.Enabled, canMove) = (false, false);
+        weaponSystem.Enabled = false;
+        canMove = false;
         SetExposed(true);
         yield return PlayTime.Seconds(Draw(tuning.prechargeDelay));
         StartRoutine(Charge(chargingVFX, Screech, () => DelayAction(ReelSeconds, () => canMove = true)));

@@ -35,7 +35,8 @@ public sealed class ScrapmetalMaestro(EnemyParts parts, WeaponSystem weaponSyste
         listOfAttacks[0].actionAfterAttack.Add(() =>
         {
             _animator.SetBool(IsAttacking, false);
-            (weaponSystem.canShoot, canMove) = (false, true);
+            weaponSystem.canShoot = false;
+            canMove = true;
         });
         Node.Position = Entrance;
         if (BooleanManager.Instance.GameStart)

@@ -17,6 +17,9 @@ public sealed class SirStaleCrumb(EnemyParts parts, WeaponSystem weaponSystem, N
     private const int Volleys = 6;
     private const int Mobs = 20;
 
+    /// <summary>So much of the summons' number makes one mob in each quadrant and step.</summary>
+    private const int SummonsPerMob = 16;
+
     private readonly Vector2[] landingPoints = new Vector2[2];
     private Vector2 targetposition;
 
@@ -49,8 +52,11 @@ public sealed class SirStaleCrumb(EnemyParts parts, WeaponSystem weaponSystem, N
         weaponSystem.aftershootingCondition = () => weaponSystem.magazineRemainingBullets == 0;
         SetupInitialCooldown(listOfAttacks[0]);
         listOfAttacks[0].actionAfterAttack.Add(RunOn);
-        (landingPoints[0], landingPoints[1]) = (waypoints[0], waypoints[LegsPerLanding]);
-        (canMove, waypointIndex, targetposition) = (false, 1, waypoints[1]);
+        landingPoints[0] = waypoints[0];
+        landingPoints[1] = waypoints[LegsPerLanding];
+        canMove = false;
+        waypointIndex = 1;
+        targetposition = waypoints[1];
         shield.Hide();
         chargingVFX.Hide();
     }
@@ -96,12 +102,14 @@ public sealed class SirStaleCrumb(EnemyParts parts, WeaponSystem weaponSystem, N
     {
         _animator.SetBool(IsAttacking, false);
         _animator.SetFloat(ChargeState, 0f);
-        (weaponSystem.Enabled, collider2D.Enabled, canMove) = (false, false, true);
+        weaponSystem.Enabled = false;
+        collider2D.Enabled = false;
+        canMove = true;
     }
 
     private void Attack2(BossAttackFunction record)
     {
-        var perQuadrant = (int)summonsData.numberToSpawn / 4 / 4;
+        var perQuadrant = (int)summonsData.numberToSpawn / SummonsPerMob;
         StartRoutine(SpawnBossMobs(summonsData, Mobs, perQuadrant, 1f, record.actionAfterAttack.Raise));
     }
 }

@@ -45,7 +45,8 @@ public sealed class TunnelTerror(EnemyParts parts, WeaponSystem weaponSystem, No
         weaponSystem.beforeShooting = AdjustShootingPosition;
         weaponSystem.aftershootingCondition = () => timesShot >= Sweep.Length;
         FaceFrom(farEnd: false);
-        (tunnelling, burrow) = (false, null);
+        tunnelling = false;
+        burrow = null;
         ShowDrilling();
         actionOnDamage.Add(SwapPosition);
         listOfAttacks[0].actionAfterAttack.Add(() =>

@@ -22,7 +22,8 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
     /// <summary>Instantiate it where the weapon under test will hit it.</summary>
     public static Template Template => new("Target Dummy", node =>
     {
-        (node.Tag, node.Layer) = (Tags.Enemy, Layers.Enemy);
+        node.Tag = Tags.Enemy;
+        node.Layer = Layers.Enemy;
         var picture = node.Add(new SpriteRenderer { Sprite = Sprite.Named("bosses/scarecrow-decoy") });
         var feedback = node.Add(new FeedbackPlayer(new Blink(picture) { Seconds = 0.2f }));
         node.With(new CircleCollider(1f) { IsTrigger = true }, new BulletsTestEnemy(feedback));
@@ -46,7 +47,8 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
             return;
         }
 
-        (previousBullet, currentDamageTime) = (collidedObject, Time.Now);
+        previousBullet = collidedObject;
+        currentDamageTime = Time.Now;
         if (collidedObject.FindInParents<Bullet>() is { } bullet)
         {
             Damage(bullet.damage, collidedObject);
@@ -77,7 +79,8 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
 
     public void ResetStats()
     {
-        (totalDamage, dps) = (0, 0);
+        totalDamage = 0;
+        dps = 0;
         dpsData.Clear();
         DamageFacedPerBullet.Clear();
     }
@@ -124,7 +127,9 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
 
         var time = Time.Now.ToString(CultureInfo.InvariantCulture);
         dpsData.Add(new DPSData(_damageInCurrentPeriod, totalDamage, time, totalBulletsEncountered));
-        (_damageAccumulationStart, _damageInCurrentPeriod, totalBulletsEncountered) = (Time.Now, 0, 0);
+        _damageAccumulationStart = Time.Now;
+        _damageInCurrentPeriod = 0;
+        totalBulletsEncountered = 0;
     }
 }
 

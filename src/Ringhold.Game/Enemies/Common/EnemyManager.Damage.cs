@@ -68,7 +68,8 @@ public partial class EnemyManager
             return;
         }
 
-        (previousBullet, currentDamageTime) = (collidedObject, Time.Now);
+        previousBullet = collidedObject;
+        currentDamageTime = Time.Now;
         lastHit = bullet is null ? null : collidedObject;
         if (bullet is not null)
         {
@@ -134,7 +135,8 @@ public partial class EnemyManager
         Damage(damage, PlayerStats.knockBackMod * 3f);
         if (KnockBackIsReady)
         {
-            (currentKnockBackTime, takeDown) = (Time.Now, true);
+            currentKnockBackTime = Time.Now;
+            takeDown = true;
             Node.MoveTo(position + (position - CorePosition).Normalized() * AirPushDistance, KnockBackSeconds)
                 .Then(() => takeDown = false);
         }
@@ -190,9 +192,13 @@ public partial class EnemyManager
     /// <summary>Whether a hit that it survived knocks it back, in which case the cooldown starts.</summary>
     private bool IsStaggeredBy(float dealt)
     {
-        var staggered = currentHealth > 0f && dealt > HeavyHit * health && KnockBackIsReady;
-        currentKnockBackTime = staggered ? Time.Now : currentKnockBackTime;
-        return staggered;
+        if (currentHealth <= 0f || dealt <= HeavyHit * health || !KnockBackIsReady)
+        {
+            return false;
+        }
+
+        currentKnockBackTime = Time.Now;
+        return true;
     }
 
     private void FinishHit()
@@ -223,7 +229,13 @@ public partial class EnemyManager
 
     private void ClearHits()
     {
-        (lastHit, previousBullet, lastDamageAmount, hitsTaken) = (null, null, 0f, 0);
-        (WeakenedDebuff, shieldActive, bmgmodifier, kickBackMod) = (false, false, 0f, 1f);
+        lastHit = null;
+        previousBullet = null;
+        lastDamageAmount = 0f;
+        hitsTaken = 0;
+        WeakenedDebuff = false;
+        shieldActive = false;
+        bmgmodifier = 0f;
+        kickBackMod = 1f;
     }
 }

@@ -24,6 +24,10 @@ public partial class EnemyManager
     /// <summary>The pool key of the burst that carries its experience; without one it gives none.</summary>
     public string expAttractionKey { get; set; } = ExperienceBurst.Key;
 
+    private static bool canDropActionCard => ActionCardSystem.instance.CheckIfActionCardCanDrop();
+
+    private static bool techTreeRepairKits => TechTreeManager.Instance.canSpawnRepairKits;
+
     public virtual void Death()
     {
         if (DeathCR is not null || !MayDieNow())
@@ -37,7 +41,9 @@ public partial class EnemyManager
         ResetEffect();
         ExplodeStacks();
         LeaveDrops();
-        (takeDown, animatorSpeed, state) = (false, 1f, EnemyState.Death);
+        takeDown = false;
+        animatorSpeed = 1f;
+        state = EnemyState.Death;
         _rigidbody2D.Velocity = Vector2.Zero;
         _animator.SetBool(IsDeath, true);
         DeathCR = StartRoutine(AnimationController());
@@ -50,7 +56,8 @@ public partial class EnemyManager
     public void ResetEffect()
     {
         _warDrumZombot?.RemoveFromList(this);
-        (_warDrumZombot, isSpeeding) = (null, false);
+        _warDrumZombot = null;
+        isSpeeding = false;
     }
 
     /// <summary>Nothing dies outside a run or during a pause; a death that a pause refuses follows on resume.</summary>
@@ -86,17 +93,17 @@ public partial class EnemyManager
 
     private void LeaveDrops()
     {
-        if (enemyType != EnemyType.Normal)
-        {
-            return;
-        }
-
-        if (ActionCardSystem.instance.CheckIfActionCardCanDrop())
+        var leavesDrops = enemyType == EnemyType.Normal;
+        if (leavesDrops && canDropActionCard)
         {
             ActionCardItemDrop.DropAt(position);
         }
 
-        TechTreeManager.Instance.RollForRepairKit();
+        Log.Info(techTreeRepairKits ? "techtree repair kits True" : "techtree repair kits False");
+        if (leavesDrops && techTreeRepairKits)
+        {
+            TechTreeManager.Instance.RollForRepairKit();
+        }
     }
 
     private void ExplodeStacks()

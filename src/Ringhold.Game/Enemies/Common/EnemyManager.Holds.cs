@@ -4,6 +4,10 @@ namespace Ringhold.Game;
 // so that state is back when the last hold ends.
 public partial class EnemyManager : ISpellTarget
 {
+    // The evolved water spell also slows what it freezes.
+    private const float FreezeSlowTimes = 2f;
+    private const float FreezeSlowSeconds = 10f;
+
     private EnemyState freeState;
     private Hold holds;
     private int stuns;
@@ -59,7 +63,7 @@ public partial class EnemyManager : ISpellTarget
         Damage(dmg, 0f);
         if (isSlowDown)
         {
-            SlowDown(2f, 10f);
+            SlowDown(FreezeSlowTimes, FreezeSlowSeconds);
         }
     }
 
@@ -138,5 +142,11 @@ public partial class EnemyManager : ISpellTarget
         speed = Has(Hold.Stun | Hold.Chill) ? 0f : _originalSpeed;
     }
 
-    private void ClearHolds() => (freeState, holds, stuns, animatorSpeed) = (EnemyState.Spawn, Hold.None, 0, 1f);
+    private void ClearHolds()
+    {
+        freeState = EnemyState.Spawn;
+        holds = Hold.None;
+        stuns = 0;
+        animatorSpeed = 1f;
+    }
 }

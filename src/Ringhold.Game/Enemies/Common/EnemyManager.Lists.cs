@@ -95,7 +95,8 @@ public partial class EnemyManager
             var distance = Vector2.DistanceSquared(enemy.position, point);
             if (distance < least && enemy != except)
             {
-                (nearest, least) = (enemy, distance);
+                nearest = enemy;
+                least = distance;
             }
         }
 

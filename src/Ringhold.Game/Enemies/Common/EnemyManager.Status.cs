@@ -6,6 +6,14 @@ public partial class EnemyManager
     private const float BleedTick = 0.5f;
     private const int StacksToExplode = 10;
 
+    // What each crossbow stack adds to the explosion: scale, and a share of the bolt's damage.
+    private const float ScalePerStack = 0.4f;
+    private const float DamagePerStack = 0.2f;
+
+    // A radiation hit deals this share of the player's attack, and leaves this share of the speed.
+    private const float RadiationDamage = 0.2f;
+    private const float RadiationSpeed = 0.8f;
+
     /// <summary>Seconds that a burn lasts.</summary>
     private const float burningDuration = 3f;
 
@@ -109,15 +117,20 @@ public partial class EnemyManager
     {
         if (shouldRunRoutine && burningTick > 0f)
         {
-            (burningSpreadDamage, burningSpreadTick) = (burningDamage, burningTick);
+            burningSpreadDamage = burningDamage;
+            burningSpreadTick = burningTick;
             burnRoutine = StartRoutine(BurnDamageRoutine(burningDamage, burningTick));
         }
     }
 
     public void StopBurning()
     {
-        (burningSpreadDamage, burningSpreadTick, burnTimer, collideBurnTimer) = (0f, 0f, 0, 0);
-        (isBurning, isCollideBurn) = (false, false);
+        burningSpreadDamage = 0f;
+        burningSpreadTick = 0f;
+        burnTimer = 0;
+        collideBurnTimer = 0;
+        isBurning = false;
+        isCollideBurn = false;
         burnRoutine?.Stop();
     }
 
@@ -139,8 +152,8 @@ public partial class EnemyManager
         }
 
         explosion.Position = position;
-        explosion.SetScale(stackCount * 0.4f);
-        explosion.Find<DestroyItems>()?.damage = Maths.RoundToInt(stackCount * damage * 0.2f);
+        explosion.SetScale(stackCount * ScalePerStack);
+        explosion.Find<DestroyItems>()?.damage = Maths.RoundToInt(stackCount * damage * DamagePerStack);
         explosion.Show();
     }
 
@@ -149,8 +162,8 @@ public partial class EnemyManager
     {
         if (Affected)
         {
-            Damage(PlayerStats.CurrentAttack * 0.2f, 0f);
-            speed *= 0.8f;
+            Damage(PlayerStats.CurrentAttack * RadiationDamage, 0f);
+            speed *= RadiationSpeed;
         }
     }
 
@@ -181,8 +194,10 @@ public partial class EnemyManager
         while ((isCollideBurn || isBurning) && (ticks >= burnTimer || ticks >= collideBurnTimer))
         {
             Damage(tickBaseDamage, 0f);
-            isBurning &= ticks >= ++burnTimer;
-            isCollideBurn &= ticks >= ++collideBurnTimer;
+            burnTimer++;
+            collideBurnTimer++;
+            isBurning &= burnTimer <= ticks;
+            isCollideBurn &= collideBurnTimer <= ticks;
             yield return Wait.Seconds(burningTick);
         }
 
@@ -209,7 +224,8 @@ public partial class EnemyManager
             return;
         }
 
-        (collideBurnTimer, isCollideBurn) = (0, true);
+        collideBurnTimer = 0;
+        isCollideBurn = true;
         StartBurning(neighbour.burningSpreadDamage, neighbour.burningSpreadTick);
     }
 
@@ -217,7 +233,11 @@ public partial class EnemyManager
     {
         StopBurning();
         ResetEffect();
-        (speed, FixSlowDownCR, DOTRoutine, actualDuration) = (_originalSpeed, null, null, 0f);
-        (stackCount, explodedStack) = (0, false);
+        speed = _originalSpeed;
+        FixSlowDownCR = null;
+        DOTRoutine = null;
+        actualDuration = 0f;
+        stackCount = 0;
+        explodedStack = false;
     }
 }

@@ -156,7 +156,9 @@ public partial class EnemyManager(EnemyParts parts) : Component
         ClearHits();
         Node.StopTweens();
         Look.Clear();
-        (isTouchingBarrier, takeDown, modifiedVelocity) = (false, false, Vector2.Zero);
+        isTouchingBarrier = false;
+        takeDown = false;
+        modifiedVelocity = Vector2.Zero;
         RemoveEnemyToList(this);
         SpellTargets.Remove(this);
         LeavePlayArea();
@@ -166,7 +168,8 @@ public partial class EnemyManager(EnemyParts parts) : Component
         actionOnActivate.Clear();
 
         // A boss may have lent this copy the percentages of its summons.
-        (percentChangeHP, percentChangeATK) = (Config.percentChangeHP, Config.percentChangeATK);
+        percentChangeHP = Config.percentChangeHP;
+        percentChangeATK = Config.percentChangeATK;
     }
 
     /// <summary>Sealed, so that no kind of enemy can forget the pause. They override <see cref="LateStep"/>.</summary>
@@ -220,8 +223,10 @@ public partial class EnemyManager(EnemyParts parts) : Component
     {
         Player = GameManager.Instance.player.Node;
         restingPlace = null;
-        (deathIsDue, DeathCR) = (false, null);
-        (isTargetedByGrenadeLauncher, isRefraction) = (false, false);
+        deathIsDue = false;
+        DeathCR = null;
+        isTargetedByGrenadeLauncher = false;
+        isRefraction = false;
         ClearHolds();
         ClearStatusEffects();
         ClearHits();

@@ -51,7 +51,8 @@ public sealed record EnemyShot
 
     private void Build(Node node)
     {
-        (node.Tag, node.Layer) = (Tags.EnemyBullet, Layers.EnemyShot);
+        node.Tag = Tags.EnemyBullet;
+        node.Layer = Layers.EnemyShot;
         var missile = node.AddChild(new Node("Missile") { LocalScale = new Vector2(PictureScale) });
         var picture = missile.Add(new SpriteRenderer { Sprite = Art, Layer = DrawLayer.Air, Order = 3 });
         missile.Add(EnemyBuilder.Disc("glow", Radius * 2f, "#ff2a2ac0", DrawLayer.Air)).Order = 2;
@@ -93,8 +94,11 @@ public sealed record EnemyShot
 
         // A rocket flies along its up axis.
         missile.LocalRotation = 90f;
-        (rocket.isPlayer, rocket.missile, rocket.trial) = (false, missile, trail);
-        (rocket.speed, rocket.rotateSpeed) = (Speed, Speed * TurnPerSpeed);
+        rocket.isPlayer = false;
+        rocket.missile = missile;
+        rocket.trial = trail;
+        rocket.speed = Speed;
+        rocket.rotateSpeed = Speed * TurnPerSpeed;
         node.With(new Body { Kind = BodyKind.Kinematic }, rocket);
     }
 

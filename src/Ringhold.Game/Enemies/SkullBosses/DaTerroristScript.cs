@@ -35,7 +35,8 @@ public sealed class DaTerroristScript(EnemyParts parts) : SkullBoss(parts)
     public override void SetHeadStatus()
     {
         daTerroristRockets = Pooled<DaTerroristRocket>("DaTerroristRocket");
-        (tmpNo, canChooseNumber) = (0, true);
+        tmpNo = 0;
+        canChooseNumber = true;
         ClearField();
         StartRound(PathDirection.Forward);
     }
@@ -58,7 +59,9 @@ public sealed class DaTerroristScript(EnemyParts parts) : SkullBoss(parts)
         daTerroristRockets[_pathFollower.CurrentIndex].Plant(this, position, CorePosition);
         if (spawnedRockets.Count == daTerroristRockets.Count)
         {
-            (state, _timeLeftToAttack, _pathFollower.IsMoving) = (EnemyState.Attack, _attackDuration, false);
+            state = EnemyState.Attack;
+            _timeLeftToAttack = _attackDuration;
+            _pathFollower.IsMoving = false;
         }
     }
 
@@ -85,7 +88,8 @@ public sealed class DaTerroristScript(EnemyParts parts) : SkullBoss(parts)
     {
         if (canChooseNumber)
         {
-            (tmpNo, canChooseNumber) = (Rng.Range(0, Waypoints.Count), false);
+            tmpNo = Rng.Range(0, Waypoints.Count);
+            canChooseNumber = false;
         }
     }
 
@@ -143,43 +147,8 @@ public sealed class DaTerroristScript(EnemyParts parts) : SkullBoss(parts)
 
     private void StartRound(PathDirection direction)
     {
-        (_pathFollower.StartDirection, _pathFollower.StartIndex) = (direction, tmpNo);
+        _pathFollower.StartDirection = direction;
+        _pathFollower.StartIndex = tmpNo;
         _pathFollower.Reset();
-    }
-}
-
-/// <summary>Waits where it was planted until its boss releases it, and then flies straight at the core.</summary>
-public sealed class DaTerroristRocket : RocketProjectile
-{
-    private DaTerroristScript? daTerroristScript;
-
-    public bool canFire { get; private set; }
-
-    public void Plant(DaTerroristScript boss, Vector2 point, Vector2 core)
-    {
-        (daTerroristScript, target, canFire) = (boss, core, false);
-        (Node.Position, Node.Rotation) = (point, (core - point).Degrees() - 90f);
-        Node.Show();
-        trial?.Hide();
-    }
-
-    public void Release()
-    {
-        if (!canFire && IsRunning)
-        {
-            canFire = true;
-            trial?.Show();
-            AudioManager.Play("rocket", AudioType.Enemy);
-        }
-    }
-
-    public override void MoveToTarget() => rb.Velocity = direction * speed;
-
-    protected override void Fly()
-    {
-        if (canFire && daTerroristScript is { canAttack: true })
-        {
-            base.Fly();
-        }
     }
 }

@@ -21,7 +21,8 @@ public sealed class MrGeneralBossScript(EnemyParts parts) : SkullBoss(parts)
 
     public override void SetHeadStatus()
     {
-        (mrGeneralRockets, attacking) = (Pooled<RocketProjectile>("MrGeneralRocket"), false);
+        mrGeneralRockets = Pooled<RocketProjectile>("MrGeneralRocket");
+        attacking = false;
         HideRockets();
     }
 
@@ -56,7 +57,8 @@ public sealed class MrGeneralBossScript(EnemyParts parts) : SkullBoss(parts)
         foreach (var rocket in mrGeneralRockets.Take(Rng.Range(0, mrGeneralRockets.Count) + 1))
         {
             var from = rocket.Node.Position = ChooseRandomMovePoint();
-            (rocket.target, rocket.Node.Rotation) = (CorePosition, (CorePosition - from).Degrees() - 90f);
+            rocket.target = CorePosition;
+            rocket.Node.Rotation = (CorePosition - from).Degrees() - 90f;
             rocket.Node.Show();
         }
     }
@@ -72,14 +74,4 @@ public sealed class MrGeneralBossScript(EnemyParts parts) : SkullBoss(parts)
     }
 
     private void HideRockets() => mrGeneralRockets.ForEach(rocket => rocket.Node.Hide());
-}
-
-/// <summary>A rocket of the general's barrage.</summary>
-public sealed class MrGeneralRocketProjectile : RocketProjectile
-{
-    protected override void OnActivate()
-    {
-        (rb.Simulated, minDistanceTargetEnd) = (true, 0.5f);
-        base.OnActivate();
-    }
 }

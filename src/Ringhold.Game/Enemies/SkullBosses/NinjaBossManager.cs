@@ -44,12 +44,14 @@ public sealed class NinjaBossManager(float _stunnedDuration) : Component
             return;
         }
 
-        (attack, startTimer) = (false, true);
+        attack = false;
+        startTimer = true;
         ChooseCloneAndSpawnPosition();
         foreach (var ninja in scripts)
         {
             ninja.Node.Show();
-            (ninja.state, ninja.health) = (EnemyState.Attack, _startingHealth);
+            ninja.state = EnemyState.Attack;
+            ninja.health = _startingHealth;
             ninja.Attack();
             EnemyEffect.Play("BossPuff", ninja.position);
         }
@@ -82,7 +84,9 @@ public sealed class NinjaBossManager(float _stunnedDuration) : Component
             scripts[i].head = shuriken[i];
         }
 
-        (_startingHealth, attack, startTimer) = (scripts[0].health, false, false);
+        _startingHealth = scripts[0].health;
+        attack = false;
+        startTimer = false;
         ChooseCloneAndSpawnPosition();
         scripts[_number].Node.Show();
         ShowProtection();
@@ -103,7 +107,8 @@ public sealed class NinjaBossManager(float _stunnedDuration) : Component
     private void ChooseCloneAndSpawnPosition()
     {
         StopAllRoutines();
-        (_number, spawnProtectionTimer) = (Rng.Range(0, Bodies), spawnProtectionDuration);
+        _number = Rng.Range(0, Bodies);
+        spawnProtectionTimer = spawnProtectionDuration;
         for (var i = 0; i < scripts.Count; i++)
         {
             scripts[i].Node.Hide();

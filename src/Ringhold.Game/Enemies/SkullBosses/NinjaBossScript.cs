@@ -39,7 +39,8 @@ public sealed class NinjaBossScript(EnemyParts parts, NinjaBossManager manager, 
     /// <summary>It keeps walking; its next step asks for the shuffle.</summary>
     public override void OnCheckPointReached()
     {
-        (_timeLeftToAttack, manager.attack) = (_attackDuration, true);
+        _timeLeftToAttack = _attackDuration;
+        manager.attack = true;
         state = OwnState == EnemyState.Attack ? EnemyState.PatrolAndAttack : EnemyState.Attack;
     }
 

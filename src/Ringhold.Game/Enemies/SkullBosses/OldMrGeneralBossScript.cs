@@ -52,7 +52,8 @@ public sealed class OldMrGeneralBossScript(EnemyParts parts, List<Vector2> route
     protected override void EnterFight()
     {
         BeginLife();
-        (_timeLeftToAttack, _pathFollower.IsMoving) = (_attackDuration, true);
+        _timeLeftToAttack = _attackDuration;
+        _pathFollower.IsMoving = true;
         SetHeadStatus();
         SetBossTargetUI();
     }

@@ -60,6 +60,14 @@ public abstract class SkullBoss(EnemyParts parts) : EnemyManager(parts)
         }
     }
 
+    /// <summary>Sets the follower going from the start of its path, whatever the last fight left it doing.</summary>
+    public void SetUpPath()
+    {
+        _pathFollower.Path = PathManager.instance?.RetrievePath(pathName);
+        _pathFollower.IsMoving = true;
+        _pathFollower.Reset();
+    }
+
     public virtual void SetBossTargetUI() => BossHealthUI.Instance.SetBossHealthTarget(this);
 
     /// <summary>Gets what it attacks with ready for a fight.</summary>
@@ -94,7 +102,9 @@ public abstract class SkullBoss(EnemyParts parts) : EnemyManager(parts)
     {
         if (OwnState != EnemyState.Attack)
         {
-            (state, _timeLeftToAttack, _pathFollower.IsMoving) = (EnemyState.Attack, _attackDuration, false);
+            state = EnemyState.Attack;
+            _timeLeftToAttack = _attackDuration;
+            _pathFollower.IsMoving = false;
             _animator.SetBool(IsWalk, false);
             _animator.Play(EnemyBuilder.AttackState);
         }
@@ -129,9 +139,7 @@ public abstract class SkullBoss(EnemyParts parts) : EnemyManager(parts)
 
     protected virtual void EnterFight()
     {
-        _pathFollower.Path = PathManager.instance?.RetrievePath(pathName);
-        _pathFollower.IsMoving = true;
-        _pathFollower.Reset();
+        SetUpPath();
         Node.Position = Entrance;
         base.OnActivate();
         _pathFollower.CheckpointReached.Add(OnCheckPointReached);
@@ -169,7 +177,8 @@ public abstract class SkullBoss(EnemyParts parts) : EnemyManager(parts)
 
     protected void StartPatrol()
     {
-        (state, _pathFollower.IsMoving) = (EnemyState.Patrol, true);
+        state = EnemyState.Patrol;
+        _pathFollower.IsMoving = true;
         _animator.SetBool(IsWalk, true);
     }
 

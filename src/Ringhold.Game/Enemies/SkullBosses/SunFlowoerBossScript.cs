@@ -5,6 +5,11 @@ public sealed class SunFlowoerBossScript(EnemyParts parts, WeaponSystem weapSyst
 {
     private const string HopState = "Hop";
 
+    // Where it comes up: this far to one side of the core, on one of so many whole rows above or below it.
+    private const float Column = 5f;
+    private const int NearestRow = 6;
+    private const int Rows = 7;
+
     /// <summary>The pattern of the next attack is still to be chosen.</summary>
     private bool attacking;
 
@@ -50,7 +55,9 @@ public sealed class SunFlowoerBossScript(EnemyParts parts, WeaponSystem weapSyst
     {
         if (OwnState != EnemyState.Patrol)
         {
-            (state, _timeLeftToAttack, attacking) = (EnemyState.Patrol, _attackDuration, true);
+            state = EnemyState.Patrol;
+            _timeLeftToAttack = _attackDuration;
+            attacking = true;
             _animator.SetBool(IsWalk, true);
             SetOwnGun(false);
         }
@@ -65,13 +72,13 @@ public sealed class SunFlowoerBossScript(EnemyParts parts, WeaponSystem weapSyst
 
     public void AttackState() => state = EnemyState.Attack;
 
-    /// <summary>To one of the sides, 6 to 12 units above or below the middle.</summary>
     public void ChooseRandomPoint()
     {
-        var x = Rng.Value < 0.5f ? -5f : 5f;
-        var row = Rng.Range(6, 20);
+        var x = Rng.Value < 0.5f ? -Column : Column;
+        var draw = Rng.Range(0, 2 * Rows);
+        var row = NearestRow + draw % Rows;
         EnemyEffect.Play("BossPuff", position);
-        Node.Position = new Vector2(x, row < 13 ? row : 7 - row);
+        Node.Position = new Vector2(x, draw < Rows ? row : -row);
     }
 
     protected override void ProcessAttackBehavior()
@@ -79,7 +86,8 @@ public sealed class SunFlowoerBossScript(EnemyParts parts, WeaponSystem weapSyst
         base.ProcessAttackBehavior();
         if (attacking && OwnState == EnemyState.Attack)
         {
-            (randomnumber, attacking) = (Rng.Range(0, weapSystem.weaponConfigs.Count), false);
+            randomnumber = Rng.Range(0, weapSystem.weaponConfigs.Count);
+            attacking = false;
             _animator.SetBool(IsWalk, false);
             _animator.Play(EnemyBuilder.AttackState);
         }
@@ -95,37 +103,4 @@ public sealed class SunFlowoerBossScript(EnemyParts parts, WeaponSystem weapSyst
 
     /// <param name="MorePatterns">Its patterns beside the gun of its file.</param>
     private sealed record Tuning(List<GunSettings> MorePatterns);
-}
-
-/// <summary>The sunflower's seed: it spins, and takes root where it meets a wall.</summary>
-public sealed class SunFlowoerBulletScript : Component
-{
-    private const string SproutKey = "SmolSunflower";
-    private const float DegreesPerSecond = 100f;
-    private const float LifeSeconds = 8f;
-    private const float SproutSeconds = 3f;
-
-    public static Template Sprout => new(SproutKey, node =>
-    {
-        var picture = node.Add(new SpriteRenderer { Sprite = Sprite.Named("bosses/smol-sunflower") });
-        node.Add(new Animator(new AnimationState("Bloom", SproutSeconds, t => picture.Pose = Pose.Rest with
-        {
-            Scale = new Vector2(MathF.Min(Ease.OutBack.At(t * 8f), (1f - t) * 8f)),
-        }).At(SproutSeconds - 0.05f, node.Hide)));
-    });
-
-    public void SetBulletDisable() => Node.Hide();
-
-    protected override void OnActivate() => StartRoutine(PlayTime.Then(LifeSeconds, SetBulletDisable));
-
-    protected override void OnFixedStep() => Node.Rotation += DegreesPerSecond * Time.Delta;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag == Tags.Wall && ObjectPooler.Instance.GetPooledObject(SproutKey) is { } sprout)
-        {
-            sprout.Position = Vector2.Clamp(Node.Position, other.Bounds.Min, other.Bounds.Max);
-            sprout.Show();
-        }
-    }
 }

@@ -36,7 +36,8 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
 
     public static void Build(EnemyBuilder boss)
     {
-        var (shell, spin) = (boss.Config.Frame("shell"), Clips.Spin(boss.Picture));
+        var shell = boss.Config.Frame("shell");
+        var spin = Clips.Spin(boss.Picture);
         var parts = BuildParts(
             boss,
             new AnimationState(ShellState, 0.5f, Clips.Breathe(boss.Picture, shell)) { Loops = true },
@@ -44,7 +45,9 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
 
         var tuning = boss.Config.TuningAs<Tuning>();
         var spikes = boss.Aura("Spikes", boss.Config.Radius);
-        (spikes.Tag, spikes.Layer, spikes.Active) = (Tags.EnemyBullet, Layers.EnemyShot, false);
+        spikes.Tag = Tags.EnemyBullet;
+        spikes.Layer = Layers.EnemyShot;
+        spikes.Active = false;
         spikes.Add(new TutelBossBulletCollision { percentChangeATK = tuning.ChargeAttackPercent });
         var charge = boss.Node.Add(new TutelBossProjectile { isPlayer = false, speed = tuning.ChargeSpeed });
         var label = boss.Node.Add(new WorldLabel { Offset = new Vector2(0f, 1.7f) });
@@ -53,8 +56,12 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
 
     public override void SetHeadStatus()
     {
-        (hasDefendedDuringThisPath, defendAtCheckPoint, timeLeftToDefend) = (true, false, _defendDuration);
-        (stunLength, shownState, enemyType) = (0f, null, EnemyType.Boss);
+        hasDefendedDuringThisPath = true;
+        defendAtCheckPoint = false;
+        timeLeftToDefend = _defendDuration;
+        stunLength = 0f;
+        shownState = null;
+        enemyType = EnemyType.Boss;
         rocketProjectile.reachedSource.Add(EndAttackBehavior);
     }
 
@@ -83,7 +90,8 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
             return;
         }
 
-        (defendAtCheckPoint, state) = (true, EnemyState.Defend);
+        defendAtCheckPoint = true;
+        state = EnemyState.Defend;
         ProcessDefendBehavior();
     }
 
@@ -133,8 +141,12 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
     {
         timeLeftToDefend = _defendDuration;
         Attack();
-        hasDefendedDuringThisPath &= !defendAtCheckPoint;
-        defendAtCheckPoint = false;
+        if (defendAtCheckPoint)
+        {
+            // A defence that a waypoint forced does not count for the leg that follows.
+            hasDefendedDuringThisPath = false;
+            defendAtCheckPoint = false;
+        }
     }
 
     private void ProcessDefendBehavior()
@@ -142,7 +154,8 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
         _pathFollower.IsMoving = false;
         if ((timeLeftToDefend -= Time.Delta) <= 0f)
         {
-            (hasDefendedDuringThisPath, state) = (true, EnemyState.Attack);
+            hasDefendedDuringThisPath = true;
+            state = EnemyState.Attack;
             Attack();
         }
     }
@@ -185,45 +198,6 @@ public sealed class TutelBossScript(EnemyParts parts, TutelBossProjectile rocket
     /// <param name="ChargeSpeed">Units per second.</param>
     /// <param name="ChargeAttackPercent">The charge's share of the chapter's base attack.</param>
     private sealed record Tuning(float ChargeSpeed, float ChargeAttackPercent);
-}
-
-/// <summary>The charge: a rocket on the boss's own node, which flies only while the boss attacks.</summary>
-public sealed class TutelBossProjectile : RocketProjectile
-{
-    /// <summary>Raised when a charge ends.</summary>
-    public Signal reachedSource { get; } = new();
-
-    private TutelBossScript _tutelBossScript => field ??= Node.Get<TutelBossScript>();
-
-    public override void MoveToTarget() => (rb.Velocity, rb.AngularVelocity) = (direction * speed, 0f);
-
-    public override void CheckMissile() => Log.Info("CheckMissile");
-
-    public override void End()
-    {
-        reachedSource.Raise();
-        base.End();
-        ended = false;
-    }
-
-    protected override void OnActivate() => (originalSpeed, minDistanceTargetEnd) = (speed, 0.5f);
-
-    protected override void Fly()
-    {
-        if (_tutelBossScript.state == EnemyState.Attack)
-        {
-            base.Fly();
-        }
-        else
-        {
-            rb.Velocity = Vector2.Zero;
-        }
-    }
-
-    protected override IEnumerator<Wait> TurnOffDelay()
-    {
-        yield return Wait.Seconds(explosionTurnOffTime);
-    }
 }
 
 /// <summary>The damage of the charge. The player's shots pass through it, to the boss.</summary>

@@ -7,6 +7,9 @@ public sealed partial class EnemyBuilder
     public const string ChargeState = "Charge";
     public const string ReelState = "Reel";
 
+    /// <summary>The charge gauge's radius, as a multiple of the boss's.</summary>
+    private const float GaugeTimes = 2.1f;
+
     /// <summary>The gun of its data file, on its own node unless another is given.</summary>
     /// <param name="muzzle">Where shots leave while it faces right.</param>
     /// <param name="carrier">A child that carries the gun in its place.</param>
@@ -39,9 +42,13 @@ public sealed partial class EnemyBuilder
         Loops = true,
     };
 
-    /// <summary>The rings that close in on a charging boss; hidden.</summary>
-    public Node ChargingEffect() => Node.AddChild(new Node("Charging") { Active = false })
-        .With(new SpawnVFXBaseOnLocation { vfxName = "BossCharging", parent = Node });
+    /// <summary>The sparks and the gauge of a charging boss; hidden.</summary>
+    public Node ChargingEffect()
+    {
+        var effect = Node.AddChild(new Node("Charging") { Active = false });
+        ChargeGauge.AddTo(effect, Config.Radius * GaugeTimes);
+        return effect.With(new SpawnVFXBaseOnLocation { vfxName = "BossCharging", parent = Node });
+    }
 
     /// <summary>A shimmering shield round the whole boss; hidden.</summary>
     public Node Bubble(string tint)

@@ -16,8 +16,10 @@ public sealed partial class EnemyBuilder
 
     public EnemyBuilder(Node node, EnemyConfig config)
     {
-        (Node, Config) = (node, config);
-        (node.Tag, node.Layer) = (Tags.Enemy, Layers.Enemy);
+        Node = node;
+        Config = config;
+        node.Tag = Tags.Enemy;
+        node.Layer = Layers.Enemy;
         node.SetScale(config.DefaultSize);
         var layer = config.Solidity == Solidity.Air ? DrawLayer.Air : DrawLayer.Actors;
         Picture = node.Add(new SpriteRenderer { Sprite = config.Art, Layer = layer });
@@ -72,7 +74,8 @@ public sealed partial class EnemyBuilder
 
     private AnimationState Moving()
     {
-        var (rest, step) = (Config.Art, Config.Frame("step"));
+        var rest = Config.Art;
+        var step = Config.Frame("step");
         var stride = Math.Clamp(0.45f * Config.DefaultSize / MathF.Max(Config.speed, 0.01f), 0.3f, 0.9f);
         var (seconds, clip) = Config.Gait switch
         {

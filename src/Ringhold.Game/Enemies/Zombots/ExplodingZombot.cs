@@ -19,7 +19,9 @@ public abstract class ExplodingZombot(EnemyParts parts, ExplosiveZombotExplosion
         }
 
         SetColliders(false);
-        (_spriteRenderer.Enabled, speed, state) = (false, 0f, EnemyState.Death);
+        _spriteRenderer.Enabled = false;
+        speed = 0f;
+        state = EnemyState.Death;
         explosion.Detonate(attack * BlastTimes, kickBackMod);
         StartRoutine(PlayTime.Then(BlastSeconds, base.Death));
     }
@@ -44,40 +46,5 @@ public abstract class ExplodingZombot(EnemyParts parts, ExplosiveZombotExplosion
     {
         explosion.Node.Hide();
         base.OnDeactivate();
-    }
-}
-
-/// <summary>A walking bomb.</summary>
-public sealed class explosiveZombotScript(EnemyParts parts, ExplosiveZombotExplosionDamageScript explosion)
-    : ExplodingZombot(parts, explosion)
-{
-    public static void Build(EnemyBuilder enemy) => enemy.Node.Add(
-        new explosiveZombotScript(enemy.Parts(), AddBlast(enemy, new ExplosiveZombotExplosionDamageScript())));
-}
-
-/// <summary>The blast of an exploding zombot. It hurts enemies only, each once.</summary>
-public class ExplosiveZombotExplosionDamageScript : Component
-{
-    private float explosionDamage;
-    private float knockBack;
-
-    public void Detonate(float damage, float kickBackMod)
-    {
-        (explosionDamage, knockBack) = (damage, kickBackMod);
-        Node.Show();
-    }
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag != Tags.Enemy)
-        {
-            return;
-        }
-
-        var enemy = EnemyManager.Of(other);
-        enemy?.Damage(explosionDamage, knockBack);
-        Log.Info(enemy is null
-            ? "explosive GET Hit Nothing"
-            : $"explosive Get Hit Enemyhit: {enemy.Node.Name} {enemy.currentHealth}");
     }
 }

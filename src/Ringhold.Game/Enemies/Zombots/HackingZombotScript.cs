@@ -46,7 +46,8 @@ public sealed class HackingZombotScript(EnemyParts parts, PathFollower _pathFoll
     protected override void OnActivate()
     {
         base.OnActivate();
-        (speed, timer) = (0f, cooldown);
+        speed = 0f;
+        timer = cooldown;
 
         // It joins its round at the nearest point; the way to a fixed one could lead across the ring.
         var points = _pathFollower.Path?.Points ?? [position];
@@ -84,7 +85,9 @@ public sealed class HackingZombotScript(EnemyParts parts, PathFollower _pathFoll
             Log.Info($"Turret Number {index} is {gun.Enabled}");
             if (gun.IsRunning)
             {
-                (HackedGun, gun.Enabled, disableTimer) = (gun, false, disableCooldown);
+                HackedGun = gun;
+                gun.Enabled = false;
+                disableTimer = disableCooldown;
                 gun.singleBullet?.Children[0].Hide();
                 AudioManager.Play("zap", AudioType.Enemy);
                 return;

@@ -8,6 +8,7 @@ public sealed class RepairZombotScript(EnemyManager carrier, Particles sparkle) 
 
     private readonly List<EnemyManager> healedEnemies = [];
     private float timer = Interval;
+    private string? touchLine;
 
     public bool isBeingHealed => healedEnemies.Count > 0;
 
@@ -19,7 +20,17 @@ public sealed class RepairZombotScript(EnemyManager carrier, Particles sparkle) 
 
     protected override void OnActivate() => healedEnemies.Clear();
 
-    protected override void Enter(EnemyManager enemy) => healedEnemies.Add(enemy);
+    protected override void OnTriggerEnter(Collider other)
+    {
+        Log.Info(touchLine ??= "parental " + _enemyManager.Node.Name);
+        base.OnTriggerEnter(other);
+    }
+
+    protected override void Enter(EnemyManager enemy)
+    {
+        Log.Info("B");
+        healedEnemies.Add(enemy);
+    }
 
     protected override void Leave(EnemyManager enemy) => healedEnemies.Remove(enemy);
 

@@ -36,8 +36,13 @@ public sealed class RollingZombot(EnemyParts parts, RollingZombotExplosionDamage
         }
     }
 
-    private void PrimeIfDefence(Collider other) =>
-        currentHealth = other.Tag is Tags.Player or Tags.Barricade ? -1f : currentHealth;
+    private void PrimeIfDefence(Collider other)
+    {
+        if (other.Tag is Tags.Player or Tags.Barricade)
+        {
+            currentHealth = -1f;
+        }
+    }
 }
 
 public sealed class RollingZombotExplosionDamage : ExplosiveZombotExplosionDamageScript;

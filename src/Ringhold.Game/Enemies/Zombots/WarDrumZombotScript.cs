@@ -32,6 +32,16 @@ public sealed class WarDrumZombotScript(EnemyManager carrier) : ZombotAura(carri
 
     protected override void OnDeactivate() => Death();
 
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node == _enemyManager.Node)
+        {
+            Log.Info("HIT Parent =");
+        }
+
+        base.OnTriggerEnter(other);
+    }
+
     protected override void Enter(EnemyManager enemy)
     {
         boostedEnemies.Add(enemy);

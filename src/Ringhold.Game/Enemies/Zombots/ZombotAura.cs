@@ -15,7 +15,7 @@ public abstract class ZombotAura(EnemyManager carrier) : Component
         return (enemy.Node.Add(new EnemyManager(enemy.Parts())), aura);
     }
 
-    protected sealed override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (Neighbour(other) is { } enemy)
         {

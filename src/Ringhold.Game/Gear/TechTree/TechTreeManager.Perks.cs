@@ -40,12 +40,13 @@ public sealed partial class TechTreeManager
         }
     }
 
-    /// <summary>An ordinary enemy has died. A kit that it drops is used at once.</summary>
+    /// <summary>An ordinary enemy has died under the perk. A kit that it drops is used at once.</summary>
     public void RollForRepairKit()
     {
-        if (canSpawnRepairKits && Rng.Range(0, 1000) < RepairKitsPerThousand)
+        var drops = Rng.Range(0, 1000) < RepairKitsPerThousand;
+        Log.Info(drops ? "techtree repair kits can drop True" : "techtree repair kits can drop False");
+        if (drops)
         {
-            Log.Info("techtree repair kits can drop True");
             BarricadeSystem.Instance.Barricades.ForEach(segment => segment.HealBarricadePercent(RepairKitStrength));
             GameManager.Instance.Heal(RepairKitStrength);
             ActionCardSystem.instance.WeaponsExternal.FindChild("Heal")?.Get<Particles>().Play();

@@ -22,7 +22,7 @@ public sealed class BossHealthUI : Component
                 Ui.Text("", 46).Margin(new Insets(50, 0, 0, 0)).Ref(out Label percentage),
                 Ui.Icon("icons/skull", 100).At(Anchors.Left))
             .Size(860, 100).At(Anchors.Top, 0, -316).Named("Boss Health").PoppingIn().Hidden();
-        bar.Add(new LoadingBarValueText { text = percentage, fillValue = fill });
+        bar.With(new LoadingBarValueText { text = percentage, fillValue = fill }, new SeeThrough());
         var flinch = hud.AddChild(bar).Add(new FeedbackPlayer(new Flinch(bar, fill) { Seconds = 0.15f }));
         return new BossHealthUI { bossHealthBar = bar, bossHealth = fill, allfeedback = [flinch] };
     }
