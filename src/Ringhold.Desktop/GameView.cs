@@ -57,12 +57,16 @@ public abstract class GameView : Xna.Game
             Sdl.SetHint("SDL_VIDEODRIVER", "x11,wayland");
         }
 
+        // On a display with scaling, Windows would otherwise stretch and blur the picture. Sizes stay in pixels.
+        Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+
         try
         {
             return create();
         }
         catch (Exception exception) when (exception is not ContentException)
         {
+            Log.Error($"The window could not be opened: {exception}");
             throw new NoDisplayException(exception);
         }
     }

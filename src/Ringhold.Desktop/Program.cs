@@ -51,9 +51,7 @@ internal static class Program
             session.World.Device.LinkOpened += address => Sdl.OpenUrl(address.AbsoluteUri);
             using var terminate = CloseOn(PosixSignal.SIGTERM, window);
             using var interrupt = CloseOn(PosixSignal.SIGINT, window);
-            window.Run();
-            session.Quit();
-            return 0;
+            return Run(window, session);
         }
         catch (Exception exception) when (exception.GetBaseException() is ContentException badFile)
         {
@@ -66,6 +64,25 @@ internal static class Program
         catch (Exception exception) when (exception is NoDisplayException or IOException or UnauthorizedAccessException)
         {
             return Fail(exception.Message);
+        }
+    }
+
+    /// <summary>What the player has earned is saved even if the window fails.</summary>
+    private static int Run(PlayerWindow window, GameSession session)
+    {
+        try
+        {
+            window.Run();
+            return 0;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is not ContentException)
+        {
+            Log.Error($"The window has failed: {exception}");
+            return Fail($"Ringhold had to close: {exception.Message} The log in the profile folder says more.");
+        }
+        finally
+        {
+            session.Quit();
         }
     }
 

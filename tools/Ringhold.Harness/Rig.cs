@@ -16,6 +16,7 @@ public sealed partial class Rig : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + 59) / 60);
 
     private readonly DrawList picture = new(Fonts.Shared);
+    private SplashManager? splash;
 
     public Rig(RigOptions? options = null)
     {
@@ -41,6 +42,10 @@ public sealed partial class Rig : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public World World => Session.World;
+
+    /// <summary>Whether the gameplay scene is up and its loading bar has gone.</summary>
+    public bool IsLoaded =>
+        World.Scenes.Current == GameplayScene.Name && (splash ??= Find<SplashManager>()).GameLoaded;
 
     public void Step(int frames = 1) => Host.Step(frames);
 
@@ -109,6 +114,7 @@ public sealed partial class Rig : IDisposable
     private void Boot()
     {
         StaticState.Restore();
+        splash = null;
         Session = GameSession.Open(new SessionOptions
         {
             ProfileDirectory = ProfileDirectory,
@@ -135,8 +141,7 @@ public sealed partial class Rig : IDisposable
         WaitUntil(() => World.Scenes.Current is not (null or LoaderScene.Name));
         if (World.Scenes.Current == GameplayScene.Name)
         {
-            var splash = Find<SplashManager>();
-            WaitUntil(() => splash.GameLoaded);
+            WaitUntil(() => IsLoaded);
         }
 
         Step(FramesToSettle);

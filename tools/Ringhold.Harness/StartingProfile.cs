@@ -56,6 +56,37 @@ public sealed record StartingProfile
             .Equip(0, Rarity.Legendary, 70, StarterTurrets)
             .Equip(5, Rarity.Legendary, 70, RingPieces);
 
+    /// <summary>A player far into the game, with a loadout drawn by lot, pieces to fuse and plenty to spend.</summary>
+    public static StartingProfile Rich(Random random)
+    {
+        var profile = Par(random.Next(2, ParByChapter.Length + 1)) with
+        {
+            Balances = new()
+            {
+                ["GD"] = 2_000_000,
+                ["GM"] = 20_000,
+                ["EN"] = 200,
+                ["RK"] = 5,
+                ["GK"] = 12,
+                ["SK"] = 12,
+                ["TB"] = 2000,
+                ["BB"] = 2000,
+                ["SB"] = 2000,
+                ["GB"] = 50,
+            },
+        };
+        foreach (var kind in GearCatalogue.All.GroupBy(item => item.gearType))
+        {
+            string[] ids = [.. kind.Select(item => item.itemId).OrderBy(_ => random.Next())];
+            var slots = kind.Key.Slots();
+            profile = profile.Equip(slots[0], Rarity.Legendary, random.Next(20, 60), ids[..slots.Length])
+                .Own(ids[^1], Rarity.Common, 1, 1, 1, 4)
+                .Own(ids[0], Rarity.Rare, 1, 1, 9);
+        }
+
+        return profile;
+    }
+
     /// <summary>A profile by the name that the command line knows it by.</summary>
     public static StartingProfile Named(string name, int chapter) => name switch
     {

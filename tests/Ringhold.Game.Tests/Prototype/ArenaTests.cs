@@ -78,6 +78,24 @@ public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = Protot
     }
 
     [Fact]
+    public void ByThePointerAloneEveryKindOfPickupIsCollected()
+    {
+        Rig.Tap("Weapons");
+        Rig.Tap($"{GalleryWeapon.SprineA}/Take");
+        Rig.Tap("Back");
+        Rig.Tap("Play");
+        var score = Arena.ScorePanel;
+        var lair = Search.AllByTag(Arena.ZoneMonsters).Single().Position;
+        Rig.Steer(lair, 1.6f);
+        for (var turn = 0; turn < 120 && score is not { CoinsInt: > 0, GemsInt: > 0, LevelLevel: > 0f }; turn++)
+        {
+            Rig.Steer(Maths.Direction(turn * 50f + 10f), 0.5f);
+        }
+
+        Assert.True(score is { CoinsInt: > 0, GemsInt: > 0, LevelLevel: > 0f });
+    }
+
+    [Fact]
     public void WithoutATargetRocketsAndNeedlesStayWhereTheyAre()
     {
         Rig.Tap("Play");

@@ -48,7 +48,7 @@ public sealed partial class Bot
         rig.Host.Press(core + Maths.Direction(finger.Value) * Reach);
     }
 
-    private void LetGo()
+    internal void LetGo()
     {
         if (finger is not null)
         {

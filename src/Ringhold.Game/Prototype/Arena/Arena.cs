@@ -12,6 +12,9 @@ public static class Arena
     public const string RoadDetections = "RoadDetections";
     public const string Ball = "ball";
 
+    /// <summary>The points "Pos1" and so on, where pickups lie and bolts leave diamonds.</summary>
+    public const int DropPoints = 15;
+
     // The arena's layers lie at the far end, clear of the current game's.
     public const int CharacterLayer = 23;
     public const int ZombieLayer = 24;
@@ -87,13 +90,15 @@ public static class Arena
     /// <summary>Puts a node on a layer and gives it a round trigger.</summary>
     public static Node Touching(this Node node, int layer, float radius, string tag = "")
     {
-        (node.Layer, node.Tag) = (layer, tag);
+        node.Layer = layer;
+        node.Tag = tag;
         return node.With(new CircleCollider(radius) { IsTrigger = true });
     }
 
     public static Node Placed(this Node node, Vector2 localPosition, float localRotation = 0f)
     {
-        (node.LocalPosition, node.LocalRotation) = (localPosition, localRotation);
+        node.LocalPosition = localPosition;
+        node.LocalRotation = localRotation;
         return node;
     }
 

@@ -6,7 +6,7 @@ public sealed class ArenaSetup
     /// <summary>The parent of pickups, effects and the map.</summary>
     public const string Loose = "Loose";
 
-    private const int DropPoints = 15;
+    private const float GoldenAngle = 137.5f;
     private const float ZoneRadius = 2.2f;
 
     private readonly List<Node> containers = [];
@@ -33,7 +33,7 @@ public sealed class ArenaSetup
         var facePoint = Root.AddChild(Container("FacePoint").Placed(new Vector2(0f, Arena.Size.Y / 2f)));
         Root.With(new InfinityManager { Face = ArenaZombies.Face, Pos1 = facePoint }, new LocalisationPresent());
         Root.WithChildren([.. Walls(), .. Zones(), Container("DiamondPos")]);
-        Root.WithChildren(Enumerable.Range(1, DropPoints).Select(DropPoint));
+        Root.WithChildren(Enumerable.Range(1, Arena.DropPoints).Select(DropPoint));
     }
 
     public Node Root { get; }
@@ -85,7 +85,8 @@ public sealed class ArenaSetup
 
     // A spiral spreads the points evenly, and keeps the first of them off the character's start.
     private static Node DropPoint(int number) => new Node($"Pos{number}") { Tag = Arena.PosNulled }
-        .Placed(Maths.Direction(number * 137.5f) * MathF.Sqrt((number + 4f) / (DropPoints + 4f)) * Arena.Size * 0.44f);
+        .Placed(Maths.Direction(number * GoldenAngle)
+            * MathF.Sqrt((number + 4f) / (Arena.DropPoints + 4f)) * Arena.Size * 0.44f);
 
     private Node Container(string name)
     {

@@ -32,7 +32,11 @@ public sealed class SpawenManager : Component
     public bool MakeIt { get; private set; }
 
     /// <summary>Forgets a pause that hiding the node has cut short, and that nothing else would end.</summary>
-    public void Rest() => (ManagerPose, Enabled) = (false, false);
+    public void Rest()
+    {
+        ManagerPose = false;
+        Enabled = false;
+    }
 
     protected override void OnActivate()
     {

@@ -65,7 +65,8 @@ public sealed class SelectMapManager : Component
     private void ShowPage(int page)
     {
         Header.Play("Header");
-        (Title.Text, Description.Text) = (Maps[page].Title, Maps[page].Description);
+        Title.Text = Maps[page].Title;
+        Description.Text = Maps[page].Description;
         foreach (var (index, icon) in P.Index())
         {
             icon.Node.SetScale(index == page ? 1f : 0.75f);

@@ -60,7 +60,13 @@ public sealed class swipe : Component
     private static void ScaleTowards(Node node, float scale) =>
         node.SetScale(Maths.Lerp(node.LocalScale.X, scale, Approach));
 
-    private void GlideTo(int page) => (btnNumber, time, runIt, scroll_pos) = (page, 0f, true, page * Distance);
+    private void GlideTo(int page)
+    {
+        btnNumber = page;
+        scroll_pos = page * Distance;
+        time = 0f;
+        runIt = true;
+    }
 
     /// <summary>One frame of the glide to a chosen page.</summary>
     private void GecisiDuzenle()

@@ -110,7 +110,8 @@ public sealed class ArenaWeapons(Node escort, Node arena, Func<string, Node> con
     private void AddBall()
     {
         var ball = Add(GalleryWeapon.Ball, arena).WithChildren(Arena.Picture("ball", 1.3f, DrawLayer.Air));
-        (ball.Layer, ball.Tag) = (Arena.BallLayer, Arena.Ball);
+        ball.Layer = Arena.BallLayer;
+        ball.Tag = Arena.Ball;
         var body = ball.Add(new Body { Mass = 1.6f, LinearDrag = 0.04f });
         ball.With(new CircleCollider(0.65f), new ballManager { rb = body });
 

@@ -7,7 +7,6 @@ public sealed class BoltSHooter : Component
     private const float HomingSeconds = 1.5f;
     private const float DropSpeed = 10f;
     private const float DropSeconds = 1f;
-    private const int DropPoints = 15;
 
     private Node? enemy;
 
@@ -74,7 +73,7 @@ public sealed class BoltSHooter : Component
 
     private void CheckPlaceSpawening()
     {
-        SpawenPoint ??= Arena.Find($"Pos{Rng.Range(1, DropPoints + 1)}");
+        SpawenPoint ??= Arena.Find($"Pos{Rng.Range(1, Arena.DropPoints + 1)}");
         if (Arena.FlyAt(Node, SpawenPoint.Position, DropSpeed))
         {
             Drop(0f, Arena.Find("DiamondPos"));
