@@ -16,7 +16,7 @@ internal sealed class RunCommand : PlaytestCommand
     private readonly Option<string?> turrets = new("--turrets") { Description = "Item ids.", HelpName = "A,B,C" };
     private readonly Option<string?> boss = new("--boss")
     {
-        Description = "Starts at this boss's entrance, in its own chapter if it has one, with a run's worth of cards.",
+        Description = "Starts at this boss's entrance, in its own chapter if it has one, with a run's worth of levels.",
         HelpName = "KEY",
     };
 
@@ -68,9 +68,9 @@ internal sealed class RunCommand : PlaytestCommand
 
     private static int? ChapterOf(string? bossKey, System.CommandLine.Parsing.OptionResult? chapterGiven)
     {
-        if (bossKey is not null && !EnemyTemplates.Kinds.Any(kind => kind.Key == bossKey))
+        if (bossKey is not null && !EnemyTemplates.Kinds.Any(kind => kind.Key == bossKey && kind.WinsRun))
         {
-            throw new StuckException($"There is no boss \"{bossKey}\".");
+            throw new StuckException($"There is no boss \"{bossKey}\" whose death wins a run.");
         }
 
         var chapters = Content.Load<EnemySpawnDataTable>("tables/" + EnemySpawnDataTable.Key).Chaptersnew;
@@ -84,6 +84,14 @@ internal sealed class RunCommand : PlaytestCommand
         while (experience.LevelUps < LevelUpsBeforeBoss)
         {
             experience.UpdateExperience(PlayerStats.NextExpTarget);
+        }
+
+        foreach (var turret in Search.All<WeaponSystemExp>())
+        {
+            for (var level = 0; level < WeaponSystemExp.EvolvedLevel; level++)
+            {
+                turret.LevelUp();
+            }
         }
 
         bot.PlayUntil(() => experience.choicesToDisplay == 0 && !PromptQueue.Instance.IsBusy);

@@ -37,6 +37,8 @@ public sealed partial class Bot
                 rig.Step(10);
             }
         }
+
+        LetGo();
     }
 
     /// <summary>Does what the hand shows; false when none is to be seen.</summary>

@@ -23,6 +23,8 @@ public sealed partial class Bot(Rig rig)
 
     private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;
 
+    private static bool WaveWaits => Controller.Waves.StartNextWaveButton.ActiveInScene;
+
     /// <summary>Plays the run that has been started, until the menu is back.</summary>
     /// <param name="look">Called before each move.</param>
     public RunReport PlayToMenu(Action? look = null)
@@ -68,14 +70,14 @@ public sealed partial class Bot(Rig rig)
             return;
         }
 
-        if (BooleanManager.Instance.IsPlaying && Shell.MapReady && !Controller.Waves.StartNextWaveButton.ActiveInScene)
+        if (BooleanManager.Instance.IsPlaying && Shell.MapReady && !WaveWaits)
         {
             Fight();
             return;
         }
 
         LetGo();
-        rig.Step(10);
+        rig.Step(15);
         if (Shell.ScreenThatAsksYouRevive.Active)
         {
             var revive = Revives && Shell.Offer.reviveButton.AcceptsInput;
@@ -104,7 +106,7 @@ public sealed partial class Bot(Rig rig)
     {
         var buttons = rig.Tappable.FindAll(button =>
             button.Node.Root != Controller.Waves.Node.Root || button.Node == Controller.Waves.StartNextWaveButton);
-        if (Shell.MapReady && buttons.Count > 0)
+        if (Shell.MapReady && buttons.Count > 0 && (!BooleanManager.Instance.IsPlaying || WaveWaits))
         {
             TapIfReachable(buttons[luck.Next(buttons.Count)]);
         }

@@ -37,7 +37,7 @@ internal sealed class RunRecorder
     {
         kills = Math.Max(kills, GameManager.Instance.CurrentKilled);
         cardsPlayed = Math.Max(cardsPlayed, ActionCardSystem.instance.playedCards);
-        firstLevelUp ??= PlayerInGameExpManager.Instance.LevelUps > 0 ? second : null;
+        firstLevelUp ??= PlayerInGameExpManager.Instance.LevelUps > 0 ? Math.Max(second, 0) : null;
         revives += wasDown && GameManager.Instance is { PlayerDeath: false, Outcome: not RunOutcome.Loss } ? 1 : 0;
         wasDown = GameManager.Instance.PlayerDeath;
         if (second == (int)Controller.timeSinceLevelStart)

@@ -100,7 +100,8 @@ public sealed partial class UIManager : Component
 
     public void Pause()
     {
-        if (MapReady && Manager.Boolean.IsPlaying)
+        var isBetweenWaves = Manager.spawnManager.Waves.StartNextWaveButton.ActiveInScene;
+        if (MapReady && (Manager.Boolean.IsPlaying || isBetweenWaves))
         {
             ScreenPause.Show();
             Manager.Pause();

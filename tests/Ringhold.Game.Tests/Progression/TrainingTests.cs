@@ -1,0 +1,118 @@
+namespace Ringhold.Game.Tests;
+
+public sealed class TrainingTests() : GameTest(new RigOptions { Profile = StartingProfile.Par(2) })
+{
+    private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;
+
+    private MilestoneData Track => Rig.Find<TrainingSimulationWeeklyReward>().Milestones;
+
+    [Theory]
+    [InlineData(4, true, 1f)]
+    [InlineData(5, true, 2f)]
+    [InlineData(14, true, 4f)]
+    [InlineData(15, true, 6f)]
+    [InlineData(15, false, 0.15f)]
+    public void TheRewardGrowsWithTheWavesAndComesFromTheRowOfTheStagesNumber(int waves, bool first, float times)
+    {
+        var rewards = new TrainingSimulationRewards();
+        var row = rewards.ChapterRewardsList[10];
+
+        var reward = rewards.CalculateRewardsStats(waves, 10, first);
+
+        Assert.InRange(reward.Gold, (int)(row.Gold_MIN * times) - 1, row.Gold_MAX * times);
+        Assert.Equal((int)(row.RB * times), reward.Blueprint);
+    }
+
+    [Fact]
+    public void AWaveWaitsForItsButtonAndEndsOnlyWhenItsMinuteIsUpAndTheFieldIsClear()
+    {
+        var bot = new Bot(Rig) { Idles = true };
+        bot.Start(2, training: true);
+        bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
+        Rig.Wait(3f);
+        Assert.Equal(0, Controller.totalZombiesSpawned);
+
+        Rig.Tap("Start Wave");
+        Rig.WaitUntil(() => EnemyManager.instances.Count > 0);
+        Assert.Equal(Controller.EnemyBaseStats.BaseHealth[2], EnemyManager.instances[0].health);
+        EnemyManager.RemoveAndDisableAllEnemyInList();
+        Rig.Wait(2f);
+        Controller.timeSinceWaveSpawned = SingleWaveSpawner.WaveSeconds;
+        Rig.Wait(1f);
+        Assert.Equal(0, Controller.currentWave);
+
+        EnemyManager.RemoveAndDisableAllEnemyInList();
+        Rig.WaitUntil(() => Rig.Sees("WAVE 2/15") && Rig.CanTap("Start Wave"), timeout: 1f);
+    }
+
+    [Fact]
+    public void AStagePaysItsBonusOnceEvenAcrossAFailureAndARestart()
+    {
+        var gems = Gems();
+        Train(waves: 1, beforeLeaving: () => Rig.Session.Services.Faults.Fail("GrantItemsToPlayer", times: 1));
+        Assert.Equal(gems, Gems());
+
+        Train(waves: 2);
+        Assert.Equal(gems + 300, Gems());
+
+        Rig.Restart();
+        gems = Gems();
+        Train(waves: 1);
+        Assert.Equal(gems, Gems());
+        Assert.Equal(40, Track.currentProgress);
+    }
+
+    [Fact]
+    public void FifteenWavesEndTheRunOpenNoChapterAndLeaveTheCampaignSound()
+    {
+        Train(waves: 15);
+
+        Assert.Equal((150, 2), (Track.currentProgress, PlayerStats.CurrentChapter));
+        new Bot(Rig).Start(2);
+        new Bot(Rig).PlayUntil(() => EnemyManager.instances.Count > 0 && Controller.timeSinceLevelStart > 1f, 10f);
+        Assert.Empty(Search.All<SingleWaveSpawner>());
+        Assert.False(Rig.Sees("WAVE"));
+    }
+
+    [Fact]
+    public void AMilestonePaysOnceAWeek()
+    {
+        for (var week = 0; week < 2; week++)
+        {
+            Assert.Equal(0, Track.currentProgress);
+            Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(5);
+            var gold = PlayerStats.Currencies.GetCurrency(CurrencyType.GD);
+            Rig.Tap("Training Tab");
+            Rig.DoubleTap("Training/Milestone 1");
+            Rig.Wait(1f);
+
+            Rig.Restart();
+            Assert.Equal(gold + 300, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+            Assert.Equal([50], Track.currentRewards);
+            Rig.Restart(away: TimeSpan.FromDays(7));
+        }
+    }
+
+    private static int Gems() => PlayerStats.Currencies.GetCurrency(CurrencyType.GM);
+
+    private void Train(int waves, Action? beforeLeaving = null)
+    {
+        var bot = new Bot(Rig) { Idles = true };
+        bot.Start(1, training: true);
+        for (var wave = 1; wave <= waves; wave++)
+        {
+            bot.PlayUntil(() => Controller.canStartCountdown);
+            Controller.timeSinceWaveSpawned = SingleWaveSpawner.WaveSeconds;
+            EnemyManager.RemoveAndDisableAllEnemyInList();
+            Rig.WaitUntil(() => Controller.currentWave == wave);
+        }
+
+        beforeLeaving?.Invoke();
+        if (waves < ScriptBasedWaveSpawning.WaveCount)
+        {
+            Rig.QuitRun();
+        }
+
+        Rig.WaitUntil(() => !UIManager.Instance.IsInRun);
+    }
+}
