@@ -114,6 +114,36 @@ public sealed class SpecialWeaponTests : WeaponTest
         Assert.True(Vector2.Distance(victim.position, new Vector2(5f, 6f)) > 1f);
     }
 
+    [Theory]
+    [InlineData(WeaponNames.Pulse, "Slow Mo")]
+    [InlineData(WeaponNames.Flamethrower, "Fiery Heat")]
+    [InlineData(WeaponNames.Flamethrower, "Lil Dragon")]
+    public void AnEvolutionLeavesTheDamageOfItsTurretsTwinAlone(string turret, string evolution)
+    {
+        Start(Rarity.Common, turret, turret);
+        Rig.Step(2);
+        Evolve(evolution, slot: 1);
+        Target(0f, 5f);
+
+        Rig.Wait(0.3f);
+
+        Assert.Equal(0.2f * Gun.damage, Hits[0], 0.01f);
+    }
+
+    [Fact]
+    public void ASentryShootsTheRingFromAfarButNotInAPause()
+    {
+        Start(Rarity.Common);
+        QuadrantSpawning.instance.Summon("Sentry Zombot", new Vector2(6f, 11f), 1f);
+        GameManager.Instance.Pause();
+        Rig.Wait(4f);
+        Assert.Empty(Out("SentryShot"));
+
+        GameManager.Instance.Resume();
+        var whole = Barricade.FindLowestHealthBarricade().currentHealth;
+        Rig.WaitUntil(() => Barricade.FindLowestHealthBarricade().currentHealth < whole, timeout: 6f);
+    }
+
     [Fact]
     public void ARocketThatIsHiddenWhileItExplodesWorksInItsNextFlight()
     {

@@ -24,6 +24,7 @@ public static class EnemyTemplates
         [nameof(MistZombotScript)] = MistZombotScript.Build,
         [nameof(MultiHeadZombotScript)] = MultiHeadZombotScript.Build,
         [nameof(RepairZombotScript)] = RepairZombotScript.Build,
+        [nameof(SingleProjectileController)] = SingleProjectileController.Build,
         [nameof(WarDrumZombotScript)] = WarDrumZombotScript.Build,
 
         // Statues, which run modifiers leave behind

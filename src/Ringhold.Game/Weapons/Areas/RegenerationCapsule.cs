@@ -76,7 +76,8 @@ public sealed class RegenerationCapsule : Component
     protected override void OnActivate()
     {
         Balancing();
-        (capHealth, _remainingTime) = (capsuleStartHealth, capsuleStats.availabilityTime);
+        capHealth = capsuleStartHealth;
+        _remainingTime = capsuleStats.availabilityTime;
     }
 
     protected override void OnFixedStep()

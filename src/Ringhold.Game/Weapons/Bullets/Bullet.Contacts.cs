@@ -4,6 +4,12 @@ public partial class Bullet
 {
     private const float FreezeSeconds = 3f;
 
+    /// <summary>Units of flight that each bounce adds.</summary>
+    private const float RangePerBounce = 20f;
+
+    /// <summary>The share of its damage that one tick of a bleed deals, and the seconds that a hit adds.</summary>
+    private const float BleedShare = 1f / 16f, BleedSeconds = 2f;
+
     /// <summary>Walls do not stop it.</summary>
     public bool piercingBullet;
 
@@ -53,7 +59,8 @@ public partial class Bullet
         for (var i = 0; i < numOfSplits && _weaponSystem?.GetBulletFromPool() is { } node; i++)
         {
             var fragment = Fragment(node, i);
-            (fragment.canSplit, fragment.isSplit) = (true, true);
+            fragment.canSplit = true;
+            fragment.isSplit = true;
             node.Show();
         }
     }
@@ -90,7 +97,9 @@ public partial class Bullet
 
         if (bounceCounter >= ricochetCount)
         {
-            (ricochetChancePercent, bounceCounter, hasRicochet) = (0f, 0, true);
+            ricochetChancePercent = 0f;
+            bounceCounter = 0;
+            hasRicochet = true;
             canRicochetEnemy = canRicochetWall = false;
             Node.Active &= !RicochetTowardsEnemy;
             return;
@@ -105,7 +114,7 @@ public partial class Bullet
             Node.Right = away;
             ricochetChancePercent = 100f;
             bounceCounter++;
-            maxDistance += 20f;
+            maxDistance += RangePerBounce;
         }
     }
 
@@ -214,7 +223,7 @@ public partial class Bullet
         }
         else if (bleedBullet)
         {
-            enemy.startBleed(damage * 0.0625f, bleedSlowAmount, 2f);
+            enemy.startBleed(damage * BleedShare, bleedSlowAmount, BleedSeconds);
         }
     }
 

@@ -38,19 +38,18 @@ public partial class Bullet
     /// <summary>How hard a hit knocks an enemy back.</summary>
     public float kickBackMod;
 
-    private (bool, string, bool, float, float, float, float, bool, float, float) authored;
-
-    private (bool, string, bool, float, float, float, float, bool, float, float) Traits
-    {
-        get => (useExplosion, explosionKey, explodeOnMaxDistanceOnly, explosionScale, explosionOffsetX,
-            explosionOffsetY, explosionDamageModifier, stunBullet, stunDuration, kickBackMod);
-        set => (useExplosion, explosionKey, explodeOnMaxDistanceOnly, explosionScale, explosionOffsetX,
-            explosionOffsetY, explosionDamageModifier, stunBullet, stunDuration, kickBackMod) = value;
-    }
+    /// <summary>The traits that templates set, as this copy was made. All others start at their defaults.</summary>
+    private (bool Explodes, string ExplosionKey, float ExplosionDamage, float KickBack) authored;
 
     public virtual void RestoreTemplate()
     {
-        Traits = authored;
+        useExplosion = authored.Explodes;
+        explosionKey = authored.ExplosionKey;
+        explosionDamageModifier = authored.ExplosionDamage;
+        kickBackMod = authored.KickBack;
+        explosionScale = 1f;
+        explosionOffsetX = explosionOffsetY = 0f;
+        explodeOnMaxDistanceOnly = stunBullet = false;
         bleedBullet = slowBullet = pulseBulletLegendary = isMinigunEvo = RicochetTowardsEnemy = false;
         useBulletCollideTriggerEffect = useGravitionalPull = false;
         SniperLegendaryAction = eventsThatModifyBullets = eventsThatHappenWhenBulletHitEnemy = null;
@@ -60,12 +59,19 @@ public partial class Bullet
         targetPosition = null;
     }
 
-    public void PulseEvolution(float evoSlowDownTime, float evoSlowDuration) =>
-        (slowDownTimes, slowDuration) = (evoSlowDownTime, evoSlowDuration);
+    public void PulseEvolution(float evoSlowDownTime, float evoSlowDuration)
+    {
+        slowDownTimes = evoSlowDownTime;
+        slowDuration = evoSlowDuration;
+    }
 
     public void BMGSniperEvoExplosion() => Explode("BMG Sniper Evolution A Explosion VFX", 0.3f);
 
-    public void AA12DragonBreathEvo() => (stunBullet, stunDuration) = (true, 1f);
+    public void AA12DragonBreathEvo()
+    {
+        stunBullet = true;
+        stunDuration = 1f;
+    }
 
     public void AA12Rarity() => Explode("AA12 Rare Fire Trail", 2f);
 
@@ -74,11 +80,17 @@ public partial class Bullet
     public void FlameThrowerRarity()
     {
         Explode("FlameThrowerRarityExplosion", 0.8f);
-        (explosionOffsetX, explosionOffsetY, explodeOnMaxDistanceOnly) = (1f, 9f, true);
+        explosionOffsetX = 1f;
+        explosionOffsetY = 9f;
+        explodeOnMaxDistanceOnly = true;
     }
 
-    public void BMGSniperLegendary(EnemyManager enemy) =>
-        (canSplit, numOfSplits, targetPosition) = (true, 2, EnemyManager.FindNearest(enemy.Node.Position));
+    public void BMGSniperLegendary(EnemyManager enemy)
+    {
+        canSplit = true;
+        numOfSplits = 2;
+        targetPosition = EnemyManager.FindNearest(enemy.Node.Position);
+    }
 
     public void MiniGunEvo() => isMinigunEvo = true;
 
@@ -92,10 +104,25 @@ public partial class Bullet
 
     public void CrossBowExploEvo() => Explode("Explosion", 1f);
 
-    public void ShotgunEvo() => (bleedBullet, bleedSlowAmount, kickBackMod) = (true, 4f, 2f);
+    public void ShotgunEvo()
+    {
+        bleedBullet = true;
+        bleedSlowAmount = 4f;
+        kickBackMod = 2f;
+    }
 
-    public void SniperEvo() => (damage, stunBullet, stunDuration) = (0, true, 2f);
+    public void SniperEvo()
+    {
+        damage = 0;
+        stunBullet = true;
+        stunDuration = 2f;
+    }
 
     /// <summary>Makes the bullet leave that pooled area.</summary>
-    public void Explode(string key, float scale) => (useExplosion, explosionKey, explosionScale) = (true, key, scale);
+    public void Explode(string key, float scale)
+    {
+        useExplosion = true;
+        explosionKey = key;
+        explosionScale = scale;
+    }
 }

@@ -14,6 +14,9 @@ public partial class Bullet : Component, IRunScoped
     /// <summary>Seconds after which a bullet gives up a target that it only circles.</summary>
     private const float LongestChase = 3f;
 
+    /// <summary>Seconds of flight after which a seeking bullet without a target vanishes.</summary>
+    private const float LongestSearch = 1.5f;
+
     public WeaponSystem? _weaponSystem;
 
     public int damage;
@@ -113,14 +116,17 @@ public partial class Bullet : Component, IRunScoped
     {
         bulletSpriteRenderer = Node.FindInChildren<SpriteRenderer>(includeHidden: true);
         _rb = Node.Find<Body>();
-        authored = Traits;
+        authored = (useExplosion, explosionKey, explosionDamageModifier, kickBackMod);
     }
 
     protected override void OnActivate()
     {
-        (originalDamage, originalSpeed) = (damage, speed);
+        originalDamage = damage;
+        originalSpeed = speed;
         eventsThatModifyBullets?.Invoke(this);
-        (timeElapsed, bounceCounter, hasRicochet) = (0f, 0, false);
+        timeElapsed = 0f;
+        bounceCounter = 0;
+        hasRicochet = false;
         Node.Rotation = directionAngle * Maths.RadiansToDegrees;
         if (maxDistance < 0f && (isHoming || _weaponSystem is { isHoming: true }))
         {
@@ -175,7 +181,7 @@ public partial class Bullet : Component, IRunScoped
         {
             homingTarget = null;
             Drive(isHoming ? speed : 0f, 0f);
-            if (!isEnemyBullet && timeElapsed >= 1.5f)
+            if (!isEnemyBullet && timeElapsed >= LongestSearch)
             {
                 Node.Hide();
             }
@@ -186,7 +192,8 @@ public partial class Bullet : Component, IRunScoped
         var way = target.Position - Node.Position;
         if (way.Length() is > 0.2f and < 20f && timeElapsed < LongestChase)
         {
-            var (toTarget, heading) = (way.Normalized(), Node.Right);
+            var toTarget = way.Normalized();
+            var heading = Node.Right;
             Drive(HomingSpeed, HomingTurnRate * (heading.X * toTarget.Y - heading.Y * toTarget.X));
         }
         else

@@ -7,7 +7,8 @@ public static class SplitSpawns
     public static void SniperBMGLegendary(Bullet bullet) =>
         Fan(bullet, "BMGSniperBulletForSplitONLY", bullet.numOfSplits, static (parent, fragment, _) =>
         {
-            (fragment.isHoming, fragment.distanceBased) = (true, false);
+            fragment.isHoming = true;
+            fragment.distanceBased = false;
             fragment.eventsThatModifyBullets = parent.eventsThatModifyBullets;
             fragment.canRicochetEnemy = fragment.canRicochetWall = false;
         });
@@ -35,8 +36,12 @@ public static class SplitSpawns
 
             // Turned about instead of flying backwards, so that the picture faces the way it goes.
             gust.directionAngle = parent.OutwardAngle + side * (index / 2 + 90f) * Maths.DegreesToRadians;
-            (gust.speed, gust.distanceBased, gust.maxDistance, gust.damage) = (13f, true, 2.2f, 0);
-            (gust.stunBullet, gust.stunDuration) = (true, 1f);
+            gust.speed = 13f;
+            gust.distanceBased = true;
+            gust.maxDistance = 2.2f;
+            gust.damage = 0;
+            gust.stunBullet = true;
+            gust.stunDuration = 1f;
             gust.canRicochetEnemy = gust.canRicochetWall = false;
             gust.Node.SetScale(1f);
             gust.PlaceAt(parent.Node.Position + new Vector2(0.1f * index, 0f));

@@ -8,7 +8,8 @@ public sealed partial class WeaponSystemEvolutionManager
     public static void BMGSniperEvoRicochet(Bullet bullet)
     {
         bullet.RicochetTowardsEnemy = bullet.canRicochetEnemy = true;
-        (bullet.ricochetChancePercent, bullet.ricochetCount) = (100f, 10);
+        bullet.ricochetChancePercent = 100f;
+        bullet.ricochetCount = 10;
     }
 
     /// <summary>Puts an object beside a turret, between 5 units and the radius away.</summary>
@@ -22,16 +23,20 @@ public sealed partial class WeaponSystemEvolutionManager
         {
             case "Time Walk":
                 e.canNoComsumeAmmoWithChance = e.canShootBackWithChange = true;
-                (e.noComsumeAmmoPct, e.shootBackpct, e.targetMagnitude) = (0.25f, 0.25f, 5f);
+                e.noComsumeAmmoPct = 0.25f;
+                e.shootBackpct = 0.25f;
+                e.targetMagnitude = 5f;
                 break;
             case "Duo Elemental":
                 e.duoElemental = true;
                 break;
             case "Roulette":
-                (e.weaponFireRate, e.shootGrenadeInFixedOrder) = (1f, true);
+                e.weaponFireRate = 1f;
+                e.shootGrenadeInFixedOrder = true;
                 break;
             case "Cluster Grenades":
-                (e.weaponFireRate, e.splitAfterExplode) = (0.3f, true);
+                e.weaponFireRate = 0.3f;
+                e.splitAfterExplode = true;
                 break;
             case "Atomic Rocket":
                 e.bulletCount = 1;
@@ -46,7 +51,8 @@ public sealed partial class WeaponSystemEvolutionManager
                 break;
             case "Greater Intensity":
                 e.reduceEnemyDamage = e.increaseDamageOvertime = true;
-                (e.increasementRate, e.reduceModifier) = (0.1f, 0f);
+                e.increasementRate = 0.1f;
+                e.reduceModifier = 0f;
                 e.magazineSize *= 2;
                 break;
             case "Big F Gun":
@@ -58,20 +64,25 @@ public sealed partial class WeaponSystemEvolutionManager
                 break;
             case "Bouncing Orbs":
                 TuneOrbs(e, count: 1, new Color(1f, 235f / 255f, 4f / 255f), speedFactor: 1.1f);
-                (e.ricochetCount, e.ricochetWall) = (5, true);
+                e.ricochetCount = 5;
+                e.ricochetWall = true;
                 e.magazineSize *= 4;
                 break;
             case "Gravitational Orbs":
                 TuneOrbs(e, count: 2, new Color(0f, 1f, 1f), speedFactor: 1.1f);
-                (e.ricochetWall, e.useGravitionalPull) = (false, true);
-                (e.gravityPullStrength, e.gravityPullRadius) = (1000f, 4f);
+                e.ricochetWall = false;
+                e.useGravitionalPull = true;
+                e.gravityPullStrength = 1000f;
+                e.gravityPullRadius = 4f;
                 break;
         }
     }
 
     private static void TuneOrbs(GunSettings e, int count, Color colour, float speedFactor)
     {
-        (e.bulletCount, e.bulletSize, e.bulletColour) = (count, 0.5f, colour);
+        e.bulletCount = count;
+        e.bulletSize = 0.5f;
+        e.bulletColour = colour;
         e.bulletSpeed *= speedFactor;
     }
 
@@ -102,7 +113,9 @@ public sealed partial class WeaponSystemEvolutionManager
                 break;
             case "Ghost Shot":
                 Pool.Every<Bullet>("SniperBulletEvolution", bullet => bullet.SniperEvo());
-                (gun.canSplit, gun.magazineSize, gun.numOfSplits) = (false, 10, 2);
+                gun.canSplit = false;
+                gun.magazineSize = 10;
+                gun.numOfSplits = 2;
                 gun.eventsThatHappenWhenBulletHitEnemy += SplitSpawns.EvolvedSniper;
                 break;
             case "Force Bullets":
@@ -151,7 +164,8 @@ public sealed partial class WeaponSystemEvolutionManager
     {
         if (Pool.GetPooledObject(FieryWave.PoolKey)?.Get<FieryWave>() is { } wave)
         {
-            (wave.fieryHeatBool, wave._weaponsystem) = (true, gun);
+            wave.fieryHeatBool = true;
+            wave._weaponsystem = gun;
             wave.Node.Show();
         }
     }
@@ -160,7 +174,8 @@ public sealed partial class WeaponSystemEvolutionManager
     {
         if (gun.singleBulletObject is PulseBulletScript pulse)
         {
-            (pulse.damage, pulse.slowBullet) = (0, true);
+            pulse.damage = 0;
+            pulse.slowBullet = true;
             pulse.SetDamage();
             pulse.PulseEvolution(evolution.slowDownTime, evolution.slowDownDuration);
         }

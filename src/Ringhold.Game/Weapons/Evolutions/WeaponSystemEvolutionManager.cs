@@ -21,6 +21,13 @@ public sealed partial class WeaponSystemEvolutionManager : Component
     /// <summary>The gun whose choice of evolutions is open.</summary>
     public WeaponSystem? currentEvolveTurret { get; set; }
 
+    /// <summary>A volley gun that hooks can switch on and off. No evolution brings one yet.</summary>
+    public static WeaponSystem? hwacha { get; set; }
+
+    public static void CrossBowEvo() => hwacha?.Node.Show();
+
+    public static void StopCrossBowEvo() => hwacha?.Stow();
+
     public void OnGameStart()
     {
         AddEvolutionKey();

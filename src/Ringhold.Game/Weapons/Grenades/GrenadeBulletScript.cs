@@ -33,14 +33,16 @@ public class GrenadeBulletScript : Bullet
 
     public Node? FindNearestVisibleEnemy(WeaponSystem gun)
     {
-        var (nearest, least) = ((Node?)null, float.MaxValue);
+        Node? nearest = null;
+        var least = float.MaxValue;
         foreach (var seen in Physics.OverlapCircle(gun.Node.Position, viewRadius, LayerMask.Of(Layers.Enemy), InReach))
         {
             var way = seen.Node.Position - gun.Node.Position;
             if (MathF.Abs(Maths.DeltaAngle(gun.Node.Rotation, way.Degrees())) < viewAngle / 2f && way.Length() < least
                 && seen.Node.Find<EnemyManager>() is not null)
             {
-                (nearest, least) = (seen.Node, way.Length());
+                nearest = seen.Node;
+                least = way.Length();
             }
         }
 
@@ -206,26 +208,12 @@ public class GrenadeBulletScript : Bullet
     {
         if (ObjectPooler.Instance.GetPooledObject(key)?.Get<DestroyItems>() is { } area)
         {
-            (area._weaponSystem, area.targetTransform, area.damage) = (gun, target ?? gun.Node, DamageOf(gun));
+            area._weaponSystem = gun;
+            area.targetTransform = target ?? gun.Node;
+            area.damage = DamageOf(gun);
             area.Node.Position = position;
             area.Node.SetScale(gun.explosionScale);
             area.Node.Show();
         }
-    }
-}
-
-/// <summary>A grenade that always deals a multiple of its turret's damage.</summary>
-public sealed class GrenadeLittleboy : GrenadeBulletScript
-{
-    public float damageModifier = 3f;
-
-    protected override float DamageOf(WeaponSystem gun) => damageModifier * gun.damage;
-}
-
-/// <summary>A piece of a cluster. It does nothing by itself: the grenade that it came from moves it.</summary>
-public sealed class GrenadeSplitBulletScript : GrenadeBulletScript
-{
-    protected override void OnActivate()
-    {
     }
 }

@@ -13,7 +13,8 @@ public sealed class GrenadeProjectile : Component
 
     public void Setup(Vector2 targetPosition)
     {
-        var (body, way) = (Node.Get<Body>(), targetPosition - Node.Position);
+        var body = Node.Get<Body>();
+        var way = targetPosition - Node.Position;
         body.Velocity = way.Normalized() * Math.Clamp(4f * way.Length(), 50f, 250f);
         body.AngularVelocity = -1000f;
     }

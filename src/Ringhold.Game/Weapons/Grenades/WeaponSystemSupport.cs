@@ -40,7 +40,8 @@ public sealed class WeaponSystemSupport : Component
     public void InitializeFuturisticGrenadeWeaponName()
     {
         weaponSystem.initializeBullet = true;
-        (currentNameIndex, secondBulletName) = (0, null);
+        currentNameIndex = 0;
+        secondBulletName = null;
         ProcessBulletBehaviour();
     }
 

@@ -16,11 +16,13 @@ public static class VFXSpawner
         if (trigger.useSpawnerAsParent)
         {
             effect.SetParent(parent);
-            (effect.LocalPosition, effect.LocalRotation) = (offset, 0f);
+            effect.LocalPosition = offset;
+            effect.LocalRotation = 0f;
         }
         else
         {
-            (effect.Position, effect.Rotation) = (parent.Position + offset, parent.Rotation);
+            effect.Position = parent.Position + offset;
+            effect.Rotation = parent.Rotation;
         }
 
         if (effect.Find<VFX>() is { } timer)

@@ -126,6 +126,7 @@ public partial class WeaponSystem
             }
         }
 
+        // One volley in three is repeated, a volley and a half later.
         if (Ring is { MedivalBarricadeSupportStaff1LegendaryCanRepeatShots: true } && Rng.Range(0, 3) == 1)
         {
             After(weaponFireRate * 1.5f, FireFreeVolley);

@@ -44,6 +44,13 @@ public partial class WeaponSystem
         reload = StartRoutine(LoadMagazine(instantReload, useReloadSfx, amountToReloadWith));
     }
 
+    /// <summary>Hides a companion gun, loaded for its next appearance.</summary>
+    public void Stow()
+    {
+        magazineRemainingBullets = magazineSize;
+        Node.Hide();
+    }
+
     public void TemporarilyStopShooting(float duration) => StartRoutine(StopShooting(duration));
 
     /// <summary>Lets every stop that is in force run out now.</summary>

@@ -188,19 +188,13 @@ public class Laser : Bullet
         }
 
         var follower = side.Get<FollowParent>();
-        (follower.followPosition, follower.positionOffset, follower.parent) = (false, offset, _weaponSystem.Node);
+        follower.followPosition = false;
+        follower.positionOffset = offset;
+        follower.parent = _weaponSystem.Node;
         side.SetParent(_weaponSystem.Node);
         side.LocalPosition = offset;
         side.SetScale(0.3f);
         side.Show();
         side.Get<WeaponSystem>().EquipWeaponConfiguration(0);
-    }
-}
-
-/// <summary>A side beam. It leaves the flag that a beam is out to the main one.</summary>
-public sealed class AdditionalLaserScript : Laser
-{
-    protected override void OnDeactivate()
-    {
     }
 }

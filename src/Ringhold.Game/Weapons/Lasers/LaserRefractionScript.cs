@@ -25,14 +25,16 @@ public sealed class LaserRefractionScript : Component
     public EnemyManager? FindNearestDifferent(Vector2 point)
     {
         var axis = Node.Root.Get<Laser>().fireDirection.Degrees();
-        var (nearest, least) = ((EnemyManager?)null, float.MaxValue);
+        EnemyManager? nearest = null;
+        var least = float.MaxValue;
         foreach (var collider in Physics.OverlapCircle(point, sectorRadius, LayerMask.Of(Layers.Enemy), candidates))
         {
             var way = collider.Node.Position - point;
             if (collider.Node.Find<EnemyManager>() is { isRefraction: false, currentHealth: > 0f } enemy
                 && MathF.Abs(Maths.DeltaAngle(axis, way.Degrees())) <= sectorAngle / 2f && way.Length() < least)
             {
-                (nearest, least) = (enemy, way.Length());
+                nearest = enemy;
+                least = way.Length();
             }
         }
 

@@ -53,7 +53,10 @@ public sealed class WeaponSystemExp : Component
 
     public void OnGameStart()
     {
-        (CurrentExp, CurrentExpLevel, expGainedMultiplier, nextExpTarget) = (0f, 0, 0f, startingTargetExp);
+        CurrentExp = 0f;
+        CurrentExpLevel = 0;
+        expGainedMultiplier = 0f;
+        nextExpTarget = startingTargetExp;
         WeaponIconUI.Sprite = _weaponSystem.config?.gearIcon;
         levelText.Text = "1";
         expBar.Value = 0f;

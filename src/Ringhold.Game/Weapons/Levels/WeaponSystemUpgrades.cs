@@ -36,9 +36,15 @@ public sealed class WeaponSystemUpgrades : Component
         Log.Info("Set Original Stats");
         var gun = _weaponSystem;
         currentLevel = -1;
-        (bulletCount, fireRate, reloadTime) = (gun.bulletCount, gun.weaponFireRate, gun.magazineChangeDelay);
-        (bulletSize, range, magazineSize) = (gun.bulletSize.X, gun.maxDistance, gun.magazineSize);
-        (atk, Aoe, fragments) = (gun.config?.gun.perBulletAttack ?? 0f, gun.explosionScale, gun.fragmentCount);
+        bulletCount = gun.bulletCount;
+        fireRate = gun.weaponFireRate;
+        reloadTime = gun.magazineChangeDelay;
+        bulletSize = gun.bulletSize.X;
+        range = gun.maxDistance;
+        magazineSize = gun.magazineSize;
+        atk = gun.config?.gun.perBulletAttack ?? 0f;
+        Aoe = gun.explosionScale;
+        fragments = gun.fragmentCount;
         fireRateModifier = reloadTimeModifier = atkModifier = 1f;
         singleBulletSize = null;
     }
@@ -85,35 +91,81 @@ public sealed class WeaponSystemUpgrades : Component
     /// <summary>Applies one step to the gun. Kinds that concern no gun change nothing.</summary>
     public void LevelUp(UpgradePath path)
     {
-        var (gun, m) = (_weaponSystem, path.modifier);
-        Action? apply = path.type switch
+        var gun = _weaponSystem;
+        var m = path.modifier;
+        switch (path.type)
         {
-            UpgradeType.BulletCount => () => UpgradeBulletCount(m),
-            UpgradeType.Range => () => UpgradeBulletRange(m),
-            UpgradeType.Atk => () => UpgradeAtk(m),
-            UpgradeType.MagazineSize => () => UpgradeMagazineSize(m),
-            UpgradeType.ReloadSpeed => () => UpgradeReloadTime(m),
-            UpgradeType.FireRate => () => UpgradeFireRate(m),
-            UpgradeType.Aoe => () => UpgradeAoe(m),
-            UpgradeType.BulletSize => () => UpgradeBulletSize(m),
-            UpgradeType.SingleBulletRange => () => UpgradeSingleBullet(m),
-            UpgradeType.BulletSizeAndAoe => () => UpgradeBulletSizeAndAoe(m),
-            UpgradeType.Fragments => () => UpgradeFragments(m),
-            UpgradeType.BulletRandomness => () => gun.bulletRandomness = m,
-            UpgradeType.BulletSpacing => () => gun.bulletSpacing = m,
-            UpgradeType.BulletSpeed => () => gun.bulletSpeed = m,
-            UpgradeType.BulletSpread => () => gun.bulletSpread = m,
-            UpgradeType.RicochetEnemy => () => gun.ricochetEnemy = path.enable,
-            UpgradeType.RicochetWall => () => gun.ricochetWall = path.enable,
-            UpgradeType.RicochetChance => () => gun.ricochetChancePercent = m,
-            UpgradeType.CanSplit => () => gun.canSplit = path.enable,
-            UpgradeType.NumberOfSplits => () => gun.numOfSplits = Maths.FloorToInt(m),
-            UpgradeType.SplitAngle => () => gun.bulletSplitAngle = m,
-            UpgradeType.OffsetX => () => gun.weaponXOffset = m,
-            UpgradeType.OffsetY => () => gun.weaponYOffset = m,
-            _ => null,
-        };
-        apply?.Invoke();
+            case UpgradeType.BulletCount:
+                UpgradeBulletCount(m);
+                break;
+            case UpgradeType.Range:
+                UpgradeBulletRange(m);
+                break;
+            case UpgradeType.Atk:
+                UpgradeAtk(m);
+                break;
+            case UpgradeType.MagazineSize:
+                UpgradeMagazineSize(m);
+                break;
+            case UpgradeType.ReloadSpeed:
+                UpgradeReloadTime(m);
+                break;
+            case UpgradeType.FireRate:
+                UpgradeFireRate(m);
+                break;
+            case UpgradeType.Aoe:
+                UpgradeAoe(m);
+                break;
+            case UpgradeType.BulletSize:
+                UpgradeBulletSize(m);
+                break;
+            case UpgradeType.SingleBulletRange:
+                UpgradeSingleBullet(m);
+                break;
+            case UpgradeType.BulletSizeAndAoe:
+                UpgradeAoe(m);
+                UpgradeBulletSize(m);
+                break;
+            case UpgradeType.Fragments:
+                UpgradeFragments(m);
+                break;
+            case UpgradeType.BulletRandomness:
+                gun.bulletRandomness = m;
+                break;
+            case UpgradeType.BulletSpacing:
+                gun.bulletSpacing = m;
+                break;
+            case UpgradeType.BulletSpeed:
+                gun.bulletSpeed = m;
+                break;
+            case UpgradeType.BulletSpread:
+                gun.bulletSpread = m;
+                break;
+            case UpgradeType.RicochetEnemy:
+                gun.ricochetEnemy = path.enable;
+                break;
+            case UpgradeType.RicochetWall:
+                gun.ricochetWall = path.enable;
+                break;
+            case UpgradeType.RicochetChance:
+                gun.ricochetChancePercent = m;
+                break;
+            case UpgradeType.CanSplit:
+                gun.canSplit = path.enable;
+                break;
+            case UpgradeType.NumberOfSplits:
+                gun.numOfSplits = Maths.FloorToInt(m);
+                break;
+            case UpgradeType.SplitAngle:
+                gun.bulletSplitAngle = m;
+                break;
+            case UpgradeType.OffsetX:
+                gun.weaponXOffset = m;
+                break;
+            case UpgradeType.OffsetY:
+                gun.weaponYOffset = m;
+                break;
+        }
     }
 
     public void UpgradeBulletCount(float m) =>
@@ -174,10 +226,4 @@ public sealed class WeaponSystemUpgrades : Component
     /// <summary>Reaches the target; a value that is past it already gains its lead once more.</summary>
     private static float KeepGain(float current, float target) =>
         current > target ? current + (current - target) : target;
-
-    private void UpgradeBulletSizeAndAoe(float m)
-    {
-        UpgradeAoe(m);
-        UpgradeBulletSize(m);
-    }
 }

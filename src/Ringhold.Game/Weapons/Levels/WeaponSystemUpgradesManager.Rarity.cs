@@ -74,7 +74,8 @@ public sealed partial class WeaponSystemUpgradesManager
                 gun.sniperLegendary += SniperLegendary;
                 break;
             case WeaponNames.GatlingGun:
-                (gun.isHoming, gun.maxDistance) = (true, 0f);
+                gun.isHoming = true;
+                gun.maxDistance = 0f;
                 gun.bulletSpeed *= 0.5f;
                 break;
             case WeaponNames.Sparkles:
@@ -134,11 +135,7 @@ public sealed partial class WeaponSystemUpgradesManager
 
         shrapnel.EquipWeaponConfiguration(0);
         gun.everyBulletShot.Add(shrapnel.Node.Show);
-        gun.stopEveryBulletShot.Add(() =>
-        {
-            shrapnel.magazineRemainingBullets = shrapnel.magazineSize;
-            shrapnel.Node.Hide();
-        });
+        gun.stopEveryBulletShot.Add(shrapnel.Stow);
     }
 
     private static void SniperLegendary(Bullet bullet)

@@ -24,7 +24,11 @@ public class BoomerangProjectile : RocketProjectile
 
     public float distanceFromSource => Vector2.Distance(Node.Position, originalPosition);
 
-    public virtual void ReturnToSource() => (returning, target) = (true, originalPosition);
+    public virtual void ReturnToSource()
+    {
+        returning = true;
+        target = originalPosition;
+    }
 
     public override void End()
     {

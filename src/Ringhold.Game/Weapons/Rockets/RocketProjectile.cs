@@ -173,5 +173,9 @@ public class RocketProjectile : Component
         trial?.Show();
     }
 
-    private void Halt() => (rb.Velocity, rb.AngularVelocity) = (Vector2.Zero, 0f);
+    private void Halt()
+    {
+        rb.Velocity = Vector2.Zero;
+        rb.AngularVelocity = 0f;
+    }
 }

@@ -28,7 +28,9 @@ public sealed class StickyMissileProjectile : Component
 
     public void Shoot()
     {
-        (elapsed, duration, previousPosition) = (0f, Distance / Speed, Node.Position);
+        elapsed = 0f;
+        duration = Distance / Speed;
+        previousPosition = Node.Position;
         missile.LocalRotation = 0f;
         reticle.Position = targetDistance;
         Fly(true);

@@ -37,7 +37,8 @@ public sealed class BeamRecipe : PoolRecipe
         });
         laser.lineRenderer = line;
         laser.firePoint = node.AddChild(new Node("FirePoint") { LocalPosition = new Vector2(Muzzle, 0f) });
-        (laser.startVFX, laser.endVFX) = (start, end);
+        laser.startVFX = start;
+        laser.endVFX = end;
         node.Add(new FollowParent());
         if (refractions > 0)
         {

@@ -34,7 +34,8 @@ public sealed class BulletRecipe : PoolRecipe
 
     public override void Build(Node node)
     {
-        (node.Tag, node.Layer) = (pierces ? Tags.SniperBullet : Tags.Bolt, Layers.Bullet);
+        node.Tag = pierces ? Tags.SniperBullet : Tags.Bolt;
+        node.Layer = Layers.Bullet;
         Dress(node, DrawLayer.Air);
         node.With(new Body { Kind = BodyKind.Kinematic }, new CircleCollider(radius) { IsTrigger = true });
         var bullet = node.Add(kind switch

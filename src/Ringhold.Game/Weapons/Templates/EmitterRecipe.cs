@@ -38,7 +38,7 @@ public sealed class EmitterRecipe : PoolRecipe
         {
             EmitterKind.Flame => new FlameThrower { specificExplosionPoint = Tip(jet) },
             EmitterKind.Pulse => new PulseBulletScript(),
-            _ => new FakeBullet(),
+            _ => new AttachedBullet(),
         }).kickBackMod = kickBackMod;
         node.Add(new FollowParent());
         if (kind == EmitterKind.Launcher)
@@ -49,7 +49,8 @@ public sealed class EmitterRecipe : PoolRecipe
             return;
         }
 
-        (jet.Tag, jet.Layer) = (Tags.StatBased, Layers.Area);
+        jet.Tag = Tags.StatBased;
+        jet.Layer = Layers.Area;
         var shoulder = new Vector2(length * 0.85f, width / 2f);
         jet.Add(new PolygonCollider(
             new(0f, -0.3f), shoulder with { Y = -shoulder.Y }, new(length, 0f), shoulder, new(0f, 0.3f))

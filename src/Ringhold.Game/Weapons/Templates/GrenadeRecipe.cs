@@ -36,6 +36,7 @@ public sealed class GrenadeRecipe : PoolRecipe
             GrenadeKind.Split => new GrenadeSplitBulletScript(),
             _ => new GrenadeBulletScript(),
         });
-        (grenade.explosionKey, grenade.isLob) = (explosionKey, isLob);
+        grenade.explosionKey = explosionKey;
+        grenade.isLob = isLob;
     }
 }

@@ -14,7 +14,8 @@ public sealed class CompanionGun : Component, IRunScoped
         }
 
         node.SetParent(turret.Node);
-        (node.LocalPosition, node.LocalRotation) = (Vector2.Zero, 0f);
+        node.LocalPosition = Vector2.Zero;
+        node.LocalRotation = 0f;
         var companion = node.Get<WeaponSystem>();
         companion.targetToTrack = turret.targetToTrack;
         return companion;

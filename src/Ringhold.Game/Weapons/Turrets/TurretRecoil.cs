@@ -9,7 +9,8 @@ public sealed class TurretRecoil : Component
 
     public void Recoil(float fireRate)
     {
-        (reach, elapsed) = (fireRate, 0f);
+        reach = fireRate;
+        elapsed = 0f;
         Node.LocalPosition = startPosition;
     }
 

@@ -19,21 +19,3 @@ public class SimpleLaser : Component
 
     protected void Switch(bool on) => lineRenderer.Enabled = startVFX.Active = endVFX.Active = on;
 }
-
-/// <summary>A sample beam that shines at the pointer while it is held, as far as the first collider.</summary>
-public sealed class LaserTut : SimpleLaser
-{
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        Switch(Pointer.IsDown);
-        if (Pointer.IsDown)
-        {
-            var way = Aim - Node.Position;
-            startVFX.Position = firePoint.Position;
-            endVFX.Position = Physics.Raycast(Node.Position, way, way.Length(), LayerMask.All)?.Point ?? Aim;
-            lineRenderer.Points.Clear();
-            lineRenderer.Points.AddRange(startVFX.Position, endVFX.Position);
-        }
-    }
-}

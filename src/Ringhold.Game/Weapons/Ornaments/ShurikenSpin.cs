@@ -41,19 +41,3 @@ public sealed class ShurikenSpin : Component
         }
     }
 }
-
-/// <summary>Hides its node once the particles on it, which play when it is shown, are gone.</summary>
-public sealed class ParticleSystemAutoDestruct : Component
-{
-    private Particles theParticleSystem => field ??= Node.Get<Particles>();
-
-    protected override void OnUpdate() => Node.Active = theParticleSystem.IsAlive;
-}
-
-/// <summary>Keeps its node level with another.</summary>
-public sealed class followPoint : Component
-{
-    public required Node FollowPoint { get; init; }
-
-    protected override void OnUpdate() => Node.Position = Node.Position with { Y = FollowPoint.Position.Y };
-}
