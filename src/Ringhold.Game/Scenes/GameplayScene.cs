@@ -95,6 +95,8 @@ public sealed partial class GameplayScene
             mecanique = stage.Add(new ManagerMecanique()),
             controller = run.Camera.Node.Get<ControllerSpawening>(),
             spawner = run.Controller,
+            gameTutorial = firstBattle.Root,
+            menuTutorial = menuTour,
         });
         stage.Add(VFXManager.Build(menu));
     }

@@ -53,6 +53,7 @@ public sealed class RunSetup
             startingTargetExp = settings.startingTargetExp,
             nextExpTargetMultiplier = settings.nextExpTargetMultiplier,
         });
+        Controller.MapEnemyOnProgressBar(RunClock.Length / 60f, Sprite.Named("icons/skull"));
         Controller.ZombieKilled.Bind(() => Experience.UpdateExperience(settings.expPerKill));
         Controller.DangerWarning.Bind(Hud.Danger.Show);
     }

@@ -122,6 +122,13 @@ public sealed partial class ScriptBasedWaveSpawning : Component
         ZombieKilled.Raise();
     }
 
+    /// <summary>Marks on the progress bar what comes at that minute of the run.</summary>
+    public void MapEnemyOnProgressBar(float spawnTime, Sprite enemySprite)
+    {
+        var along = Utils.Remap(spawnTime, 0f, RunClock.Length / 60f, 0f, 1f);
+        levelProgressBar.Node.AddChild(Ui.Box(Ui.Icon(enemySprite, 44)).Size(0).At(new Vector2(along, 0.5f)));
+    }
+
     protected override void OnCreate() => Instance = Singleton.Keep(Instance, this);
 
     protected override void OnFixedStep() => UpdateAction.Raise();
