@@ -108,6 +108,19 @@ public sealed class GunTests : WeaponTest
     }
 
     [Fact]
+    public void AnEvolutionGivesTheOldWeaponsEffectsBackToThePool()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        Rig.Wait(0.3f);
+        var flash = Gun.gunPoint.FindChild("Gold Muzzle Flash(Clone)");
+        Assert.NotNull(flash);
+
+        Gun.EquipEvolutionConfiguration(Gun.config?.evolutionConfig[0]);
+
+        Assert.Equal((false, null), (flash.Active, flash.Parent));
+    }
+
+    [Fact]
     public void ABulletSplitsInTwoOnAHitAndInFourAtTheEndOfItsFlight()
     {
         var gun = Idle();

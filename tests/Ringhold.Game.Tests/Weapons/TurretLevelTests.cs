@@ -7,6 +7,19 @@ public sealed class TurretLevelTests : WeaponTest
     private static WeaponSystemUpgradesManager Upgrades => WeaponSystemUpgradesManager.instance;
 
     [Fact]
+    public void ATurretWithoutEvolutionsOpensNoPromptAndIsNotCalledEvolved()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        WeaponSystemEvolutionManager.instance.RemoveAllEvolve();
+
+        ExpOf(0).Evolve();
+        Rig.Step(5);
+
+        Assert.True(BooleanManager.Instance.IsPlaying);
+        Assert.False(Rig.Sees("EVOLVED"));
+    }
+
+    [Fact]
     public void AKillFeedsTheTurretThatMadeItAlsoAfterItsWeaponChangedSlot()
     {
         Start(Rarity.Common, WeaponNames.Sniper, WeaponNames.Carbine);
