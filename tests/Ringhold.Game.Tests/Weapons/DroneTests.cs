@@ -35,6 +35,26 @@ public sealed class DroneTests
         }
     }
 
+    [Theory]
+    [InlineData("BouncingBettyDrone")]
+    [InlineData("ChronoDrone")]
+    public void ABouncingDroneDamagesABossShotAndStaysOn(string kind)
+    {
+        using var rig = new Rig(new() { Profile = Unarmed.Equip(4, Rarity.Common, 1, kind) });
+        rig.StartEmptyRun();
+        var drone = Assert.Single(Search.All<BouncingBettyDrone>());
+        rig.WaitUntil(() => drone.bounceMovement._collider2D.Enabled);
+
+        // A rocket that nobody releases stands still.
+        var shot = ObjectPooler.Instance.objectsDictionary["DaTerroristRocket"].pooledObjects[0];
+        shot.Position = drone.Node.Position = new Vector2(0f, 9f);
+        shot.Show();
+        rig.Step(4);
+        var rocket = shot.Get<BossBulletCollision>();
+        Assert.True(rocket.currentHealth < rocket.health);
+        Assert.True(drone.bounceMovement._collider2D.IsRunning);
+    }
+
     [Fact]
     public void ADronesPerkRaisesTheTurretsAsTheGearPageSays()
     {

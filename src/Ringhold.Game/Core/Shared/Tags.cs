@@ -21,4 +21,7 @@ public static class Tags
     public const string IronCurtain = "IronCurtain";
     public const string Wall = "Wall";
     public const string PressAnimator = "PressAnimator";
+
+    /// <summary>A drone that does its damage by running into things.</summary>
+    public const string RammingDrone = "RammingDrone";
 }

@@ -30,7 +30,7 @@ public sealed class ScarecrowScrapper(
     {
         var spin = Clips.Spin(boss.Picture);
         var roulette = new AnimationState(RouletteState, 1.2f, spin) { Next = EnemyBuilder.MoveState };
-        var parts = boss.Parts(roulette);
+        var parts = boss.Parts(roulette, boss.Striking());
         boss.Picture.Layer = DrawLayer.Air;
         var real = ScarecrowBody.AddTo(boss.Node, "bosses/scarecrow");
         var crow = boss.Node.Add(new ScarecrowScrapper(
@@ -187,6 +187,7 @@ public sealed class ScarecrowScrapper(
     private void Screech()
     {
         Rearm();
+        _animator.Play(EnemyBuilder.AttackState);
         EnemyEffect.Play("SilenceWave", position);
         foreach (var turret in BarricadeSystem.Instance.TurretsWeaponSystem)
         {

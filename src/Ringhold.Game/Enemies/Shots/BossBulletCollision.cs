@@ -45,8 +45,13 @@ public class BossBulletCollision : EnemyBulletCollision
     }
 
     /// <summary>What overlaps it hurts it and goes on, be it a bullet, an area or a drone.</summary>
-    public override void Effect(Collider other) =>
-        Damage(other.Node.Root.Find<Bullet>()?.damage ?? PlayerStats.GetProjectileDamage(other.Node.Name).damage);
+    public override void Effect(Collider other)
+    {
+        var hitter = other.Node;
+        var listed = PlayerStats.GetProjectileDamage(hitter.Name);
+        var unlisted = listed.noDamageFound ? hitter.Find<DestroyItems>()?.damage : null;
+        Damage(hitter.Root.Find<Bullet>()?.damage ?? unlisted ?? listed.damage);
+    }
 
     public override void Effect(Collision col)
     {

@@ -107,7 +107,7 @@ public sealed record EnemyShot
         var shot = node.Add(new BossBulletCollision
         {
             listOfInteractionColliderTags =
-                [Tags.Bolt, Tags.SniperBullet, Tags.Rocket, Tags.StatBased, Tags.ChronoEffect],
+                [Tags.Bolt, Tags.SniperBullet, Tags.Rocket, Tags.StatBased, Tags.ChronoEffect, Tags.RammingDrone],
             percentChangeHP = stats.percentChangeHP,
             percentChangeATK = stats.percentChangeATK,
             bullet = node.Find<Bullet>(),

@@ -66,6 +66,7 @@ public static class DroneTemplates
 
     private static BouncingBettyDrone Betty(Node node, DroneSettings settings, SpriteRenderer picture)
     {
+        node.Tag = Tags.RammingDrone;
         Harm(node, settings);
         node.Add(new Trail { Color = Theme.Gold.WithAlpha(0.6f), Width = 0.7f, Seconds = 0.2f, Layer = DrawLayer.Air });
         var bounce = Bounce(node, settings, settings.areaRadius);
