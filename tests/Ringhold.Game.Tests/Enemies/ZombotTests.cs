@@ -116,6 +116,21 @@ public sealed class ZombotTests : FieldTest
         Assert.Equal(8, Out("Mini Zombot").Count);
     }
 
+    [Theory]
+    [InlineData("Soldier Zombot")]
+    [InlineData("Alarm Zombot")]
+    public void OneThatHasStoppedAndIsPushedOutOfSightComesBack(string kind)
+    {
+        var zombot = Spawn(kind, -7.2f, 0f);
+        Rig.WaitUntil(() => zombot.speed == 0f);
+        Rig.Step(3);
+
+        zombot.Node.Position = new Vector2(-10.2f, 0f);
+        Rig.Wait(8f);
+
+        Assert.Equal(-7f, zombot.position.X, 0.2f);
+    }
+
     [Fact]
     public void ARepairerHealsItsNeighboursBeyondFullButNotItself()
     {

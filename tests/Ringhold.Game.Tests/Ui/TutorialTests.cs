@@ -24,6 +24,16 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Assert.Empty(Search.All<KillOnActionCardPlayed>(includeHidden: true));
     }
 
+    [Fact]
+    public void TheBruteThatMustBreakTheRingSurvivesAHitInItsFirstFrame()
+    {
+        void HitTheBrute() => Search.First<KillOnActionCardPlayed>()?.enemyManager.Damage(50f, 0f);
+        Rig.FrameEnded += HitTheBrute;
+        Rig.Tap("Skip");
+
+        new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Collect");
+    }
+
     [Theory]
     [InlineData("Collect", "Film")]
     [InlineData("Horde", "To Tech")]

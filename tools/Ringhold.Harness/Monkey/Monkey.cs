@@ -11,6 +11,9 @@ public sealed partial class Monkey
     /// <summary>The first run and one in so many more are played in earnest, to meet bosses and wins too.</summary>
     private const int EarnestRuns = 8;
 
+    /// <summary>Seconds after which it tires of a run that it can neither win nor lose.</summary>
+    private const float LongestRun = 600f;
+
     private readonly Rig rig;
     private readonly Random random;
     private readonly Watchdog watchdog;
@@ -60,6 +63,7 @@ public sealed partial class Monkey
             earnest = runs++ == 0 || random.Next(EarnestRuns) == 0;
         }
 
+        earnest = earnest && inRun && ScriptBasedWaveSpawning.Instance.timeSinceLevelStart < LongestRun;
         wasInRun = inRun;
         if (Mishap())
         {

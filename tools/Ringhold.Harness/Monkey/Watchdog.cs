@@ -10,11 +10,12 @@ public sealed class Watchdog(Rig rig)
 
     private const int FewMoves = 20;
 
-    /// <summary>Seconds after which a run that has not ended counts as stuck.</summary>
-    private const float LongestRun = 1800f;
+    /// <summary>Seconds on a run's clock for which there may be no enemy to see.</summary>
+    private const float LongestLull = 120f;
 
     private int movesAstray;
     private float runClock;
+    private float enemyLastSeen;
 
     /// <summary>The menu is up and nothing covers it.</summary>
     public bool IsAtHome { get; private set; }
@@ -46,7 +47,7 @@ public sealed class Watchdog(Rig rig)
     }
 
     /// <summary>To be called after each move.</summary>
-    /// <exception cref="StuckException">Neither the menu nor a running clock has been seen for too long.</exception>
+    /// <exception cref="StuckException">Neither the menu nor a fight has been seen for too long.</exception>
     /// <exception cref="BrokenPromiseException">A balance is negative.</exception>
     public void Check()
     {
@@ -55,11 +56,20 @@ public sealed class Watchdog(Rig rig)
         var clock = inRun ? ScriptBasedWaveSpawning.Instance.timeSinceLevelStart : 0f;
         IsAtHome = rig.IsLoaded && !inRun && rig.CanTap("Battle Tab");
         movesAstray = IsAtHome || clock > runClock ? 0 : movesAstray + 1;
+        var previous = runClock;
         runClock = clock;
-        if (movesAstray > MostMovesAstray || clock > LongestRun)
+
+        // The first battle sets its clock forward.
+        if (clock <= enemyLastSeen || clock - previous > LongestLull || EnemyManager.enemiesOnScreen.Count > 0)
+        {
+            enemyLastSeen = clock;
+        }
+
+        if (movesAstray > MostMovesAstray || clock - enemyLastSeen > LongestLull)
         {
             var screens = string.Join(", ", ScreenName.Open().Select(screen => screen.Name));
-            throw new StuckException($"No way on, {clock:0} s into a run, in: {screens}. {rig.Describe()}");
+            var enemies = string.Join(", ", EnemyManager.instances.Take(5).Select(e => $"{e.Node.Name} {e.position}"));
+            throw new StuckException($"No way on in [{screens}] at {clock:0} s, with [{enemies}]. {rig.Describe()}");
         }
     }
 

@@ -6,6 +6,9 @@ public partial class EnemyManager
     /// <summary>Seconds between two looks for an enemy in the way.</summary>
     private const float processTimer = 0.5f;
 
+    /// <summary>Units from the core beyond which an enemy may be out of the turrets' sight.</summary>
+    private const float FurthestStand = 8f;
+
     private static readonly List<Collider> Nearby = [];
 
     private float processTime;
@@ -75,6 +78,19 @@ public partial class EnemyManager
     {
         var mask = LayerMask.Of(Layers.Enemy, Layers.Player, Layers.Barricade);
         SetColliders(Physics.OverlapCircle(position, collider2D.Bounds.Width / 2f, mask, Nearby).Count > 0);
+    }
+
+    /// <summary>
+    /// For the kinds that stop short of the ring. One that has been pushed far back would stand there for good, and a
+    /// training wave, which waits for its last enemy, would never end.
+    /// </summary>
+    protected void WalkAgainIfPushedAway()
+    {
+        if (speed == 0f && state == EnemyState.GoingToPlayer && DistanceToCore > FurthestStand)
+        {
+            speed = _originalSpeed;
+            animatorSpeed = 1f;
+        }
     }
 
     /// <summary>Faces the core with the whole node, children included, instead of with the picture alone.</summary>

@@ -21,6 +21,7 @@ public sealed class AlarmZombotScript(EnemyParts parts) : EnemyManager(parts)
             return;
         }
 
+        WalkAgainIfPushedAway();
         Node.Position = position.MoveTowards(CorePosition, speed * Time.Delta);
         FlipSpriteXFeature();
         if (DistanceToCore <= StopDistance)

@@ -12,6 +12,7 @@ public sealed class SoldierZombotScript(EnemyParts parts) : EnemyManager(parts)
 
     public override void ProcessDefaultBehavior()
     {
+        WalkAgainIfPushedAway();
         base.ProcessDefaultBehavior();
         if (DistanceToCore > distanceToShoot || state == EnemyState.Death)
         {

@@ -109,6 +109,9 @@ public sealed class KillOnActionCardPlayed : Component
 {
     public required EnemyManager enemyManager { get; init; }
 
+    // The enemy comes with one point of health, and a bullet may reach it before its first update.
+    protected override void OnActivate() => OnUpdate();
+
     protected override void OnUpdate()
     {
         var isDoomed = ActionCardSystem.instance.playedCards > 0;
