@@ -2,8 +2,6 @@ namespace Ringhold.Playtest;
 
 internal sealed class CampaignCommand : PlaytestCommand
 {
-    private const int MostRunsPerChapter = 30;
-
     private readonly Option<int> until = new("--until")
     {
         Description = "The last chapter to win.",
@@ -12,39 +10,24 @@ internal sealed class CampaignCommand : PlaytestCommand
     };
 
     public CampaignCommand()
-        : base("campaign", "Lets a bot play as a new player: both tutorials, and then chapter after chapter.") =>
+        : base("campaign", "Lets a bot play as a new player: the tutorials, then runs, rewards and upgrades.") =>
         Options.Add(until);
 
     protected override void Execute(ParseResult given)
     {
         using var rig = new Rig(RigOptions with { Tutorials = true });
-        var bot = new Bot(rig);
-        bot.FinishTutorials();
+        var player = new Campaigner(rig);
+        player.FinishTutorials();
         List<int> runsPerChapter = [];
-        for (var chapter = 1; chapter <= Math.Min(given.GetValue(until), MapConfig.LastChapter); chapter++)
+        while (PlayerStats.CurrentChapter <= Math.Min(given.GetValue(until), MapConfig.LastChapter))
         {
-            runsPerChapter.Add(Win(bot, chapter));
-            Shot(rig, $"after-chapter-{chapter}");
+            var report = player.WinChapter();
+            runsPerChapter.Add(report.Runs);
+            Print(report);
+            Shot(rig, $"after-chapter-{report.Chapter}");
         }
 
-        Print(new { runsPerChapter, days = Math.Round((rig.Clock.Now - RigOptions.Start).TotalDays, 2) });
-    }
-
-    /// <returns>The runs that it took.</returns>
-    private static int Win(Bot bot, int chapter)
-    {
-        var runs = 0;
-        for (; PlayerStats.CurrentChapter <= chapter; runs++)
-        {
-            if (runs == MostRunsPerChapter)
-            {
-                throw new StuckException($"Chapter {chapter} is not won after {runs} runs.");
-            }
-
-            bot.Start(chapter);
-            bot.PlayToMenu();
-        }
-
-        return runs;
+        var days = Math.Round((rig.Clock.Now - RigOptions.Start).TotalDays, 2);
+        Print(new { runsPerChapter, runs = runsPerChapter.Sum(), days });
     }
 }

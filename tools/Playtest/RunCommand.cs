@@ -13,6 +13,7 @@ internal sealed class RunCommand : PlaytestCommand
     private readonly Option<int?> training = new("--training") { Description = "A training stage.", HelpName = "N" };
     private readonly Option<int> repeat = new("--repeat") { DefaultValueFactory = _ => 1, HelpName = "K" };
     private readonly Option<bool> idle = new("--idle") { Description = "Neither aims nor revives." };
+    private readonly Option<bool> clumsy = new("--clumsy") { Description = "Plays like a beginner." };
     private readonly Option<string?> turrets = new("--turrets") { Description = "Item ids.", HelpName = "A,B,C" };
     private readonly Option<string?> boss = new("--boss")
     {
@@ -29,7 +30,7 @@ internal sealed class RunCommand : PlaytestCommand
     public RunCommand()
         : base("run", "Lets a bot play from PLAY back to the menu.")
     {
-        foreach (var option in (Option[])[chapter, boss, training, gear, turrets, repeat, idle])
+        foreach (var option in (Option[])[chapter, boss, training, gear, turrets, repeat, idle, clumsy])
         {
             Options.Add(option);
         }
@@ -51,7 +52,12 @@ internal sealed class RunCommand : PlaytestCommand
         var isKept = RigOptions.ProfileDirectory is { } kept && File.Exists(Path.Combine(kept, "profile.db"));
         using var rig = new Rig(RigOptions with { Profile = isKept ? null : profile });
 
-        var bot = new Bot(rig) { Idles = given.GetValue(idle), Revives = !given.GetValue(idle) };
+        var bot = new Bot(rig)
+        {
+            Idles = given.GetValue(idle),
+            Revives = !given.GetValue(idle),
+            IsClumsy = given.GetValue(clumsy),
+        };
         for (var run = 1; run <= given.GetValue(repeat); run++)
         {
             var watch = Stopwatch.StartNew();
@@ -131,6 +137,8 @@ internal sealed class RunCommand : PlaytestCommand
         report.Evolutions,
         report.CardsPlayed,
         report.Revives,
+        firstBreachSeconds = report.FirstBreach,
+        lowestHealthPercent = report.LowestHealth,
         report.Waves,
         report.Boss,
         report.StateHash,

@@ -12,4 +12,13 @@ public sealed partial class Rig
             Tap(new Vector2(Screen.Width / 2f, 40f));
         }
     }
+
+    /// <summary>Gives a reward display or a reveal the time to open, and taps through any that does.</summary>
+    public void DismissRewards()
+    {
+        while (Host.WaitUntil(() => OpenRewards is not null || CanTap("Loot Box/Skip"), timeout: 0.6f))
+        {
+            TapThroughRewards();
+        }
+    }
 }

@@ -6,12 +6,6 @@ public sealed partial class Bot
     /// <summary>Pixels from the core at which the finger circles.</summary>
     private const float Reach = 260f;
 
-    /// <summary>Pixels that the finger moves in a frame at most.</summary>
-    private const float FingerSpeed = 14f;
-
-    /// <summary>Seconds that it takes to notice a new threat.</summary>
-    private const float Reaction = 0.35f;
-
     private const float TurretSpacing = 120f;
 
     private PhysicsBasedRotation? turntable;
@@ -20,6 +14,12 @@ public sealed partial class Bot
 
     /// <summary>The finger's angle around the core, while it is down.</summary>
     private float? finger;
+
+    /// <summary>Pixels that the finger moves in a frame at most.</summary>
+    private float FingerSpeed => IsClumsy ? 4f : 14f;
+
+    /// <summary>Seconds that it takes to notice a new threat.</summary>
+    private float Reaction => IsClumsy ? 1.5f : 0.35f;
 
     private static EnemyManager? WorstThreat() => EnemyManager.enemiesOnScreen
         .Where(enemy => enemy.collider2D.Enabled && Camera.Main.View.Contains(enemy.position))

@@ -3,13 +3,13 @@ namespace Ringhold.Harness;
 // Action cards and the spell button.
 public sealed partial class Bot
 {
-    /// <summary>Seconds between two looks at the field, the hand and the spell.</summary>
-    private const float CardGlance = 1.2f;
-
     /// <summary>How many enemies must be in sight for a card or a spell to be worth using.</summary>
     private const int Crowd = 8;
 
     private float nextGlance;
+
+    /// <summary>Seconds between two looks at the field, the hand and the spell.</summary>
+    private float CardGlance => IsClumsy ? 10f : 1.2f;
 
     private static bool IsPressed => EnemyManager.enemiesOnScreen.Count >= Crowd || Controller.allEnemiesSpawned;
 

@@ -59,6 +59,17 @@ public sealed partial class Bot
         rig.Step(3);
     }
 
+    /// <summary>Taps a button of the menu until its screen covers it: a falling gift can spoil a tap.</summary>
+    internal void Open(string entry)
+    {
+        var taps = 0;
+        do
+        {
+            rig.Tap(entry);
+        }
+        while (!rig.Host.WaitUntil(() => !rig.CanTap("Battle Tab"), timeout: 1f) && ++taps < 3);
+    }
+
     private void StartChapter(int number)
     {
         rig.Tap("Battle Tab");
@@ -68,7 +79,7 @@ public sealed partial class Bot
             return;
         }
 
-        rig.Tap("Battle/Chapters");
+        Open("Battle/Chapters");
         rig.Tap($"Chapter {number}");
         rig.Tap("Start");
     }

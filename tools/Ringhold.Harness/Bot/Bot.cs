@@ -19,6 +19,9 @@ public sealed partial class Bot(Rig rig)
     /// <summary>Whether it leaves the turrets as they stand, to lose.</summary>
     public bool Idles { get; init; }
 
+    /// <summary>Whether it plays like a beginner: slow to notice, slow to turn, and forgetful of its cards.</summary>
+    public bool IsClumsy { get; init; }
+
     private static UIManager Shell => UIManager.Instance;
 
     private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;

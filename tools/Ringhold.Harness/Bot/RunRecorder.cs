@@ -1,6 +1,8 @@
 namespace Ringhold.Harness;
 
 /// <param name="FirstLevelUp">The second of the run in which it came.</param>
+/// <param name="FirstBreach">The second in which a segment of the ring first fell.</param>
+/// <param name="LowestHealth">The least that the core had left, in percent.</param>
 /// <param name="Boss">The boss that came, if the run lasted that long.</param>
 /// <param name="StateHash">Of where every enemy stood and how it fared, all through the run.</param>
 public sealed record RunReport(
@@ -12,6 +14,8 @@ public sealed record RunReport(
     int Evolutions,
     int CardsPlayed,
     int Revives,
+    int? FirstBreach,
+    int LowestHealth,
     int Waves,
     string? Boss,
     string StateHash);
@@ -29,6 +33,8 @@ internal sealed class RunRecorder
     private int revives;
     private int cardsPlayed;
     private int? firstLevelUp;
+    private int? firstBreach;
+    private float lowestHealth = 1f;
     private bool wasDown;
 
     private static ScriptBasedWaveSpawning Controller => ScriptBasedWaveSpawning.Instance;
@@ -40,6 +46,7 @@ internal sealed class RunRecorder
         firstLevelUp ??= PlayerInGameExpManager.Instance.LevelUps > 0 ? Math.Max(second, 0) : null;
         revives += wasDown && GameManager.Instance is { PlayerDeath: false, Outcome: not RunOutcome.Loss } ? 1 : 0;
         wasDown = GameManager.Instance.PlayerDeath;
+        lowestHealth = Math.Clamp(GameManager.Instance.Health / PlayerStats.LevelStartHealth, 0f, lowestHealth);
         if (second == (int)Controller.timeSinceLevelStart)
         {
             return;
@@ -47,6 +54,7 @@ internal sealed class RunRecorder
 
         evolutions = Math.Max(evolutions, turrets.Count(t => t.CurrentExpLevel >= WeaponSystemExp.EvolvedLevel));
         second = (int)Controller.timeSinceLevelStart;
+        firstBreach ??= second > 0 && BarricadeSystem.Instance.BarricadePartialDown() ? second : null;
         Mix(GameManager.Instance.Health, kills, PlayerStats.CurrentExp);
         foreach (var enemy in EnemyManager.instances)
         {
@@ -63,6 +71,8 @@ internal sealed class RunRecorder
         evolutions,
         cardsPlayed,
         revives,
+        firstBreach,
+        (int)(lowestHealth * 100f),
         Controller.currentWave,
         Controller.allEnemiesSpawned ? QuadrantSpawning.instance.SpawningData.BossName : null,
         hash.ToString("x16"));
