@@ -1,8 +1,8 @@
 namespace Ringhold.Playtest;
 
 /// <summary>
-/// The monkey lives several lives, by turns as a new player with the tutorials ahead and as a rich one. On a profile
-/// that is given it lives one.
+/// The monkey lives several lives, by turns as a new player with the tutorials ahead and as a veteran, rich or broke.
+/// On a profile that is given it lives one.
 /// </summary>
 internal sealed class MonkeyCommand : PlaytestCommand
 {
@@ -53,6 +53,12 @@ internal sealed class MonkeyCommand : PlaytestCommand
         });
     }
 
+    private static StartingProfile Veteran(Random random, bool isBroke)
+    {
+        var rich = StartingProfile.Rich(random);
+        return isBroke ? rich with { Balances = rich.Balances.ToDictionary(pair => pair.Key, _ => 0) } : rich;
+    }
+
     private void Live(int life, int moves, double share)
     {
         var random = new Random(Seed * 1000 + life);
@@ -61,7 +67,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
         {
             Seed = random.Next(),
             Tutorials = isNew,
-            Profile = isNew ? null : StartingProfile.Rich(random),
+            Profile = isNew ? null : Veteran(random, isBroke: life % 8 == 3),
             WaitUntilReady = false,
             Prepare = session => session.Services.Faults.FailShare(share, random.Next()),
         });

@@ -18,6 +18,7 @@ public sealed partial class Monkey
     private readonly Random random;
     private readonly Watchdog watchdog;
     private readonly Dictionary<string, int> presses = [];
+    private readonly bool skipsTheTour;
     private Bot bot;
     private bool wasInRun;
     private int runs;
@@ -29,6 +30,8 @@ public sealed partial class Monkey
         this.random = random;
         watchdog = new Watchdog(rig);
         bot = new Bot(rig);
+        skipsTheTour = random.Next(3) == 0;
+        rig.FrameEnded += () => Record.OnFrame();
     }
 
     /// <summary>Whether it also loses the connection now and then.</summary>
@@ -50,7 +53,6 @@ public sealed partial class Monkey
             // Drawing can throw too.
             rig.Draw();
             Record.Moves++;
-            Record.Look();
             watchdog.Check();
         }
     }
@@ -94,6 +96,7 @@ public sealed partial class Monkey
         from control in rig.Controls
         where control is not ScrollView && control.AcceptsInput
         let name = control.Node.ToString()
+        where skipsTheTour || control.Node.Name != "Skip Tour"
         orderby (presses.GetValueOrDefault(name) + 1) * random.NextDouble()
         let point = Canvases.PointOn(control)
         where point is not null
@@ -103,13 +106,8 @@ public sealed partial class Monkey
     {
         Note("play well");
         var shell = UIManager.Instance;
-        for (var spells = random.Next(2, 16); spells > 0; spells--)
-        {
-            var end = Time.Now + 0.5f;
-            bot.PlayUntil(() => Time.Now > end || !shell.MapReady || shell.FinishScreen.Node.Active);
-            Record.Look();
-        }
-
+        var end = Time.Now + random.Range(1f, 8f);
+        bot.PlayUntil(() => Time.Now > end || !shell.MapReady || shell.FinishScreen.Node.Active);
         bot.LetGo();
     }
 

@@ -3,7 +3,10 @@ namespace Ringhold.Harness;
 /// <summary>How far monkeys have come, over all the games that they have played.</summary>
 public sealed class MonkeyRecord
 {
+    private const int FramesBetweenLooks = 12;
+
     private readonly HashSet<string> built = [];
+    private long frames;
     private bool wasAtEndScreen;
 
     /// <summary>Raised when a screen is open for the first time.</summary>
@@ -22,7 +25,15 @@ public sealed class MonkeyRecord
     /// <summary>The screens that the game has built and that were never open.</summary>
     public IEnumerable<string> Missed => built.Except(Screens).Order(StringComparer.Ordinal);
 
-    internal void Look()
+    internal void OnFrame()
+    {
+        if (++frames % FramesBetweenLooks == 0)
+        {
+            Look();
+        }
+    }
+
+    private void Look()
     {
         foreach (var screen in ScreenName.Open().Where(screen => Screens.Add(screen.Name)))
         {
