@@ -82,7 +82,7 @@ public sealed partial class GameplayScene
             PlayerManager.SetupDamages);
         director.GamePaused.Bind(run.Flags.GamePaused);
         director.GameUnPaused.Bind(run.Flags.GameUnPaused);
-        director.GamePausedResetWithoutPausing.Bind(run.Spawner.GameEnd);
+        director.GamePausedResetWithoutPausing.Bind(run.Spawner.GameEnd, run.Controller.Waves.Node.Hide);
         director.GameEnded.Bind(
             director.IncrementGameplayAchievements,
             run.Controller.OnGameEnded,

@@ -139,6 +139,59 @@ public sealed class RunDirectorTests : GameTest
         Rig.LeaveEndScreen();
     }
 
+    [Theory]
+    [InlineData("in the fight")]
+    [InlineData("on the revive offer")]
+    [InlineData("on the end screen")]
+    [InlineData("on the way to the menu")]
+    public void ClosingTheGameKeepsWhatARunHasEarnedOnce(string moment)
+    {
+        Rig.StartEmptyRun();
+        Director.CurrentKilled = 40;
+        Rig.TakeAndPlayCard("Tailwind");
+        Controller.timeSinceLevelStart = 250f;
+        var experience = PlayerStats.Currencies.GetCurrency(CurrencyType.XP);
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[0];
+        if (moment != "in the fight")
+        {
+            Rig.FellCore(250f);
+        }
+
+        if (moment is "on the end screen" or "on the way to the menu")
+        {
+            Rig.Tap("Give Up");
+        }
+
+        if (moment == "on the way to the menu")
+        {
+            Rig.Tap("Continue");
+        }
+
+        Rig.Restart();
+
+        Assert.Equal((40, 1), (Career("Enemies"), Career("SpellCards")));
+        var paid = PlayerStats.Currencies.GetCurrency(CurrencyType.XP) - experience;
+        Assert.InRange(paid, row.XP_MIN * 0.8f - 1f, row.XP_MAX * 0.8f);
+
+        static int? Career(string mission) => AllAchievementsSystem.AllTime.GetAchievement(mission)?.CurrentProgress1;
+    }
+
+    [Fact]
+    public void OfTheHitsOnACrowdOnlyTheLargestIsShown()
+    {
+        Rig.StartEmptyRun();
+        for (var i = 0; i < 40; i++)
+        {
+            var enemy = QuadrantSpawning.instance.Summon("Normal Zombot", new Vector2(i * 0.02f, 7f), 0f);
+            enemy?.SpawnFloatingText(enemy.position, i == 20 ? 7777 : 77);
+        }
+
+        Rig.Step(5);
+
+        var drawn = Rig.Draw().Texts.ToArray().Select(run => run.Text);
+        Assert.Equal(["7777"], drawn.Where(text => text.StartsWith("77", StringComparison.Ordinal)));
+    }
+
     private EnemyManager BringBoss()
     {
         Controller.timeSinceLevelStart = RunClock.Length;

@@ -93,9 +93,38 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
         }
     }
 
+    [Fact]
+    public void ClosingTheGameBetweenTwoWavesPaysTheWavesCleared()
+    {
+        ClearWaves(2);
+
+        Rig.Restart();
+
+        Assert.Equal((1, 20), (PlayerStats.Currencies.GetCurrency(CurrencyType.GB), Track.currentProgress));
+    }
+
+    [Fact]
+    public void TheWeeklyCountdownsRunOutWhenTheWeekStartsOver()
+    {
+        var saturdayEvening = Week.FirstDay.AddDays(6).ToDateTime(new TimeOnly(22, 30, 30));
+        Rig.Restart(away: saturdayEvening - Time.UtcNow);
+        Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(5);
+        Rig.Tap("Missions");
+        Rig.Tap("Weekly");
+        Rig.WaitUntil(() => Rig.Sees("Refresh Time :  01:29"), timeout: 1f);
+        Rig.Tap("Back");
+        Rig.Tap("Training Tab");
+        Rig.WaitUntil(() => Rig.Sees("Resets in 01:29"), timeout: 1f);
+        Assert.Equal(50, Track.currentProgress);
+
+        Rig.SkipTime(TimeSpan.FromMinutes(90));
+
+        Rig.WaitUntil(() => Track.currentProgress == 0 && Rig.Sees("Resets in 6 days"), timeout: 3f);
+    }
+
     private static int Gems() => PlayerStats.Currencies.GetCurrency(CurrencyType.GM);
 
-    private void Train(int waves, Action? beforeLeaving = null)
+    private void ClearWaves(int waves)
     {
         var bot = new Bot(Rig) { Idles = true };
         bot.Start(1, training: true);
@@ -106,7 +135,11 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
             EnemyManager.RemoveAndDisableAllEnemyInList();
             Rig.WaitUntil(() => Controller.currentWave == wave);
         }
+    }
 
+    private void Train(int waves, Action? beforeLeaving = null)
+    {
+        ClearWaves(waves);
         beforeLeaving?.Invoke();
         if (waves < ScriptBasedWaveSpawning.WaveCount)
         {

@@ -35,17 +35,21 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
     }
 
     [Theory]
-    [InlineData("Collect", "Film")]
-    [InlineData("Horde", "To Tech")]
-    public void ClosingTheGameInTheFirstBattleRepeatsItOnlyIfItsLessonsWereNotOver(string step, string resumed)
+    [InlineData("Play", "Film", true)]
+    [InlineData("Collect", "Film", false)]
+    [InlineData("Horde", "To Tech", true)]
+    [InlineData("Horde", "To Tech", false)]
+    public void ClosingTheGameInTheFirstBattleRepeatsItOnlyIfItsLessonsWereNotOver(
+        string step, string resumed, bool quit)
     {
+        var gold = Balance(CurrencyType.GD);
         Rig.Tap("Skip");
         new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial " + step);
         Rig.Step(10);
 
-        Rig.Restart(quit: false);
+        Rig.Restart(quit: quit);
 
-        Assert.Equal("Tutorial " + resumed, Bot.TutorialStep);
+        Assert.Equal(("Tutorial " + resumed, gold), (Bot.TutorialStep, Balance(CurrencyType.GD)));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public abstract class EndOfPeriodDisplay(string prefix) : TickingDisplay(prefix)
 
 public sealed class EndOfWeekTimeDisplay() : EndOfPeriodDisplay("")
 {
+    /// <summary>Gives, for the present time, the day whose next Saturday ends the count.</summary>
+    public Func<DateTime, DateTime> CountsFrom { get; init; } = now => now;
+
     /// <summary>The end of the next Saturday; on a Saturday, of the one a week later.</summary>
     public static DateTime GetEndOfWeek(DateTime current)
     {
@@ -30,7 +33,7 @@ public sealed class EndOfWeekTimeDisplay() : EndOfPeriodDisplay("")
         return current.Date.AddDays(days > 0 ? days : 7) + LastSecond;
     }
 
-    protected override DateTime EndOfPeriod(DateTime current) => GetEndOfWeek(current);
+    protected override DateTime EndOfPeriod(DateTime current) => GetEndOfWeek(CountsFrom(current));
 }
 
 public sealed class EndOfMonthTimeDisplay() : EndOfPeriodDisplay("End of Month : ")

@@ -26,7 +26,10 @@ public sealed class RunHud
         stage.Hud.WithChildren(top, Danger.Node);
         stage.WorldBars.AddChild(Ui.Bar(Theme.Red, 28).Width(160).Named("CoreHealth").Hidden()
             .With(new WorldAnchor { Target = core, Offset = new Vector2(0f, -2.05f) }).Ref(out Slider health));
-        (Clock, Progress, Kills, CoreHealth) = (clock, progress, kills, health);
+        Clock = clock;
+        Progress = progress;
+        Kills = kills;
+        CoreHealth = health;
     }
 
     public Label Clock { get; }
@@ -42,20 +45,4 @@ public sealed class RunHud
     public Slider CoreHealth { get; }
 
     public Flash Danger { get; }
-}
-
-/// <summary>A notice that hides itself some seconds after it was last shown.</summary>
-public sealed class Flash : Component
-{
-    private float until;
-
-    public required float Seconds { get; init; }
-
-    public void Show()
-    {
-        until = Time.Now + Seconds;
-        Node.Show();
-    }
-
-    protected override void OnUpdate() => Node.Active = Time.Now < until;
 }

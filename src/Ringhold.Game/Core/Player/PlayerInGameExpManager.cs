@@ -27,7 +27,9 @@ public sealed class PlayerInGameExpManager : Component
         PlayerStats.CurrentExp = 0;
         PlayerStats.NextExpTarget = startingTargetExp;
         PlayerStats.CurrentExpLevel = 0;
-        (expGainedMultiplier, choicesToDisplay, LevelUps) = (0f, 0, 0);
+        expGainedMultiplier = 0f;
+        choicesToDisplay = 0;
+        LevelUps = 0;
     }
 
     /// <summary>Gives at most one level-up, however large the gain; the rest carries over.</summary>

@@ -12,11 +12,16 @@ public sealed partial class GameManager
     /// <summary>The boss died while the core was down: the win is due if the core is revived.</summary>
     private bool bossFellWithCore;
 
+    /// <summary>A run has started, and <see cref="GameEnded"/> has not been raised for it yet.</summary>
+    private bool isUnsettled;
+
     /// <summary>A run is decided once, so that it pays once. The next start clears it.</summary>
     public RunOutcome Outcome { get; private set; }
 
     /// <summary>What the end screen's button does after a win; it works once.</summary>
     public Action? ContinueButtonOnClick { get; private set; }
+
+    private bool IsCampaign => spawnManager.gameMode == GameModeType.Campaign;
 
     private float SurvivedSeconds => MathF.Truncate(spawnManager.timeSinceLevelStart);
 
@@ -60,8 +65,22 @@ public sealed partial class GameManager
     }
 
     /// <summary>Pays a lost run on the reward panel instead of the end screen.</summary>
-    public void PlayerLoseReward() => ChaptersRewardManager.Instance.OnChapterOver(
-        spawnManager.timeSinceLevelStart, PlayerStats.CurrentActiveLevel, didComplete: false);
+    public void PlayerLoseReward()
+    {
+        var seconds = spawnManager.timeSinceLevelStart;
+        ChaptersRewardManager.Instance.OnChapterOver(seconds, PlayerStats.CurrentActiveLevel, didComplete: false);
+        ChapterStarRewardManager.Instance.OnChapterOver(seconds, PlayerStats.CurrentActiveLevel, didComplete: false);
+    }
+
+    /// <summary>Ends the run for every feature, which is when its counts are stored and a training is paid.</summary>
+    public void SettleRun()
+    {
+        if (isUnsettled)
+        {
+            isUnsettled = false;
+            GameEnded.Raise();
+        }
+    }
 
     /// <summary>Adds the run's kills and broken capsules to the missions, whatever its outcome.</summary>
     public void IncrementGameplayAchievements()
@@ -71,39 +90,54 @@ public sealed partial class GameManager
             GameServicesAchievementsManager.UpdateKillsAchievements(CurrentKilled);
         }
 
-        foreach (var (name, count) in new[] { ("Enemies", CurrentKilled), ("Destructibles", Destructibles) })
+        AddToCareer("Enemies", CurrentKilled);
+        AddToCareer("Destructibles", Destructibles);
+        CurrentKilled = 0;
+        Destructibles = 0;
+        AllAchievementsSystem.AllTime.SavePlayerAchievementProgress();
+    }
+
+    /// <summary>Closing the game costs nothing that giving the run up and going to the menu would have kept.</summary>
+    protected override void OnQuit()
+    {
+        if (isUnsettled && Outcome == RunOutcome.Undecided && IsCampaign)
         {
-            if (count > 0)
-            {
-                AllAchievementsSystem.AllTime.IncrementAchievementProgress(name, count, save: false);
-                BackendGameLog.Instance.IncrementAchievement(name, count);
-            }
+            Outcome = RunOutcome.Loss;
+            PlayerLoseReward();
         }
 
-        (CurrentKilled, Destructibles) = (0, 0);
-        AllAchievementsSystem.AllTime.SavePlayerAchievementProgress();
+        SettleRun();
+    }
+
+    private static void AddToCareer(string mission, int count)
+    {
+        if (count > 0)
+        {
+            AllAchievementsSystem.AllTime.IncrementAchievementProgress(mission, count, save: false);
+            BackendGameLog.Instance.IncrementAchievement(mission, count);
+        }
     }
 
     private void PayRewards(float seconds, bool won)
     {
         var chapter = PlayerStats.CurrentActiveLevel;
         var screen = UIManager.Instance.FinishScreen;
-        var isCampaign = spawnManager.gameMode == GameModeType.Campaign;
-        var place = isCampaign ? MapConfig.OfChapter(chapter) : MapConfig.trainingMap;
+        var place = IsCampaign ? MapConfig.OfChapter(chapter) : MapConfig.trainingMap;
         screen.UpdateWinScreen(won, place.title, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
-        if (!isCampaign)
+        if (!IsCampaign)
         {
-            // The training pays by its waves, on the way back to the menu. The first battle pays nothing.
-            screen.NothingEarned.Hide();
+            screen.Explain(spawnManager.gameMode == GameModeType.Tutorial ? "Rewards begin with the first chapter."
+                : spawnManager.currentWave == 0 ? "Clear a wave to earn a reward."
+                : $"Waves cleared: {spawnManager.currentWave}. Continue to collect your reward.");
             return;
         }
 
-        screen.NothingEarned.Active =
-            ChaptersRewardManager.Instance.OnChapterOverReturnDict(seconds, chapter, won) is null && !won;
-        if (spawnManager.gameMode == GameModeType.Campaign)
+        if (ChaptersRewardManager.Instance.OnChapterOverReturnDict(seconds, chapter, won) is null && !won)
         {
-            ChapterStarRewardManager.Instance.OnChapterOver(seconds, chapter, won);
+            screen.Explain("Hold the ring for two minutes or more to earn a reward.");
         }
+
+        ChapterStarRewardManager.Instance.OnChapterOver(seconds, chapter, won);
     }
 
     private void OnPlayerLoss()

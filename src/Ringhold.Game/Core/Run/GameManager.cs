@@ -30,7 +30,7 @@ public sealed partial class GameManager : Component
     /// <summary>Raised before anything spawns, so that the loadout, the ring and the cards can set up.</summary>
     public Signal GameStarted { get; } = new();
 
-    /// <summary>Raised by the return to the menu, before its fade.</summary>
+    /// <summary>Raised once a run: by the return to the menu, before its fade, or as the game closes.</summary>
     public Signal GameEnded { get; } = new();
 
     public Signal GamePaused { get; } = new();
@@ -57,7 +57,10 @@ public sealed partial class GameManager : Component
     {
         // The last run ended paused. This comes first, because a listener below may open a prompt.
         Outcome = RunOutcome.Undecided;
-        (PlayerDeath, bossFellWithCore, CurrentKilled) = (false, false, 0);
+        isUnsettled = true;
+        PlayerDeath = false;
+        bossFellWithCore = false;
+        CurrentKilled = 0;
         Resume();
 
         EnemyManager.PlayerManager = player;

@@ -5,6 +5,9 @@ public sealed class RunSetup
 {
     private const int SpawnMarkerCount = 16;
 
+    /// <summary>World units between damage numbers, so that those of a crowd do not hide what is hitting it.</summary>
+    private const float NumberSpacing = 2f;
+
     public RunSetup(Stage stage)
     {
         var settings = Content.Load<RunSettings>("run/settings");
@@ -27,7 +30,7 @@ public sealed class RunSetup
             spawnVFXKey = "EnemySpawn",
             QuadrantsData = [.. Enum.GetValues<QuadrantType>().Select(Quadrant)],
         });
-        var numbers = stage.Add(new FloatingTexts { Outline = Theme.Ink });
+        var numbers = stage.Add(new FloatingTexts { Outline = Theme.Ink, Spacing = NumberSpacing });
         EnemyManager.floatingTextSpawner = numbers.Node.Add(DamageNumbers(numbers));
         Controller = stage.Add(new ScriptBasedWaveSpawning
         {

@@ -30,6 +30,7 @@ public abstract class EnemySpawner : Component
         foreach (var boss in bodies.Select(body => body.Get<EnemyManager>()))
         {
             boss.useCustomSpawnPosition = false;
+            boss.EnemyModifiers = RoundModifier.instance.CurrentModifiers;
             GiveChapterStats(boss);
             boss.feedbackOnDamage.Remove(BossHealthUI.Instance.PlayAllEffect);
             boss.feedbackOnDamage.Add(BossHealthUI.Instance.PlayAllEffect);
@@ -99,6 +100,7 @@ public abstract class EnemySpawner : Component
         var enemy = node.Spawn().Get<EnemyManager>();
         Controller.singleSpawnedEnemy = node;
         node.Position = enemy.useCustomSpawnPosition ? enemy.spawnPosition : Vector2.Zero;
+        enemy.EnemyModifiers = RoundModifier.instance.CurrentModifiers;
         enemy.SetHealth(Controller.singleEnemyHealth);
         enemy.SetAttack(Controller.singleEnemyAttack);
         node.Show();

@@ -51,7 +51,8 @@ public sealed class QuadrantData
 
     public void Reset()
     {
-        (totalEnemiesInThisQuadrantDuringThisRun, enemiesInThisQuadrant) = (0, 0);
+        totalEnemiesInThisQuadrantDuringThisRun = 0;
+        enemiesInThisQuadrant = 0;
         enemyToSpawnInThisQuadrant.Clear();
     }
 }

@@ -81,8 +81,15 @@ public sealed partial class ScriptBasedWaveSpawning : Component
     {
         ActionCardSystem.instance.dropActionCard = true;
         UpdateAction.Clear();
-        (totalZombiesKilled, totalZombiesSpawned, zombiesAlive, zombiesAliveCount, currentWave) = (0, 0, 0, 0, 0);
-        (timeSinceLevelStart, nextCheckTime, zombiesHealthTimes, allEnemiesSpawned) = (0f, 0f, 1f, false);
+        totalZombiesKilled = 0;
+        totalZombiesSpawned = 0;
+        zombiesAlive = 0;
+        zombiesAliveCount = 0;
+        currentWave = 0;
+        timeSinceLevelStart = 0f;
+        nextCheckTime = 0f;
+        zombiesHealthTimes = 1f;
+        allEnemiesSpawned = false;
         GameEndedCR = null;
         ShowClock();
 
@@ -133,8 +140,11 @@ public sealed partial class ScriptBasedWaveSpawning : Component
 
     protected override void OnFixedStep() => UpdateAction.Raise();
 
-    private void SetMode(GameModeType mode, float numberGrowth) =>
-        (gameMode, DamageNumbers.IntensityScale) = (mode, numberGrowth);
+    private void SetMode(GameModeType mode, float numberGrowth)
+    {
+        gameMode = mode;
+        DamageNumbers.IntensityScale = numberGrowth;
+    }
 
     private void SpawnChapterZombies()
     {

@@ -49,13 +49,15 @@ public sealed class PhysicsBasedRotation : Component
             case TouchPhase.Stationary when isDragging:
                 isDragging = true;
                 bottleRigidbody.AngularVelocity = 0f;
-                (lastMousePosition, startTime) = (Pointer.Position, Time.Now);
+                lastMousePosition = Pointer.Position;
+                startTime = Time.Now;
                 break;
             case TouchPhase.Moved when isDragging:
                 Node.Rotation += Pointer.Delta.Length() * Sense(Pointer.Delta) * smoothTime;
 
                 // A mouse often reports its release without a move, so a flick counts from before the last one.
-                (lastMousePosition, startTime) = (Pointer.Position - Pointer.Delta, Time.Now - Time.Delta);
+                lastMousePosition = Pointer.Position - Pointer.Delta;
+                startTime = Time.Now - Time.Delta;
                 break;
             case TouchPhase.Ended when isDragging:
                 isDragging = false;
@@ -64,7 +66,11 @@ public sealed class PhysicsBasedRotation : Component
         }
     }
 
-    private void LetGo() => (isDragging, bottleRigidbody.AngularVelocity) = (false, 0f);
+    private void LetGo()
+    {
+        isDragging = false;
+        bottleRigidbody.AngularVelocity = 0f;
+    }
 
     /// <summary>1 when a movement of the finger goes anticlockwise around the node, otherwise -1.</summary>
     private float Sense(Vector2 movement)

@@ -12,7 +12,7 @@ public static class SpinTuning
         Line("Flick limit", 100f, 2000f, rotation.minimumSwipeVelocity, rotation.UpdateMinimumVelocity),
         Line("Brake", 0.5f, 8f, rotation.bottleRigidbody.AngularDrag, rotation.UpdateAngularDrag)));
 
-    /// <summary>The slider counts in whole percent of the range.</summary>
+    /// <summary>The slider counts in whole percent of the range, and the device keeps its position.</summary>
     private static Node Line(string caption, float least, float most, float value, Action<float> apply)
     {
         var line = Ui.Card(Ui.Row(16,
@@ -22,12 +22,17 @@ public static class SpinTuning
                 .Margin(28, 0))
             .Height(136);
         slider.Max = 100f;
+        var key = "Spin " + caption;
+        var stored = Math.Clamp(Preferences.GetFloat(key, value), least, most);
+        apply(stored);
         line.Add(new SliderUI { slider = slider, valueText = number })
-            .UpdateValue(MathF.Round((value - least) / (most - least) * slider.Max));
+            .UpdateValue(MathF.Round((stored - least) / (most - least) * slider.Max));
         slider.Changed.Bind(percent =>
         {
             slider.Value = MathF.Round(percent);
-            apply(Maths.Lerp(least, most, slider.Fraction));
+            var chosen = Maths.Lerp(least, most, slider.Fraction);
+            apply(chosen);
+            Preferences.SetFloat(key, chosen);
         });
         return line;
     }

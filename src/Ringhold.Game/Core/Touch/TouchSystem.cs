@@ -77,7 +77,9 @@ public sealed class TouchSystem : Component
         // A button that is still springing into view would otherwise be left at the size it had when pressed.
         button.Find<PopIn>()?.Finish();
         AudioManager.Play("press");
-        (buttonsTouched, originalScale, isHeld) = (button, button.LocalScale, true);
+        buttonsTouched = button;
+        originalScale = button.LocalScale;
+        isHeld = true;
         animation = StartRoutine(Scale(button, originalScale * shrinkMult));
     }
 

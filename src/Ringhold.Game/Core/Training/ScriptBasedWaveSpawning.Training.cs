@@ -37,7 +37,8 @@ public sealed partial class ScriptBasedWaveSpawning
             return;
         }
 
-        (canStartCountdown, timeSinceWaveSpawned) = (true, 0f);
+        canStartCountdown = true;
+        timeSinceWaveSpawned = 0f;
         Waves.StartNextWaveButton.Hide();
         PromptQueue.Instance.RequestResume();
         singleWavespawn.SetupSpawning(currentChapter, gameMode);
@@ -53,7 +54,8 @@ public sealed partial class ScriptBasedWaveSpawning
 
     private void AwaitNextWave()
     {
-        (canStartCountdown, timeSinceWaveSpawned) = (false, 0f);
+        canStartCountdown = false;
+        timeSinceWaveSpawned = 0f;
         Waves.Offer(currentWave + 1);
         ShowWaveClock();
     }
@@ -83,7 +85,8 @@ public sealed partial class ScriptBasedWaveSpawning
         GameManager.Instance.Pause();
         if (lastWave)
         {
-            (Win, canStartCountdown) = (true, false);
+            Win = true;
+            canStartCountdown = false;
             GameEndFunction();
         }
         else
@@ -106,7 +109,8 @@ public sealed partial class ScriptBasedWaveSpawning
         {
             singleWavespawn.GameEnd();
             singleWavespawn.Destroy();
-            (singleWavespawn, canStartCountdown) = (null, false);
+            singleWavespawn = null;
+            canStartCountdown = false;
             Waves.Node.Hide();
             TrainingEnded.Raise(currentWave);
         }

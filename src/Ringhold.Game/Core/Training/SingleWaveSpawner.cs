@@ -42,7 +42,9 @@ public sealed class SingleWaveSpawner : EnemySpawner
             return;
         }
 
-        (SpawningData, locationIndex, SpawningQuantityModifier) = (record, 0, 1f);
+        SpawningData = record;
+        locationIndex = 0;
+        SpawningQuantityModifier = 1f;
         RoundModifier.instance.CurrentwaveModifiers?.Invoke(this);
         if (gameMode is GameModeType.TrainingSimulation or GameModeType.Campaign)
         {
@@ -53,6 +55,7 @@ public sealed class SingleWaveSpawner : EnemySpawner
     /// <summary>A trickle of harmless enemies that are worth much experience, for a lesson.</summary>
     public IEnumerator<Wait> SpawningTutorial(EnemyToSpawnData enemyData, int numberOfEnemyToSpawn)
     {
+        ActionCardSystem.instance.dropActionCard = false;
         for (var i = 0; i < numberOfEnemyToSpawn; i++)
         {
             if (Take(enemyData.EnemyTemplate, enemyData.enemyType, experience: 100) is not { } enemy)

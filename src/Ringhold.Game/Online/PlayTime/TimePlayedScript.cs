@@ -108,7 +108,8 @@ public sealed class TimePlayedScript : Component
             var total = TimeSpan.Parse(stored(timePlayedKey)?.Replace("\"", "") ?? "0", CultureInfo.InvariantCulture);
             var log = JsonSerializer.Deserialize<Dictionary<string, TimeSpan>>(stored(sessionLogsKey) ?? "{}") ?? [];
             sessionLogs = log.OrderBy(session => StartOf(session.Key)).ToDictionary();
-            (totalTimePlayed, isLoaded) = (total, true);
+            totalTimePlayed = total;
+            isLoaded = true;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or JsonException)
         {

@@ -23,7 +23,7 @@ public sealed partial class AchievementsManager
         period == MissionPeriod.AllTime || (periodStart.IsLoaded && periodStart.Value >= PresentPeriodStart);
 
     private DateOnly PresentPeriodStart =>
-        DateOnly.FromDateTime(Time.UtcNow).AddDays(period == MissionPeriod.Week ? -(int)Time.UtcNow.DayOfWeek : 0);
+        period == MissionPeriod.Week ? Week.FirstDay : DateOnly.FromDateTime(Time.UtcNow);
 
     private void LoadPeriod()
     {

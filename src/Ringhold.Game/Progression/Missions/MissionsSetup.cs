@@ -17,7 +17,7 @@ public sealed class MissionsSetup
             PointsTrack(Lists.weeklyAchievementsManager, CurrencyType.WP, "weekly-points"),
             Clock(
                 Lists.weeklyAchievementsManager,
-                label => new EndOfWeekTimeDisplay { timeText = label, textToShowWithTime = "Refresh Time : " }));
+                label => Week.Countdown(label, "Refresh Time : ")));
         var career = ListPage(Lists.achievementsManager);
         var screen = stage.PopUps.AddChild(Ui.Page("Missions", Ui.Column(20,
             Ui.Tabs(("Daily", daily), ("Weekly", weekly), ("Career", career)).Ref(out TabStrip tabs),

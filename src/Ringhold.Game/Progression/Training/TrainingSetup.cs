@@ -1,3 +1,5 @@
+using static Ringhold.Game.TrainingSimulationRewards;
+
 namespace Ringhold.Game;
 
 /// <summary>The training simulation's tab page and its rewards.</summary>
@@ -5,7 +7,7 @@ public sealed class TrainingSetup
 {
     public TrainingSetup(Stage stage, MenuSetup menu)
     {
-        var stages = stage.Add(new TrainingSimulationManager());
+        stage.Add(new TrainingSimulationManager());
         var milestones = Content.Load<List<RewardData>>("rewards/training-milestones");
         var track = new MilestoneTrackView(Sprite.Named("icons/target"), milestones.Count);
 
@@ -17,11 +19,6 @@ public sealed class TrainingSetup
             milestoneRewards = milestones,
             pointsGapBetweenMilestones = milestones[0].target,
         });
-        Pay = waves =>
-        {
-            Weekly.OnWavesOver(waves);
-            Rewards.OnWavesOver(waves, stages.currentlySelectedLevel);
-        };
 
         List<StageButton> levels = [.. Enumerable.Range(1, MapConfig.LastChapter).Select(StageButton)];
         var page = Ui.Column(22,
@@ -32,8 +29,8 @@ public sealed class TrainingSetup
                         Ui.Text($"Weekly points: {TrainingSimulationWeeklyReward.PointsPerWave} a wave").Flex()
                             .Aligned(Anchors.Left),
                         Ui.Icon("icons/clock", 56),
-                        Ui.Body("").Width(250).Aligned(Anchors.Left).Ref(out Label timeLeft)
-                            .With(new EndOfWeekTimeDisplay { timeText = timeLeft }))
+                        Ui.Body("").Width(290).Aligned(Anchors.Left).Ref(out Label timeLeft)
+                            .With(Week.Countdown(timeLeft, "Resets in")))
                     .Height(60).Margin(12, 0),
                 track.Root,
                 Ui.Button(Tone.Main, TrainPressed.Raise, Ui.Row(24,
@@ -56,10 +53,14 @@ public sealed class TrainingSetup
 
     public TrainingSimulationWeeklyReward Weekly { get; }
 
-    /// <summary>Pays a run of the chosen stage that has cleared so many waves.</summary>
-    public Action<int> Pay { get; }
-
     public Signal TrainPressed { get; } = new();
+
+    /// <summary>Pays a run of the chosen stage that has cleared so many waves.</summary>
+    public void Pay(int waves)
+    {
+        Weekly.OnWavesOver(waves);
+        Rewards.OnWavesOver(waves, TrainingSimulationManager.instance.currentlySelectedLevel);
+    }
 
     private static Sprite? IconOf(CurrencyType type) => PlayerCurrencyManager.GetCurrencySo(type).currencyIcon;
 
@@ -73,8 +74,8 @@ public sealed class TrainingSetup
                             Ui.Column(0,
                                     Ui.Text("First run: up to 6x loot, plus", Theme.BodySize, Theme.Sky),
                                     Ui.Row(30,
-                                            Ui.Amount(IconOf(CurrencyType.GM), "300", 72),
-                                            Ui.Amount(IconOf(CurrencyType.GB), "1", 72))
+                                            Ui.Amount(IconOf(CurrencyType.GM), $"{BonusGems}", 72),
+                                            Ui.Amount(IconOf(CurrencyType.GB), $"{BonusGoldenBlueprints}", 72))
                                         .Height(84))
                                 .Ref(out bonus),
                             Ui.Body("The first-run bonus is yours. Each wave still pays.", 2).Margin(30, 0)

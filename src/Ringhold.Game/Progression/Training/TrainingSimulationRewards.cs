@@ -3,8 +3,8 @@ namespace Ringhold.Game;
 /// <summary>Pays a training run by its waves, with a large bonus the first time that a stage pays.</summary>
 public sealed class TrainingSimulationRewards
 {
-    private const int BonusGems = 300;
-    private const int BonusGoldenBlueprints = 1;
+    public const int BonusGems = 300;
+    public const int BonusGoldenBlueprints = 1;
 
     private readonly SavedRecord<List<int>> paidStages = new("TrainingFirstClears");
 

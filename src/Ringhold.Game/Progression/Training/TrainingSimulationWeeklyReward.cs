@@ -36,7 +36,7 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
 
         // The week only moves forward, so setting the clock back does not offer its rewards again.
         nextCheck = Time.Now + SecondsBetweenChecks;
-        var sunday = DateOnly.FromDateTime(Time.UtcNow).AddDays(-(int)Time.UtcNow.DayOfWeek);
+        var sunday = Week.FirstDay;
         if (week.Value < sunday)
         {
             startingOver.Run(() =>

@@ -19,7 +19,7 @@ public sealed class EndScreen : Component
     public required Node Tiles { get; init; }
 
     /// <summary>Says why there are no tiles.</summary>
-    public required Node NothingEarned { get; init; }
+    public required Label NothingEarned { get; init; }
 
     /// <summary>Light and confetti, for a win only.</summary>
     public required Node Celebration { get; init; }
@@ -43,8 +43,7 @@ public sealed class EndScreen : Component
                             Ui.Text("Rewards", Theme.HeadingSize).At(Anchors.Top, 0, -22),
                             Ui.List(Ui.Cluster(5, new Vector2(156), 16).Margin(0, 8).Ref(out var tiles))
                                 .Margin(new Insets(20, 100, 20, 36)),
-                            Ui.Body("Hold the ring for two minutes or more to earn a reward.", 2, Theme.TextSize)
-                                .Margin(120, 0).Ref(out var nothing))
+                            Ui.Body("", 2, Theme.TextSize).Margin(120, 0).Ref(out Label nothing))
                         .Height(500),
                     Ui.Button("Continue", Tone.Main).Size(520, 160).Margin(0, 20).Ref(out Button next))
                 .Width(940));
@@ -68,17 +67,29 @@ public sealed class EndScreen : Component
     public void UpdateWinScreen(bool won, string place, float timePassedInSeconds, int enemiesKilled)
     {
         var seconds = (int)MathF.Min(timePassedInSeconds, RunClock.Length);
-        WinScreenHeaderThatSaysYouWinOrLose.Sprite = Theme.FaceOf(won ? Tone.Main : Tone.Danger);
-        Verdict.Text = won ? "VICTORY!" : "DEFEAT";
+        UpdateWinScreenHeader(won);
         Chapter.Text = place;
         WinScreenTimeSpent.Text = $"{seconds / 60}m :{seconds % 60:00}s";
         WinScreenKillCount.Text = $"{Math.Max(enemiesKilled, 0)}";
         Celebration.Active = won;
-        NothingEarned.Hide();
+        NothingEarned.Node.Hide();
         Tiles.DestroyChildren();
         Node.Show();
         UIManager.StopAllAudios();
         AudioManager.Play(won ? "win" : "lose");
+    }
+
+    /// <summary>Says, in place of the tiles, why there are none.</summary>
+    public void Explain(string reason)
+    {
+        NothingEarned.Text = reason;
+        NothingEarned.Node.Show();
+    }
+
+    private void UpdateWinScreenHeader(bool won)
+    {
+        WinScreenHeaderThatSaysYouWinOrLose.Sprite = Theme.FaceOf(won ? Tone.Main : Tone.Danger);
+        Verdict.Text = won ? "VICTORY!" : "DEFEAT";
     }
 
     private static Node Figure(string icon, string caption, out Label value) =>

@@ -185,7 +185,7 @@ public sealed partial class UIManager : Component
             TutorialTriggerCheck.SetTutorialFlags(TutorialFlags.Battle, true);
         }
 
-        Manager.GameEnded.Raise();
+        Manager.SettleRun();
         yield return Wait.Seconds(SecondsToReturn);
         DestroyEnemys = false;
         Manager.CurrentKilled = 0;

@@ -26,7 +26,8 @@ public sealed class DisableTutorialScript : Component
             step.Active = !done && step == firstPanel;
         }
 
-        (isEnding, Node.Active) = (false, !done);
+        isEnding = false;
+        Node.Active = !done;
     }
 
     public void OnGameStart() => SetStateBasedOnTutorialStatus(Controller.gameMode != GameModeType.Tutorial);

@@ -115,8 +115,8 @@ public sealed class FirstBattleSetup
             pauseFeedback = halt,
         };
         gotIt.Clicked.Bind(step.NextPanel);
-        return Coach.Panel("Breach", Coach.Says("Uh-oh, a brute. Bullets won't stop this one!", AdviceY), broken)
-            .With(step);
+        var advice = Coach.Says("Uh-oh, here comes a brute. Bullets won't stop this one!", AdviceY);
+        return Coach.Panel("Breach", advice, broken).With(step);
     }
 
     private Node CollectCard(Node next) => Coach.Panel("Collect",

@@ -55,7 +55,8 @@ public sealed class OpeningClip
 
     private void Show(float time)
     {
-        (march.Active, defence.Active) = (time < CutAt, time >= CutAt);
+        march.Active = time < CutAt;
+        defence.Active = time >= CutAt;
         caption.Text = time < CutAt ? "The Zombots are coming!" : "Spin your turrets. Hold the ring!";
         if (time < CutAt)
         {

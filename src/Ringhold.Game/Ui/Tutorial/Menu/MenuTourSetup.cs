@@ -11,7 +11,8 @@ public sealed class MenuTourSetup
 
     public MenuTourSetup(Stage stage, MenuSetup menu, ShopSetup shop, Node dailyLogin)
     {
-        (this.stage, this.menu) = (stage, menu);
+        this.stage = stage;
+        this.menu = menu;
 
         // Each step names the one that follows it, so they are built from the last to the first.
         var finish = Ui.Box().Named("Finish").Hidden().Add(new DelayedActionOnActivate());
