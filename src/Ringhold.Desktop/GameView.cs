@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Ringhold.Raster;
 using Viewport = Ringhold.Raster.Viewport;
@@ -16,10 +17,12 @@ public abstract class GameView : Xna.Game
     private readonly GpuDevice device;
     private readonly Painter painter;
 
+    /// <param name="fixedHeight">Pixels; without it, the window is as tall as fits the display.</param>
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    protected GameView(bool waitForDisplay)
+    protected GameView(bool waitForDisplay, int? fixedHeight = null)
     {
-        var height = (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDisplay) / 16 * 16;
+        var height = fixedHeight
+            ?? (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDisplay) / 16 * 16;
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = WidthFor(height),
@@ -35,7 +38,7 @@ public abstract class GameView : Xna.Game
         Window.AllowUserResizing = true;
         graphics.ApplyChanges();
         device = new GpuDevice(GraphicsDevice);
-        painter = new Painter(device);
+        painter = new Painter(device, inRealTime: true);
     }
 
     protected Viewport Viewport => Viewport.Fit(Window.ClientBounds.Width, Window.ClientBounds.Height);
@@ -85,10 +88,13 @@ public abstract class GameView : Xna.Game
     protected void Show(World world)
     {
         world.Draw(list);
-        device.Begin(Window.ClientBounds.Width, Window.ClientBounds.Height);
         painter.Paint(list, Viewport);
-        device.Flush();
+        device.EndFrame(Window.ClientBounds.Width, Window.ClientBounds.Height);
     }
+
+    /// <summary>Waits until the graphics card has drawn all that it was sent.</summary>
+    protected static void FinishDrawing() =>
+        Marshal.GetDelegateForFunctionPointer<Action>(Sdl.GlFunction("glFinish"))();
 
     protected override void Dispose(bool disposing)
     {

@@ -43,6 +43,7 @@ internal static class Program
 
     private static int Play(SessionOptions options)
     {
+        WarmUp.Start();
         try
         {
             using var session = GameSession.Open(options);

@@ -53,6 +53,9 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     public static partial void FreeSurface(nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GlFunction(string name);
+
     /// <summary>The fields of the mouse events; which of them count depends on the type.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public struct Event

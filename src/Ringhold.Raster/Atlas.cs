@@ -12,7 +12,7 @@ internal sealed class Atlas(IRenderDevice device) : IDisposable
     public const int Border = 1;
 
     private const int PageSize = 2048;
-    private const int LargestShared = 768;
+    private const int LargestShared = 300;
 
     private readonly List<IPage> pages = [];
     private readonly List<Shelf> shelves = [];

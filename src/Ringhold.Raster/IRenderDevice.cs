@@ -5,6 +5,18 @@ namespace Ringhold.Raster;
 /// <summary>A corner of a quad: a pixel of the target and a pixel of the page, both from the top left.</summary>
 public readonly record struct Vertex(Vector2 Position, Vector2 Texel);
 
+/// <summary>How a quad meets what is under it.</summary>
+public enum Mix
+{
+    Over,
+
+    /// <summary>Adds light instead of covering.</summary>
+    Add,
+
+    /// <summary>For an opaque quad: the same picture as <see cref="Over"/>, for less work.</summary>
+    Replace,
+}
+
 /// <summary>A texture that holds many pictures.</summary>
 public interface IPage : IDisposable
 {
@@ -23,6 +35,5 @@ public interface IRenderDevice
     /// <param name="page">The texture.</param>
     /// <param name="corners">Four, going round.</param>
     /// <param name="tint">Multiplies the texture.</param>
-    /// <param name="additive">Adds light instead of covering.</param>
-    void Draw(IPage page, ReadOnlySpan<Vertex> corners, Color tint, bool additive);
+    void Draw(IPage page, ReadOnlySpan<Vertex> corners, Color tint, Mix mix);
 }

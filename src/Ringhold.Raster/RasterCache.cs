@@ -2,6 +2,8 @@ using SkiaSharp;
 
 namespace Ringhold.Raster;
 
+internal sealed record SpriteRaster(Region Region, Coverage Coverage);
+
 /// <summary>A glyph in the atlas, and the rectangle that it covers, in line heights with y down.</summary>
 internal readonly record struct GlyphRaster(Region Region, SKRect Bounds);
 
@@ -9,7 +11,7 @@ internal readonly record struct GlyphRaster(Region Region, SKRect Bounds);
 /// Rasterises sprites and glyphs when they are first drawn, at about the size at which they are drawn. Sizes go in
 /// steps of half an octave, so that something that grows or shrinks needs only a few rasters.
 /// </summary>
-internal sealed class RasterCache(IRenderDevice device) : IDisposable
+internal sealed class RasterCache(IRenderDevice device, bool inRealTime) : IDisposable
 {
     private const int LargestSide = 2046;
     private const float SmallestSide = 16f;
@@ -22,8 +24,12 @@ internal sealed class RasterCache(IRenderDevice device) : IDisposable
     private const float OutlineUnit = 1f / 100f;
     private const long PixelBudget = 48L << 20;
 
+    /// <summary>The area that takes about a millisecond. In real time, more is left to another thread.</summary>
+    private const float QuickPixels = 256f * 256f;
+
     private readonly Atlas atlas = new(device);
-    private readonly Dictionary<(Sprite Sprite, int Step, bool Silhouette), Region> sprites = [];
+    private readonly Dictionary<SpriteKey, SpriteRaster> sprites = [];
+    private readonly List<(SpriteKey Key, Task<SpritePixels> Work)> underWay = [];
     private readonly Dictionary<(Glyph Glyph, int Step, int Outline), GlyphRaster> glyphs = [];
     private float scale;
     private float lastFrameScale;
@@ -41,23 +47,23 @@ internal sealed class RasterCache(IRenderDevice device) : IDisposable
             sprites.Clear();
             glyphs.Clear();
             atlas.Clear();
+            underWay.Clear();
+        }
+
+        // One in a frame, since a large picture takes a while to copy.
+        if (underWay is [{ Work.IsCompleted: true } done, ..])
+        {
+            underWay.RemoveAt(0);
+            Keep(done.Key, done.Work.GetAwaiter().GetResult());
         }
     }
 
-    public Region Sprite(Sprite sprite, float detail, bool silhouette)
+    public SpriteRaster Sprite(Sprite sprite, float detail, bool silhouette)
     {
         var side = MathF.Max(sprite.PixelSize.X, sprite.PixelSize.Y) * scale;
         var wanted = sprite.File is null ? SmallestSide : Math.Clamp(side * detail, SmallestSide, LargestSide);
         var step = StepOf(wanted / side) + (wanted < FinerBelow ? 1 : 0);
-        if (!sprites.TryGetValue((sprite, step, silhouette), out var region))
-        {
-            var size = sprite.PixelSize * scale * MathF.Min(FactorOf(step), LargestSide / side);
-            size = Vector2.Max(Vector2.Round(size), Vector2.One);
-            using var picture = Pictures.RasteriseWithBorder(sprite, (int)size.X, (int)size.Y, silhouette);
-            sprites[(sprite, step, silhouette)] = region = atlas.Add(picture);
-        }
-
-        return region;
+        return Find(new SpriteKey(sprite, step, silhouette));
     }
 
     /// <summary>The step of the glyphs of a line that is that many window pixels high.</summary>
@@ -83,6 +89,65 @@ internal sealed class RasterCache(IRenderDevice device) : IDisposable
 
     private static float FactorOf(int step) => MathF.Pow(2f, step / 2f);
 
+    private static SpritePixels Rasterise(SpriteKey key, Vector2 size)
+    {
+        var bitmap = Pictures.RasteriseWithBorder(key.Sprite, (int)size.X, (int)size.Y, key.Silhouette);
+        return new SpritePixels(bitmap, Coverage.Of(bitmap));
+    }
+
+    private SpriteRaster Find(SpriteKey key)
+    {
+        if (sprites.TryGetValue(key, out var raster))
+        {
+            return raster;
+        }
+
+        if (!inRealTime || IsQuick(key))
+        {
+            return Keep(key, Rasterise(key, SizeOf(key)));
+        }
+
+        Order(key);
+        return StandInFor(key);
+    }
+
+    /// <summary>A sprite has one raster under way at most, so one that grows skips the sizes that it outruns.</summary>
+    private void Order(SpriteKey key)
+    {
+        if (!underWay.Exists(order => order.Key.Sprite == key.Sprite))
+        {
+            var size = SizeOf(key);
+            underWay.Add((key, Task.Run(() => Rasterise(key, size))));
+        }
+    }
+
+    /// <summary>The finest raster that is at hand, or quickly made.</summary>
+    private SpriteRaster StandInFor(SpriteKey wanted)
+    {
+        var key = wanted with { Step = wanted.Step + 2 };
+        while (!sprites.ContainsKey(key) && !IsQuick(key))
+        {
+            key = key with { Step = key.Step - 1 };
+        }
+
+        return Find(key);
+    }
+
+    private SpriteRaster Keep(SpriteKey key, SpritePixels pixels)
+    {
+        using var bitmap = pixels.Bitmap;
+        return sprites[key] = new SpriteRaster(atlas.Add(bitmap), pixels.Coverage);
+    }
+
+    private bool IsQuick(SpriteKey key) => SizeOf(key) is var size && size.X * size.Y <= QuickPixels;
+
+    private Vector2 SizeOf(SpriteKey key)
+    {
+        var size = key.Sprite.PixelSize * scale;
+        size *= MathF.Min(FactorOf(key.Step), LargestSide / MathF.Max(size.X, size.Y));
+        return Vector2.Max(Vector2.Round(size), Vector2.One);
+    }
+
     private GlyphRaster Rasterise(Glyph glyph, float height, float outline)
     {
         using var shape = new SKPath(glyph.Shape);
@@ -103,4 +168,8 @@ internal sealed class RasterCache(IRenderDevice device) : IDisposable
 
         return new GlyphRaster(atlas.Add(picture), SKMatrix.CreateScale(1f / height, 1f / height).MapRect(box));
     }
+
+    private readonly record struct SpriteKey(Sprite Sprite, int Step, bool Silhouette);
+
+    private sealed record SpritePixels(SKBitmap Bitmap, Coverage Coverage);
 }

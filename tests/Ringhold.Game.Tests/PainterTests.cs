@@ -23,6 +23,47 @@ public sealed class PainterTests
     }
 
     [Theory]
+    [InlineData("ring/shockwave", 0f)]
+    [InlineData("maps/vignette", 0f)]
+    [InlineData("enemies/zombot", 0f)]
+    [InlineData("enemies/zombot", 0.5f)]
+    public void LeavingOutASpritesEmptyPartsChangesNoPixel(string sprite, float radians)
+    {
+        // Only a whole sprite is trimmed, so one that lacks a sliver shows what it should look like.
+        SKColor[] Paint(float share)
+        {
+            var list = new DrawList(Fonts.Shared) { Background = Color.White };
+            var toScreen = Matrix3x2.CreateRotation(radians, Screen.Center);
+            var source = new Rect(Vector2.Zero, new Vector2(share));
+            list.Add(Sprite.Named(sprite), source, Screen.Bounds, toScreen, Color.Black, Blend.Normal, detail: 2f);
+            using var picture = Screenshot.Paint(list, height: 640);
+            return picture.Pixels;
+        }
+
+        Assert.InRange(Paint(1f).Zip(Paint(0.999999f), (a, b) => Math.Abs(a.Red - b.Red)).Max(), 0, 3);
+    }
+
+    [Theory]
+    [InlineData("ui/backdrop", 1f, false, true)]
+    [InlineData("ui/backdrop", 0.9f, false, false)]
+    [InlineData("ui/backdrop", 1f, true, false)]
+    [InlineData("maps/vignette", 1f, false, false)]
+    public void OnlyAnOpaqueCoverHidesWhatLiesUnderIt(string cover, float alpha, bool clipped, bool hides)
+    {
+        SKColor Paint(Color under)
+        {
+            var list = new DrawList(Fonts.Shared);
+            list.Add(Sprite.White, Screen.Bounds, Matrix3x2.Identity, under);
+            list.Clip(clipped ? new Rect(Vector2.Zero, Screen.Center) : Screen.Bounds);
+            list.Add(Sprite.Named(cover), Screen.Bounds, Matrix3x2.Identity, Color.White.WithAlpha(alpha));
+            using var picture = Screenshot.Paint(list, height: 160);
+            return picture.GetPixel(70, 20);
+        }
+
+        Assert.Equal(hides, Paint(Color.White) == Paint(Color.Black));
+    }
+
+    [Theory]
     [InlineData(1000, 480, 365, 0)]
     [InlineData(270, 1000, 0, 260)]
     public void TheScreenLiesBetweenBarsAndThePointerFollowsIt(int width, int height, int left, int top)

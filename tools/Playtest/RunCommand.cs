@@ -143,5 +143,7 @@ internal sealed class RunCommand : PlaytestCommand
         report.Boss,
         report.StateHash,
         wallSeconds = Math.Round(wall.TotalSeconds, 1),
+        heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1),
+        workingSetMb = Environment.WorkingSet >> 20,
     });
 }

@@ -6,6 +6,12 @@ namespace Ringhold.Playtest;
 internal sealed class BenchCommand : PlaytestCommand
 {
     private readonly Option<int> enemies = new("--enemies") { DefaultValueFactory = _ => 600 };
+    private readonly Option<int?> pieces = new("--pieces")
+    {
+        Description = "Scrolls an inventory of that many pieces instead.",
+        HelpName = "N",
+    };
+
     private readonly Option<int> seconds = new("--seconds")
     {
         Description = "Game time to measure, after the crowd has gathered.",
@@ -16,15 +22,18 @@ internal sealed class BenchCommand : PlaytestCommand
         : base("bench", "Times a run that is held at a number of living enemies. Draw times need a display.")
     {
         Options.Add(enemies);
+        Options.Add(pieces);
         Options.Add(seconds);
     }
 
     protected override void Execute(ParseResult given)
     {
-        var profile = StartingProfile.Max(Siege.Chapter).WithTurrets("GatlingGun", "ShotgunTurret", "SniperTurret");
+        WarmUp.Start();
+        var owned = given.GetValue(pieces);
+        var profile = owned is null ? Siege.Defender : GridScroll.Owning(owned.Value);
         using var rig = new Rig(RigOptions with { Profile = profile });
-        var siege = new Siege(rig, given.GetValue(enemies));
-        var meter = new FrameMeter(rig, siege, (int)(Math.Max(1, given.GetValue(seconds)) / Time.FrameDelta));
+        IBenchScene scene = owned is null ? new Siege(rig, given.GetValue(enemies)) : new GridScroll(rig);
+        var meter = new FrameMeter(rig.World, scene, (int)(Math.Max(1, given.GetValue(seconds)) / Time.FrameDelta));
         try
         {
             using var window = GameView.Open(() => new BenchWindow(rig.World, meter));

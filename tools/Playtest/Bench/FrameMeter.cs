@@ -2,27 +2,29 @@ using System.Diagnostics;
 
 namespace Ringhold.Playtest;
 
+/// <param name="PhysicsMs">The last step's solving and search for overlaps, without the calls to the game.</param>
 /// <param name="DrawMs">Null without a window.</param>
 internal readonly record struct FrameCost(
     double UpdateMs, double PhysicsMs, double? DrawMs, long Allocated, int Enemies, int Bullets);
 
-/// <summary>Times the game's frames one by one, leaving out the work of keeping the siege up.</summary>
-internal sealed class FrameMeter(Rig rig, Siege siege, int frames)
+/// <summary>
+/// Times the game's frames one by one, leaving out the work of keeping the scene up. The update includes the physics
+/// step and the mixing of the frame's sound.
+/// </summary>
+internal sealed class FrameMeter(World world, IBenchScene scene, int frames)
 {
-    /// <summary>Frames for the crowd to reach the ring, and for the code to be compiled at its best.</summary>
-    private const int WarmUpFrames = 900;
-
+    private readonly short[] sound = new short[(int)(AudioMixer.SampleRate * Time.FrameDelta)];
     private readonly List<FrameCost> costs = [];
 
-    public bool IsDone => costs.Count >= WarmUpFrames + frames;
+    public bool IsDone => costs.Count >= scene.WarmUpFrames + frames;
 
     public long AllocatedPerFrame => (long)Measured.Average(frame => frame.Allocated);
 
-    private IEnumerable<FrameCost> Measured => costs.Skip(WarmUpFrames);
+    private IEnumerable<FrameCost> Measured => costs.Skip(scene.WarmUpFrames);
 
     public void Measure(Action? draw)
     {
-        siege.Maintain();
+        scene.Maintain();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var update = Milliseconds(Step);
         double? drawing = draw is null ? null : Milliseconds(draw);
@@ -32,7 +34,7 @@ internal sealed class FrameMeter(Rig rig, Siege siege, int frames)
             drawing,
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             EnemyManager.instances.Count,
-            siege.Bullets));
+            scene.Bullets));
     }
 
     /// <summary>Null for something that was not measured.</summary>
@@ -49,5 +51,9 @@ internal sealed class FrameMeter(Rig rig, Siege siege, int frames)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private void Step() => rig.Step();
+    private void Step()
+    {
+        scene.Step();
+        world.Mixer.Pull(sound);
+    }
 }

@@ -4,20 +4,21 @@ namespace Ringhold.Playtest;
 /// A real run that never ends: the dead are replaced at once, the core and the ring are mended in every frame, and a
 /// bot answers the prompts between the frames that are measured.
 /// </summary>
-internal sealed class Siege
+internal sealed class Siege : IBenchScene
 {
-    public const int Chapter = 10;
-
+    private const int Chapter = 10;
     private const int MostArrivalsPerFrame = 4;
 
     private static readonly string[] Kinds = ["Normal Zombot", "Runner Zombot", "Mini Zombot", "Flying Zombot"];
 
+    private readonly Rig rig;
     private readonly int size;
     private readonly Bot bot;
     private readonly List<Bullet> bullets;
 
     public Siege(Rig rig, int size)
     {
+        this.rig = rig;
         this.size = size;
         bot = new Bot(rig);
         bot.ClearMenu();
@@ -25,7 +26,15 @@ internal sealed class Siege
         bullets = Search.All<Bullet>(includeHidden: true);
     }
 
+    public static StartingProfile Defender =>
+        StartingProfile.Max(Chapter).WithTurrets("GatlingGun", "ShotgunTurret", "SniperTurret");
+
+    /// <summary>Time for the crowd to reach the ring.</summary>
+    public int WarmUpFrames => 900;
+
     public int Bullets => bullets.Count(bullet => bullet.IsRunning);
+
+    public void Step() => rig.Step();
 
     public void Maintain()
     {

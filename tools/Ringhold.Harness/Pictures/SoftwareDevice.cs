@@ -15,7 +15,7 @@ internal sealed class SoftwareDevice(SKCanvas canvas) : IRenderDevice
         canvas.ClipRect(rect);
     }
 
-    public void Draw(IPage page, ReadOnlySpan<Vertex> corners, Color tint, bool additive)
+    public void Draw(IPage page, ReadOnlySpan<Vertex> corners, Color tint, Mix mix)
     {
         var all = corners.ToArray();
         var color = (SKColor)new SKColorF(tint.R, tint.G, tint.B, tint.A).Clamp();
@@ -28,7 +28,7 @@ internal sealed class SoftwareDevice(SKCanvas canvas) : IRenderDevice
         using var shader = image.ToShader(
             SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var paint = new SKPaint { Shader = shader };
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.BlendMode = mix == Mix.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
