@@ -42,7 +42,7 @@ internal sealed class ArsenalLeg : TourLeg
                 if (round.Key == 0)
                 {
                     AwaitVolleys(bot, three.Length);
-                    yield return string.Join('-', three.Select(pair => pair.weaponName));
+                    yield return Stop(three.Select(pair => pair.weaponName));
                 }
 
                 foreach (var (slot, (_, evolution, _)) in three.Index())
@@ -52,7 +52,7 @@ internal sealed class ArsenalLeg : TourLeg
 
                 Fight(bot, 3f);
                 AwaitVolleys(bot, three.Length);
-                yield return string.Join('-', three.Select(pair => pair.evolutionName.Replace(' ', '_')));
+                yield return Stop(three.Select(pair => pair.evolutionName));
                 Quit(rig);
             }
         }
@@ -61,16 +61,20 @@ internal sealed class ArsenalLeg : TourLeg
         {
             Equip(rig, GearType.Drone, two);
             Fight(StartFighting(rig, aims: false), 12f);
-            yield return string.Join('-', two);
+            yield return Stop(two);
             Quit(rig);
         }
 
         var player = StartFighting(rig, aims: false);
         rig.TakeAndPlayCard(SamuraiDrone.BladesName);
         Fight(player, 6f);
-        yield return SamuraiDrone.BladesName.Replace(' ', '_');
+        yield return Stop([SamuraiDrone.BladesName]);
         Quit(rig);
     }
+
+    /// <summary>A stop's name, after what it pictures.</summary>
+    private static string Stop(IEnumerable<string> names) =>
+        $"Arsenal-{string.Join('-', names.Select(name => name.Replace(' ', '_')))}";
 
     /// <summary>Lifts the finger that aims, and gives the run up.</summary>
     private static void Quit(Rig rig)
