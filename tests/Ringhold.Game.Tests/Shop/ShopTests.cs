@@ -104,6 +104,62 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal(count, Rig.Find<GachaSystem>().pulls.Values.Sum());
     }
 
+    /// <summary>
+    /// Fails the first call of a double tap, then the second, and so on until none is left to fail. Until then nothing
+    /// may change, and the shop must take input again each time.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Gold 2 Hr", "GD", null, 0)]
+    [InlineData("", "Pocket Gems", "GM", 2, 0)]
+    [InlineData("", "Chapter 3 Pack", "GM", 125, 0)]
+    [InlineData("", "Pouch of Gems", "GM", 160, 0)]
+    [InlineData("Silver Key", "Purchase/Buy", "GM", -80, 0)]
+    [InlineData("Blueprints", "Purchase/Buy", "GD", -2500, 0)]
+    [InlineData("", "Grunt Chest/Open", "SK", -1, 1)]
+    [InlineData("", "SpecOps Drop/Watch", "GK", 0, 1)]
+    [InlineData("", "Starforged/Pull x10", "GM", -2700, 10)]
+    public void EachClaimAndPurchaseIsMadeOnceOrNotAtAll(
+        string opener, string button, string currency, int? change, int count)
+    {
+        OpenShop();
+        var (balance, pieces) = (Balance(currency), Pieces);
+        change ??= int.Parse(TextsOf(button).First());
+        var (shop, refused) = (Rig.Find<ShopsManager>().shopGroup, 0);
+        for (var (call, fired) = (1, true); fired && (Balance(currency), Pieces) == (balance, pieces); call++)
+        {
+            Assert.InRange(call, 1, 12);
+            Rig.WaitUntil(() => shop.Interactable);
+            if (opener != "")
+            {
+                Rig.Tap(opener);
+            }
+
+            var left = call;
+            fired = false;
+            Rig.Session.Services.Faults.FailWhen(made => made.Name != "Ping" && --left == 0 && (fired = true));
+            Rig.TapTwiceInOneFrame(button);
+            Rig.Wait(1.5f);
+            if ((Balance(currency), Pieces) == (balance, pieces))
+            {
+                // A call that failed has taken all back, and the player has been told.
+                Assert.True(!fired || Rig.CanTap("Error/Close"));
+                Assert.Null(Rig.OpenRewards);
+                refused++;
+            }
+
+            Recover();
+        }
+
+        Rig.Session.Services.Faults.Clear();
+        Rig.DismissRewards();
+        Assert.InRange(refused, 1, 11);
+        Assert.Equal((balance + change, pieces + count), (Balance(currency), Pieces));
+        Rig.WaitUntil(() => Rig.CanTap("To Gold"));
+
+        Rig.Restart();
+        Assert.Equal((balance + change, pieces + count), (Balance(currency), Pieces));
+    }
+
     [Fact]
     public void WhicheverCallFailsThePlayerHasTheGoodsOrThePrice()
     {
