@@ -104,6 +104,48 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal(count, Rig.Find<GachaSystem>().pulls.Values.Sum());
     }
 
+    [Theory]
+    [InlineData("Unique Supplies/Pull x10", true)]
+    [InlineData("Grunt Chest/Open", false)]
+    public void APullIsWatchedOrSkippedAndItsPiecesAreThenInTheInventory(string button, bool watch)
+    {
+        OpenShop();
+        var owned = GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId).ToHashSet();
+        var lootBox = Rig.Find<LootBoxController>();
+        Rig.Tap(button);
+        Rig.WaitUntil(() => lootBox.IsShown);
+        List<string> revealed = [];
+        while (watch && lootBox.IsShown)
+        {
+            // The player may tap at once: beside the rattling chest that does nothing, on it, it opens the chest.
+            Rig.Tap(lootBox.View.TapArea);
+            Assert.False(lootBox.isOpened);
+            Rig.Tap(lootBox.View.ChestTap);
+            Assert.True(lootBox.isOpened);
+            Rig.WaitUntil(() => Rig.Sees("-- Tap To Continue --"));
+            revealed.Add(string.Join(" ", lootBox.View.Texts.FindAllInChildren<Label>().Select(label => label.Text)));
+            Rig.Tap(lootBox.View.TapArea);
+        }
+
+        if (!watch)
+        {
+            Rig.Tap("Loot Box/Skip");
+        }
+
+        Rig.WaitUntil(() => Rig.Sees("NEW GEAR"));
+        var pulled = GearsManager.Instance.playerGears.Where(piece => !owned.Contains(piece.itemInstanceId)).ToList();
+        Assert.Equal(watch ? 10 : 1, pulled.Count);
+        Assert.Equal(pulled.Count, ChestBoxGearsPopUp.Instance.View.rewardsContainer.Children.Count);
+        Assert.Equal(watch ? pulled.Count : 0, revealed.Count);
+        Assert.All(revealed, text => Assert.Contains(pulled, piece => text.Contains(piece.FormattedItemName)));
+
+        Rig.TapThroughRewards();
+        Rig.Tap("Gear Tab");
+        Assert.All(pulled, piece => Assert.True(PlayerEquipment.Instance.GearInstanceList[piece].Node.Active));
+        Rig.TapPiece(pulled[^1]);
+        Assert.True(Rig.Sees(pulled[^1].FormattedItemName));
+    }
+
     /// <summary>
     /// Fails the first call of a double tap, then the second, and so on until none is left to fail. Until then nothing
     /// may change, and the shop must take input again each time.
