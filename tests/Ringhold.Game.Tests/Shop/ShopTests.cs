@@ -233,19 +233,36 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal(8 - refused, Rig.Find<GachaSystem>().pulls[GachaSystem.UniquePullKey]);
     }
 
-    [Fact]
-    public void AShortageOpensTheDialogAndSendsNothing()
+    [Theory]
+    [InlineData("Unique Supplies/Pull x10", "", "Unique Supplies/Pull x10", "2400 more Gems", "Handful of Gems")]
+    [InlineData("Unique Supplies/Pull x10>Starforged/Pull x1", "Gold Key", "Purchase/Buy", "280 more Gems", "Pouch of Gems")]
+    [InlineData("Grunt Chest/Open", "", "Grunt Chest/Open", "1 more Silver Key", "Silver Key")]
+    public void AShortageOpensTheDialogAndSendsNothing(
+        string spend, string opener, string button, string shortage, string offer)
     {
         OpenShop();
-        Claim("Unique Supplies/Pull x10");
-        Rig.Wait(3f);
-        var sent = 0;
-        Rig.Session.Services.Faults.FailWhen(call => call.Name == "AdjustMultipleCurrencies" && sent++ < 0);
-        Rig.Tap("Unique Supplies/Pull x10");
-        Assert.True(Rig.Sees("You need 2400 more"));
+        foreach (var purchase in spend.Split('>'))
+        {
+            Claim(purchase);
+            Rig.Wait(2f);
+        }
+
+        if (opener != "")
+        {
+            Rig.Tap(opener);
+        }
+
+        List<string> sent = [];
+        Rig.Session.Services.Faults.FailWhen(call =>
+        {
+            sent.Add(call.Name);
+            return false;
+        });
+        Rig.Tap(button);
+        Assert.True(Rig.Sees("You need " + shortage));
         Rig.Tap("Insufficient/Go");
-        Rig.WaitUntil(() => Rig.CanTap("Handful of Gems"));
-        Assert.Equal(0, sent);
+        Rig.WaitUntil(() => Rig.CanTap(offer));
+        Assert.DoesNotContain(sent, call => call != "Ping");
     }
 
     [Fact]
