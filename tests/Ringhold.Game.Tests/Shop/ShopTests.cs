@@ -280,6 +280,30 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
+    public void ACountOfPullsStoredBeforeABannerExistedCountsThatBannerFromNothing()
+    {
+        Rig.Store("Pulls", """{"NormalPullKey":4}""");
+        Rig.Restart();
+        OpenShop();
+        var owned = GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId).ToHashSet();
+        Claim("Grunt Chest/Open");
+
+        // The fifth pull on that banner is all but sure to be uncommon.
+        var piece = Assert.Single(GearsManager.Instance.playerGears, piece => !owned.Contains(piece.itemInstanceId));
+        Assert.Equal(Rarity.Uncommon, piece.rarity);
+        Rig.Restart();
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                [GachaSystem.NormalPullKey] = 5,
+                [GachaSystem.UniquePullKey] = 0,
+                [GachaSystem.UniqueGearEventPullKey] = 0,
+                [GachaSystem.SpecOpsPullKey] = 0,
+            },
+            Rig.Find<GachaSystem>().pulls);
+    }
+
+    [Fact]
     public void AnEndedBannerClosesAndOneWithoutAnEndStaysOpen()
     {
         OpenShop();
