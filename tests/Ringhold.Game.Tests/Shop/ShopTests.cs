@@ -15,6 +15,8 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         var (gold, pack) = (Balance("GD"), int.Parse(TextsOf("Gold 2 Hr").First()));
         Assert.Equal(MonthlySubscriptionPacks.WithBonus(2 * AFKManager.GetRewardsForChapter(1).goldPerHour), pack);
+        Assert.Equal(0.25f, MonthlySubscriptionPacks.sentryRewardsPercent);
+        Assert.Contains(TextsOf("Gold 2 Hr"), text => text.Contains("+25%</color>"));
         foreach (var label in new[] { "FREE!", "FREE(2)", "FREE(1)" })
         {
             Assert.Contains(label, TextsOf("Gold 2 Hr"));
