@@ -155,12 +155,14 @@ public sealed class ShopTests() : GameTest(new RigOptions
     [Theory]
     [InlineData("", "Gold 2 Hr", "GD", null, 0)]
     [InlineData("", "Pocket Gems", "GM", 2, 0)]
+    [InlineData("", "Loose Change", "GD", 30, 0)]
     [InlineData("", "Chapter 3 Pack", "GM", 125, 0)]
     [InlineData("", "Pouch of Gems", "GM", 160, 0)]
     [InlineData("Silver Key", "Purchase/Buy", "GM", -80, 0)]
     [InlineData("Blueprints", "Purchase/Buy", "GD", -2500, 0)]
     [InlineData("", "Grunt Chest/Open", "SK", -1, 1)]
     [InlineData("", "SpecOps Drop/Watch", "GK", 0, 1)]
+    [InlineData("", "Grunt Chest/Watch", "SK", 0, 1)]
     [InlineData("", "Starforged/Pull x10", "GM", -2700, 10)]
     public void EachClaimAndPurchaseIsMadeOnceOrNotAtAll(
         string opener, string button, string currency, int? change, int count)
