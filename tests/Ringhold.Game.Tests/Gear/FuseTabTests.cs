@@ -63,4 +63,26 @@ public sealed class FuseTabTests
         Assert.True(rig.Sees("Tesla Coil"));
         Assert.False(rig.CanTap("StartFuse") || rig.CanTap("Golden1"));
     }
+
+    [Fact]
+    public void TheResultStaysUntilItHasBeenRevealed()
+    {
+        using var rig = new Rig(new() { Profile = StartingProfile.Starter().Own("Carbine", Rarity.Rare, 7, 1, 1) });
+        var owned = GearsManager.Instance.playerGears;
+        rig.OpenFuse(owned[^3], owned[^2], owned[^1]);
+        rig.Tap("StartFuse");
+        var panel = rig.Find<FuseMachineUI>();
+        rig.WaitUntil(() => panel.Node.Active);
+        var result = panel.gearsUI[^1];
+        Assert.False(result.Node.Active);
+
+        rig.Tap("FuseResult");
+        Assert.True(panel.Node.Active);
+        rig.Wait(2f);
+        Assert.True(result.Node.Active);
+        Assert.Equal((Rarity.Epic, 7), (result.gearInstance?.rarity, result.gearInstance?.level));
+        Assert.Subset(rig.Texts.ToHashSet(), new HashSet<string> { "60", "104", "30", "50" });
+        rig.Tap("FuseResult");
+        Assert.False(panel.Node.Active);
+    }
 }
