@@ -26,6 +26,29 @@ public sealed class TechTreeTests
     }
 
     [Fact]
+    public void WhatIsBoughtActsInTheNextRunAndAfterARestart()
+    {
+        using var rig = Start(new() { currentLevel = 5 });
+        Array.ForEach(["Level5/HP", "Level5/ATK", "Level5/DEF", "Special1"], rig.BuyTech);
+        var row = Tree.TechTreeLevels[5];
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                rig.Restart();
+            }
+
+            rig.Tap("Battle Tab");
+            rig.StartEmptyRun();
+            var levels = IndividualTurretExpManager.Instance.turret.Values.Sum(turret => turret.CurrentExpLevel);
+            var segment = BarricadeSystem.Instance.Barricades[0].startHealth;
+            Assert.Equal(((row.CumulativeHP, row.CumulativeATK, row.CumulativeDEF), 1), (BaseStats, levels));
+            Assert.Equal(PlayerStats.CurrentHealth, segment);
+            rig.QuitRun();
+        }
+    }
+
+    [Fact]
     public void TheTableAddsUpAndReachesEveryPerk()
     {
         using var rig = Start(new());
