@@ -60,6 +60,23 @@ public sealed class GearTradeOutcomeTests
     }
 
     [Theory]
+    [MemberData(nameof(Names))]
+    public void AGameKilledAtAnyFrameOfATradeKeepsAllOfItOrNone(string name)
+    {
+        var (open, button, after) = Trades[name];
+        for (var frames = 0; frames < 8; frames++)
+        {
+            using var rig = new Rig(new() { Profile = GearTradeTests.Profile });
+            open(rig);
+            rig.Tap(button);
+            rig.Step(frames);
+            rig.Restart(quit: false);
+            var state = GearTradeTests.State;
+            Assert.True(state is GearTradeTests.Before || state == after, $"killed after {frames} frames: {state}");
+        }
+    }
+
+    [Theory]
     [InlineData("equip", "Common2 6 | ATK 13")]
     [InlineData("unequip", " | ATK 0")]
     [InlineData("level up", "Common4 9 | ATK 19")]
