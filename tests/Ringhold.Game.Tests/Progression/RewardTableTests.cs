@@ -79,9 +79,8 @@ public sealed class RewardTableTests : GameTest
                 day.rewards.DistinctBy(line => line.currency?.currencyType).Count()));
         }
 
-        Assert.Equal(
-            (GD, XP),
-            (PlayerCurrencyManager.GetCurrencySo("HG")?.currencyType, PlayerCurrencyManager.GetCurrencySo("HX")?.currencyType));
+        CurrencyType? TypeOf(string code) => PlayerCurrencyManager.GetCurrencySo(code)?.currencyType;
+        Assert.Equal((GD, XP), (TypeOf("HG"), TypeOf("HX")));
         var loginDays = Rig.Find<MilestoneManager>().milestoneRewards;
         Assert.Equal(MilestoneManager.TilesPerPage, loginDays.Count);
         Assert.All(loginDays.SelectMany(tier => tier.rewards), line =>
