@@ -46,7 +46,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
             Reopen(button);
         }
 
-        TapTwiceInOneFrame(button);
+        Rig.TapTwiceInOneFrame(button);
         Rig.Wait(0.3f);
         Assert.Equal(before + amount, Balance(currency));
         Assert.Equal(currency != DP, Rig.OpenRewards is not null);
@@ -139,22 +139,5 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         {
             Rig.Tap("Passes/Close");
         }
-    }
-
-    /// <summary>No finger is faster than a reply, so the second tap is added to the first one's frame.</summary>
-    private void TapTwiceInOneFrame(string path)
-    {
-        foreach (var button in Rig.Controls.OfType<Button>())
-        {
-            void Again()
-            {
-                button.Clicked.Remove(Again);
-                button.Click();
-            }
-
-            button.Clicked.Add(Again);
-        }
-
-        Rig.Tap(path);
     }
 }
