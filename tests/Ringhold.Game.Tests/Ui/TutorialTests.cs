@@ -52,6 +52,55 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Assert.Equal(("Tutorial " + resumed, gold), (Bot.TutorialStep, Balance(CurrencyType.GD)));
     }
 
+    /// <summary>Each step of both tutorials, in the order in which a new player meets them.</summary>
+    private static readonly string[] Steps =
+    [
+        "Film", "Spin", "Shoot", "Breach", "Collect", "Play", "Warning", "Horde",
+        "To Tech", "Tech", "To Shop", "Chest", "Equip", "Level", "To Battle", "Farewell",
+    ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KillingTheGameAtAnyStepNeitherStrandsThePlayerNorRepeatsAFinishedLesson(bool midAction)
+    {
+        var bot = new Bot(Rig);
+        foreach (var step in Steps)
+        {
+            bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial " + step);
+            if (midAction)
+            {
+                // The hand's gesture, and the kill before its replies are in.
+                bot.FollowHand();
+            }
+
+            var done = TutorialTriggerCheck.tutorialFlags.Where(flag => flag.Value).Select(flag => flag.Key).ToList();
+            Rig.Restart(quit: false);
+
+            var resumed = Bot.TutorialStep?.Replace("Tutorial ", "");
+            var isInBattle = UIManager.Instance.IsInRun;
+            Assert.Equal(!done.Contains(TutorialFlags.Battle), isInBattle);
+            if (isInBattle)
+            {
+                Assert.Equal("Film", resumed);
+            }
+            else if (!done.Contains(TutorialFlags.Menu))
+            {
+                // The tour goes on at the step it was left, or at the start of the lesson that was under way.
+                Assert.InRange(Array.IndexOf(Steps, resumed), Array.IndexOf(Steps, "To Tech"), Array.IndexOf(Steps, step) + 1);
+            }
+
+            Assert.All(done.Except([TutorialFlags.Equip]), flag => Assert.True(TutorialTriggerCheck.IsDone(flag)));
+        }
+
+        Rig.Restart(quit: false);
+        Assert.Null(Bot.TutorialStep);
+        Assert.All(TutorialTriggerCheck.tutorialFlags.Values, Assert.True);
+        var energy = Balance(CurrencyType.EN);
+        bot.Start(1);
+        Assert.Equal(energy - UIManager.chapterEnergyCost, Balance(CurrencyType.EN));
+    }
+
     [Fact]
     public void TheTourOfTheMenuGoesOnAfterARestartAtEveryLesson()
     {
