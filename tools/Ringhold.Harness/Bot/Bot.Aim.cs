@@ -48,7 +48,7 @@ public sealed partial class Bot
         rig.Host.Press(core + Maths.Direction(finger.Value) * Reach);
     }
 
-    internal void LetGo()
+    public void LetGo()
     {
         if (finger is not null)
         {
