@@ -34,6 +34,35 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Collect");
     }
 
+    [Fact]
+    public void TheClockStandsUntilTheHordeWhichComesThriceAndEndsTheBattleAMinuteLater()
+    {
+        var controller = ScriptBasedWaveSpawning.Instance;
+        var bot = new Bot(Rig);
+        var lowest = float.MaxValue;
+        Rig.FrameEnded += () =>
+            lowest = UIManager.Instance.IsInRun ? MathF.Min(lowest, GameManager.Instance.Health) : lowest;
+        Rig.Tap("Skip");
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Warning");
+        Assert.Equal(0f, controller.timeSinceLevelStart);
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Horde");
+        Assert.Equal(RunClock.Length - 60f, controller.timeSinceLevelStart, 0.1f);
+
+        List<int> spawned = [controller.totalZombiesSpawned];
+        foreach (var seconds in (float[])[19.5f, 39.5f, 59.5f])
+        {
+            bot.PlayUntil(() => controller.timeSinceLevelStart >= RunClock.Length - 60f + seconds);
+            spawned.Add(controller.totalZombiesSpawned);
+        }
+
+        bot.PlayUntil(() => !UIManager.Instance.IsInRun);
+
+        // A pool that runs dry skips an enemy, so a wave may come a few short.
+        Assert.All(spawned.Zip(spawned.Skip(1), (before, after) => after - before), count => Assert.InRange(count, 190, 200));
+        Assert.InRange(controller.timeSinceLevelStart, RunClock.Length, RunClock.Length + 0.5f);
+        Assert.Equal(10000f, lowest);
+    }
+
     [Theory]
     [InlineData("Play", "Film", true)]
     [InlineData("Collect", "Film", false)]
