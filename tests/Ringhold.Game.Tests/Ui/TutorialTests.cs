@@ -168,6 +168,23 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
     }
 
     [Fact]
+    public void AnOlderSaveWithTheBattleAloneGetsTheTourAndKeepsWhatItHeld()
+    {
+        Rig.Store("TutorialFlags", """{"DoneTutorial":true,"DoneIntroTutorial":true}""");
+        Rig.Restart();
+
+        Assert.False(UIManager.Instance.IsInRun);
+        Assert.Equal("Tutorial To Tech", Bot.TutorialStep);
+        Assert.Equal(
+            ["DoneIntroTutorial", TutorialFlags.Battle],
+            TutorialTriggerCheck.tutorialFlags.Where(flag => flag.Value).Select(flag => flag.Key).Order());
+        Assert.Equal(7, TutorialTriggerCheck.tutorialFlags.Count);
+
+        new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial To Shop");
+        Assert.Contains("DoneIntroTutorial", Rig.Stored("TutorialFlags"));
+    }
+
+    [Fact]
     public void FlagsThatAreSlowToLoadNeitherStartTheBattleNorAreOverwritten()
     {
         TutorialTriggerCheck.SetMenuTutorialCompleted();
