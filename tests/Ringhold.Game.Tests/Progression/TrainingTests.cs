@@ -126,6 +126,24 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     }
 
     [Fact]
+    public void AFullTrackTakesNoMorePointsEvenWhenItIsReadLate()
+    {
+        Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(30);
+        Rig.Wait(1f);
+        Rig.Options = Rig.Options with
+        {
+            Prepare = game => game.Services.Faults.FailWhen(call => call.Parameter?.Contains("TrainingWeekly") == true),
+        };
+        Rig.Restart();
+
+        Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(2);
+        Rig.Session.Services.Faults.Clear();
+        Rig.Wait(5f);
+
+        Assert.Equal(300, Track.currentProgress);
+    }
+
+    [Fact]
     public void ClosingTheGameBetweenTwoWavesPaysTheWavesCleared()
     {
         ClearWaves(2);

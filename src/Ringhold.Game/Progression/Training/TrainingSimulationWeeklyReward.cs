@@ -19,13 +19,14 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
         week.Load();
     }
 
-    public void OnWavesOver(int wavesCleared)
+    /// <summary>A track that stands at its last target takes no more points; asked of the stored track, not of a new one.</summary>
+    public void OnWavesOver(int wavesCleared) => Saved.WhenLoaded(() =>
     {
         if (wavesCleared > 0 && Milestones.currentProgress != milestoneRewards[^1].target)
         {
             AddPoints(wavesCleared * PointsPerWave);
         }
-    }
+    });
 
     protected override void OnUpdate()
     {
