@@ -89,9 +89,10 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
     ];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void KillingTheGameAtAnyStepNeitherStrandsThePlayerNorRepeatsAFinishedLesson(bool midAction)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void LeavingTheGameAtAnyStepNeitherStrandsThePlayerNorRepeatsAFinishedLesson(bool midAction, bool quit)
     {
         var bot = new Bot(Rig);
         foreach (var step in Steps)
@@ -104,7 +105,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
             }
 
             var done = TutorialTriggerCheck.tutorialFlags.Where(flag => flag.Value).Select(flag => flag.Key).ToList();
-            Rig.Restart(quit: false);
+            Rig.Restart(quit: quit);
 
             var resumed = Bot.TutorialStep?.Replace("Tutorial ", "");
             var isInBattle = UIManager.Instance.IsInRun;
@@ -122,7 +123,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
             Assert.All(done.Except([TutorialFlags.Equip]), flag => Assert.True(TutorialTriggerCheck.IsDone(flag)));
         }
 
-        Rig.Restart(quit: false);
+        Rig.Restart(quit: quit);
         Assert.Null(Bot.TutorialStep);
         Assert.All(TutorialTriggerCheck.tutorialFlags.Values, Assert.True);
         var energy = Balance(CurrencyType.EN);
