@@ -58,7 +58,8 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         bot.PlayUntil(() => !UIManager.Instance.IsInRun);
 
         // A pool that runs dry skips an enemy, so a wave may come a few short.
-        Assert.All(spawned.Zip(spawned.Skip(1), (before, after) => after - before), count => Assert.InRange(count, 190, 200));
+        var waves = spawned.Zip(spawned.Skip(1), (before, after) => after - before);
+        Assert.All(waves, count => Assert.InRange(count, 190, 200));
         Assert.InRange(controller.timeSinceLevelStart, RunClock.Length, RunClock.Length + 0.5f);
         Assert.Equal(10000f, lowest);
     }
@@ -117,7 +118,8 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
             else if (!done.Contains(TutorialFlags.Menu))
             {
                 // The tour goes on at the step it was left, or at the start of the lesson that was under way.
-                Assert.InRange(Array.IndexOf(Steps, resumed), Array.IndexOf(Steps, "To Tech"), Array.IndexOf(Steps, step) + 1);
+                var at = Array.IndexOf(Steps, resumed);
+                Assert.InRange(at, Array.IndexOf(Steps, "To Tech"), Array.IndexOf(Steps, step) + 1);
             }
 
             Assert.All(done.Except([TutorialFlags.Equip]), flag => Assert.True(TutorialTriggerCheck.IsDone(flag)));

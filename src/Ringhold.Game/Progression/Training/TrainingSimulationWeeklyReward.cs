@@ -19,7 +19,7 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
         week.Load();
     }
 
-    /// <summary>A track that stands at its last target takes no more points; asked of the stored track, not of a new one.</summary>
+    /// <summary>A track at its last target takes no more; the stored track is asked, not a blank one.</summary>
     public void OnWavesOver(int wavesCleared) => Saved.WhenLoaded(() =>
     {
         if (wavesCleared > 0 && Milestones.currentProgress != milestoneRewards[^1].target)

@@ -85,7 +85,8 @@ public sealed class MenuTourSetup
         ]);
         var skip = Ui.Button(Tone.Dark, () => Root.Skip(), Ui.Text("Skip", Theme.BodySize)).Named("Skip Tour")
             .Size(150, 88).At(Anchors.TopRight, -24, 52);
-        var bubble = Coach.Says(advice, 660f).WithChildren(skip).With(new AvoidsPointer(hand.Get<TutorialPointer>(), () => IsDialogOpen));
+        var bubble = Coach.Says(advice, 660f).WithChildren(skip)
+            .With(new AvoidsPointer(hand.Get<TutorialPointer>(), () => IsDialogOpen));
         return Coach.Panel(name, bubble, hand);
     }
 
