@@ -35,6 +35,17 @@ public sealed class TimePlayedTests : GameTest
     }
 
     [Fact]
+    public void ClosingTheGameStoresTheSession()
+    {
+        Rig.SkipTime(TimeSpan.FromMinutes(12));
+        Rig.Step();
+
+        Rig.Restart();
+
+        Assert.Equal(12, (int)Played.totalTimePlayed.TotalMinutes);
+    }
+
+    [Fact]
     public void NothingIsStoredOverATotalThatCouldNotBeRead()
     {
         Spend(30, thenFocused: false);
