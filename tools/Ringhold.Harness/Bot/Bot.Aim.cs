@@ -27,6 +27,14 @@ public sealed partial class Bot
 
     private void Aim()
     {
+        // A card that flies to the hand through the middle of the screen may catch the finger as it lands.
+        if (finger is not null && ActionCardSystem.instance.RedArrow.Active)
+        {
+            LetGo();
+            rig.Step();
+            return;
+        }
+
         turntable ??= rig.Find<PhysicsBasedRotation>();
         if (Time.Now >= nextLook)
         {
