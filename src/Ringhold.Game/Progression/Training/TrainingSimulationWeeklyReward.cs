@@ -28,6 +28,14 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
         }
     });
 
+    /// <summary>What the threshold of so many points pays; nothing for a number that is no threshold.</summary>
+    public Payout CalculateWeeklyPointRewards(int point) =>
+        milestoneRewards.FirstOrDefault(reward => reward.target == point) is { } reward
+            ? base.PayoutOf(reward)
+            : new Payout();
+
+    protected override Payout PayoutOf(RewardData reward) => CalculateWeeklyPointRewards(reward.target);
+
     protected override void OnUpdate()
     {
         if (Time.Now < nextCheck || !Saved.IsLoaded || !week.IsLoaded)
