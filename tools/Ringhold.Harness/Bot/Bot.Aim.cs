@@ -27,7 +27,7 @@ public sealed partial class Bot
 
     private void Aim()
     {
-        // A card that flies to the hand through the middle of the screen may catch the finger as it lands.
+        // A card that the aiming finger has caught follows it about, and the turrets stand still.
         if (finger is not null && ActionCardSystem.instance.RedArrow.Active)
         {
             LetGo();

@@ -11,7 +11,7 @@ public sealed class AvoidsPointer(TutorialPointer pointer, Func<bool> isDialogOp
     private const float Low = -630f;
     private const float OnTabBar = -833f;
 
-    /// <summary>Pixels from the bottom of the screen that the bubble takes on the tab bar, with the hand.</summary>
+    /// <summary>A hand lower than this, in pixels from the bottom, points at the tab bar itself.</summary>
     private const float TabBarBand = 330f;
 
     protected override void OnLateUpdate()
