@@ -54,6 +54,22 @@ public sealed class ActionCardTests : DefenceTest
     }
 
     [Fact]
+    public void ACardOnItsWayToTheHandDoesNotCatchTheFingerThatTurnsTheTurrets()
+    {
+        StartQuietRun();
+        var drop = ObjectPooler.Instance.GetPooledObject(ActionCardItemDrop.Key)!;
+        drop.Get<ActionCardItemDrop>().customCardName = "Overcharge";
+        drop.Position = new Vector2(5f, 6f);
+        drop.Show();
+        Rig.TapWorld(drop.Position);
+        Rig.Tap("Take");
+
+        Rig.Drag(Screen.Center + new Vector2(0f, 200f), Screen.Center + new Vector2(200f, 400f));
+
+        Assert.Equal((1, 0), (Cards.currenthandSize, Cards.playedCards));
+    }
+
+    [Fact]
     public void ACardThatIsLetGoLowOrInterruptedGoesBack()
     {
         StartQuietRun();

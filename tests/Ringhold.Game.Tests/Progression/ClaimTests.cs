@@ -23,6 +23,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
     [InlineData("Idle", "Bonus", GD, 1200, 2)]
     [InlineData("", "Battle/Stars/Claim", GD, 2000, 2)]
+    [InlineData("Training Tab", "Training/Milestone 1", GD, 300, 2)]
     public void ARewardIsPaidOnceOrNotAtAll(
         string way,
         string button,
@@ -106,6 +107,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Wait(0.5f);
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
         AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
+        Search.First<TrainingSimulationWeeklyReward>(includeHidden: true)?.OnWavesOver(5);
     }
 
     /// <summary>What the open display shows of a currency, all tiles together.</summary>

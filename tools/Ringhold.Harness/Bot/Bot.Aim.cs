@@ -27,6 +27,14 @@ public sealed partial class Bot
 
     private void Aim()
     {
+        // A card that the aiming finger has caught follows it about, and the turrets stand still.
+        if (finger is not null && ActionCardSystem.instance.RedArrow.Active)
+        {
+            LetGo();
+            rig.Step();
+            return;
+        }
+
         turntable ??= rig.Find<PhysicsBasedRotation>();
         if (Time.Now >= nextLook)
         {
@@ -48,7 +56,7 @@ public sealed partial class Bot
         rig.Host.Press(core + Maths.Direction(finger.Value) * Reach);
     }
 
-    internal void LetGo()
+    public void LetGo()
     {
         if (finger is not null)
         {
