@@ -57,7 +57,7 @@ internal sealed class SpellLeg : TourLeg
             var burns = fire.isEvolution ? Meteor.FireKey : Meteor.ExplosionKey;
             PlayOn(rig, bot, () => Search.All<DisableEffect>().Exists(effect =>
                 effect.Node.Name == burns + Template.CopySuffix && effect.Node.Position.Y < 8f));
-            rig.Wait(0.1f);
+            rig.Wait(fire.isEvolution ? 1f : 0.1f);
         }
         else
         {
