@@ -47,6 +47,28 @@ public sealed partial class Rig
     /// <inheritdoc cref="DoubleTap(Control)"/>
     public void DoubleTap(string path) => TapTwice(Reach(() => Named(path), path));
 
+    /// <summary>
+    /// Taps, and clicks whatever that tap clicked once more in the same frame: no finger is faster than a reply.
+    /// </summary>
+    public void TapTwiceInOneFrame(string path)
+    {
+        List<Action> undo = [];
+        foreach (var button in Controls.OfType<Button>())
+        {
+            void Again()
+            {
+                button.Clicked.Remove(Again);
+                button.Click();
+            }
+
+            button.Clicked.Add(Again);
+            undo.Add(() => button.Clicked.Remove(Again));
+        }
+
+        Tap(path);
+        undo.ForEach(action => action());
+    }
+
     public void TapWorld(Vector2 worldPoint) => Tap(Camera.Main.WorldToScreen(worldPoint));
 
     public void Drag(Vector2 from, Vector2 to, int frames = 12) => Host.Drag(from, to, frames);

@@ -27,5 +27,6 @@ public sealed class TemplateLayerTests() : GameTest(new RigOptions { FirstScene 
 
         Rig.Tap("Success");
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        Assert.Single(Search.All<Data_GP>());
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ringhold.Game.CurrencyType;
 
 namespace Ringhold.Game.Tests;
@@ -18,11 +19,17 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Growth", "Level 1/Free", GD, 500, 2)]
     [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
     [InlineData("", "Passes", GM, 60, 4)]
-    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
+    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2, 340)]
     [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
     [InlineData("Idle", "Bonus", GD, 1200, 2)]
     [InlineData("", "Battle/Stars/Claim", GD, 2000, 2)]
-    public void ARewardIsPaidOnceOrNotAtAll(string way, string button, CurrencyType currency, int amount, int calls)
+    public void ARewardIsPaidOnceOrNotAtAll(
+        string way,
+        string button,
+        CurrencyType currency,
+        int amount,
+        int calls,
+        int? shown = null)
     {
         EarnSomethingEverywhere();
         Open(way);
@@ -39,10 +46,11 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
             Reopen(button);
         }
 
-        TapTwiceInOneFrame(button);
+        Rig.TapTwiceInOneFrame(button);
         Rig.Wait(0.3f);
         Assert.Equal(before + amount, Balance(currency));
         Assert.Equal(currency != DP, Rig.OpenRewards is not null);
+        Assert.Equal(currency == DP ? 0 : shown ?? amount, Shown(currency));
 
         Rig.Restart(quit: false);
         Open(way);
@@ -68,6 +76,8 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Assert.Equal((3, 3000), (PlayerXPManager.Instance.PlayerLevel, Rig.Fetch(GD)));
 
         Rig.Restart(quit: false);
+        Rig.WaitUntil(() => Rig.OpenRewards is not null);
+        Assert.Equal(350 + 500 + 650, Shown(GD));
         Rig.CloseRewards();
         Assert.Equal(3000 + 350 + 500 + 650, Rig.Fetch(GD));
 
@@ -76,6 +86,14 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Restart(quit: false);
         Assert.Equal(4500 + 800, Rig.Fetch(GD));
         Assert.Equal(4, Online.Services.GameServices.StepsOf("level-1"));
+
+        // The balance is refreshed, and looked at again, while the table is being asked for.
+        Rig.Faults().Fail("GetTitleData", times: 3);
+        Rig.Give(XP, 250);
+        Rig.Wait(4f);
+        Rig.CloseRewards();
+        Rig.Restart(quit: false);
+        Assert.Equal(5300 + 950, Rig.Fetch(GD));
     }
 
     private void EarnSomethingEverywhere()
@@ -89,6 +107,12 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
         AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
     }
+
+    /// <summary>What the open display shows of a currency, all tiles together.</summary>
+    private int Shown(CurrencyType currency) => Rig.OpenRewards?.View.rewardsContainer.Children
+        .Select(tile => tile.Get<BagItem>())
+        .Where(tile => tile.id == currency.ToString())
+        .Sum(tile => int.Parse(tile.quantityText.Text, CultureInfo.InvariantCulture)) ?? 0;
 
     private int Balance(CurrencyType currency) => currency == DP
         ? AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress ?? -1
@@ -115,22 +139,5 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         {
             Rig.Tap("Passes/Close");
         }
-    }
-
-    /// <summary>No finger is faster than a reply, so the second tap is added to the first one's frame.</summary>
-    private void TapTwiceInOneFrame(string path)
-    {
-        foreach (var button in Rig.Controls.OfType<Button>())
-        {
-            void Again()
-            {
-                button.Clicked.Remove(Again);
-                button.Click();
-            }
-
-            button.Clicked.Add(Again);
-        }
-
-        Rig.Tap(path);
     }
 }

@@ -2,24 +2,40 @@ namespace Ringhold.Game.Tests;
 
 public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = PrototypeScene.Name })
 {
-    public static TheoryData<GalleryWeapon> Weapons => [.. Enum.GetValues<GalleryWeapon>()];
+    /// <summary>Each weapon, and what of it does the killing.</summary>
+    public static TheoryData<GalleryWeapon, string> Weapons => new()
+    {
+        { GalleryWeapon.ProtecteurGreen, "Mote" },
+        { GalleryWeapon.DroneA, "Bolt(Clone)" },
+        { GalleryWeapon.DroneB, "Spark(Clone)" },
+        { GalleryWeapon.DroneC, "Rocket(Clone)" },
+        { GalleryWeapon.BrikWall, "Bricks(Clone)" },
+        { GalleryWeapon.Gun, "GunBolt(Clone)" },
+        { GalleryWeapon.SprineA, "SprineA" },
+        { GalleryWeapon.SprineB, "Mace" },
+        { GalleryWeapon.Ball, "Ball" },
+        { GalleryWeapon.SalsaRanshom, "CupFire(Clone)" },
+        { GalleryWeapon.FireGase, "GasFire(Clone)" },
+        { GalleryWeapon.Aguel, "Needle(Clone)" },
+    };
 
     private static int Zombies => Search.All<ArenaZombie>().Count;
 
     [Theory]
     [MemberData(nameof(Weapons))]
-    public void EachWeaponKillsAlsoOnASecondVisit(GalleryWeapon weapon)
+    public void EachWeaponKillsAlsoOnASecondVisit(GalleryWeapon weapon, string killer)
     {
-        var kills = 0;
-        ArenaZombie.Killed.Add(_ => kills++);
+        List<string> killers = [];
+        ArenaZombie.Killed.Add(node => killers.Add(node.Name));
         Rig.Tap("Weapons");
         Rig.Tap($"{weapon}/Take");
         for (var visit = 0; visit < 2; visit++)
         {
             Rig.Tap("Back");
             Rig.Tap("Play");
-            kills = 0;
-            Rig.WaitUntil(() => kills > 0, timeout: 90f);
+            killers.Clear();
+            Rig.WaitUntil(() => killers.Count > 0, timeout: 90f);
+            Assert.All(killers, name => Assert.Equal(killer, name));
         }
     }
 
@@ -41,6 +57,9 @@ public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = Protot
     public void TheStickWalksTheCharacterIntoAZoneAndUpToTheWall()
     {
         Rig.Tap("Play");
+        Rig.Steer(Vector2.UnitX, 0.5f);
+        Assert.Equal(Vector2.Zero, Arena.Character.Position);
+
         Rig.Steer(new Vector2(4.5f, -7f), 1f);
         Assert.Equal(5f, Arena.Character.Position.Length(), 0.3f);
         Assert.Null(Search.ByName("monster(Clone)"));
@@ -62,6 +81,7 @@ public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = Protot
         Arena.Copy(ArenaPickups.Coin, Vector2.Zero);
         Arena.Copy(ArenaPickups.GreenGem, new Vector2(4f, 0f));
         Arena.Copy(ArenaPickups.BlueGem, new Vector2(-4f, 0f));
+        Arena.Copy(ArenaPickups.Diamond, new Vector2(2f, 0f));
         Arena.Copy(ArenaPickups.Diamond, new Vector2(2f, 0f));
         var outOfReach = Arena.Copy(ArenaPickups.Diamond, new Vector2(4f, 0f));
         Rig.Wait(2.5f);
@@ -96,21 +116,22 @@ public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = Protot
     }
 
     [Fact]
-    public void WithoutATargetRocketsAndNeedlesStayWhereTheyAre()
+    public void WithoutATargetRocketsNeedlesAndBoltsStayWhereTheyAre()
     {
         Rig.Tap("Play");
         Rig.Wait(1.5f);
         Arena.Find("Zombies").DestroyChildren();
         var place = new Vector2(3f, 3f);
-        var (rocket, needle) = (Arena.Copy(ArenaShots.Rocket, place), Arena.Copy(ArenaShots.Needle, place));
+        var (rocket, needle, bolt) =
+            (Arena.Copy(ArenaShots.Rocket, place), Arena.Copy(ArenaShots.Needle, place), Arena.Copy(ArenaShots.Bolt, place));
         Rig.Wait(1f);
-        Assert.All([rocket, needle], shot => Assert.True(Vector2.Distance(place, shot.Position) < 0.05f));
+        Assert.All([rocket, needle, bolt], shot => Assert.True(Vector2.Distance(place, shot.Position) < 0.05f));
 
         GameManager.Instance.EnemyAvailable = false;
         var points = Search.AllByTag(Arena.PosNulled);
         points.ForEach(point => point.Hide());
         Rig.Wait(1f);
-        Assert.Equal((false, true), (rocket.IsDestroyed, needle.IsDestroyed));
+        Assert.Equal((false, true, true), (rocket.IsDestroyed, needle.IsDestroyed, bolt.IsDestroyed));
 
         points[0].Show();
         var second = Arena.Copy(ArenaShots.Rocket, place);

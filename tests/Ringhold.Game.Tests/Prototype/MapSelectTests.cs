@@ -28,6 +28,10 @@ public sealed class MapSelectTests() : GameTest(new RigOptions { FirstScene = Pr
     [Fact]
     public void AMapIsPlayedOnlyOnceItsOwnCoverIsLifted()
     {
+        Rig.Tap("Play");
+        Assert.NotNull(Search.ByName("Map1(Clone)")?.Find<LevelController>());
+        Rig.Tap("Back");
+
         Rig.Tap("Page 3");
         Rig.Tap("Page 4");
         Rig.Wait(1f);

@@ -18,9 +18,10 @@ public sealed class GachaRollTests : IDisposable
         Assert.Equal(10000, pieces.Count);
         Assert.All(Enum.GetValues<Rarity>(), rarity =>
         {
-            // Void rolls lift the rarest shares by a tenth or so; the rest of the margin is chance.
-            var expected = 10000 * table.Weights[(int)rarity] / table.Weights.Sum();
-            Assert.Equal(expected, pieces.Count(piece => piece.rarity == rarity), 5 * Math.Sqrt(expected));
+            // The shipped kinds are all common at base, so no roll is void and the shares are the weights' own.
+            var share = table.Weights[(int)rarity] / table.Weights.Sum();
+            var spread = Math.Sqrt(10000 * share * (1 - share));
+            Assert.Equal(10000 * share, pieces.Count(piece => piece.rarity == rarity), 4 * spread);
         });
         Assert.All(pieces, piece => Assert.True(piece.rarity >= piece.gearItem?.baseRarity));
     }

@@ -15,6 +15,8 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         var (gold, pack) = (Balance("GD"), int.Parse(TextsOf("Gold 2 Hr").First()));
         Assert.Equal(MonthlySubscriptionPacks.WithBonus(2 * AFKManager.GetRewardsForChapter(1).goldPerHour), pack);
+        Assert.Equal(0.25f, MonthlySubscriptionPacks.sentryRewardsPercent);
+        Assert.Contains(TextsOf("Gold 2 Hr"), text => text.Contains("+25%</color>"));
         foreach (var label in new[] { "FREE!", "FREE(2)", "FREE(1)" })
         {
             Assert.Contains(label, TextsOf("Gold 2 Hr"));
@@ -104,6 +106,106 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal(count, Rig.Find<GachaSystem>().pulls.Values.Sum());
     }
 
+    [Theory]
+    [InlineData("Unique Supplies/Pull x10", true)]
+    [InlineData("Grunt Chest/Open", false)]
+    public void APullIsWatchedOrSkippedAndItsPiecesAreThenInTheInventory(string button, bool watch)
+    {
+        OpenShop();
+        var owned = GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId).ToHashSet();
+        var lootBox = Rig.Find<LootBoxController>();
+        Rig.Tap(button);
+        Rig.WaitUntil(() => lootBox.IsShown);
+        List<string> revealed = [];
+        while (watch && lootBox.IsShown)
+        {
+            // The player may tap at once: beside the rattling chest that does nothing, on it, it opens the chest.
+            Rig.Tap(lootBox.View.TapArea);
+            Assert.False(lootBox.isOpened);
+            Rig.Tap(lootBox.View.ChestTap);
+            Assert.True(lootBox.isOpened);
+            Rig.WaitUntil(() => Rig.Sees("-- Tap To Continue --"));
+            revealed.Add(string.Join(" ", lootBox.View.Texts.FindAllInChildren<Label>().Select(label => label.Text)));
+            Rig.Tap(lootBox.View.TapArea);
+        }
+
+        if (!watch)
+        {
+            Rig.Tap("Loot Box/Skip");
+        }
+
+        Rig.WaitUntil(() => Rig.Sees("NEW GEAR"));
+        var pulled = GearsManager.Instance.playerGears.Where(piece => !owned.Contains(piece.itemInstanceId)).ToList();
+        Assert.Equal(watch ? 10 : 1, pulled.Count);
+        Assert.Equal(pulled.Count, ChestBoxGearsPopUp.Instance.View.rewardsContainer.Children.Count);
+        Assert.Equal(watch ? pulled.Count : 0, revealed.Count);
+        Assert.All(revealed, text => Assert.Contains(pulled, piece => text.Contains(piece.FormattedItemName)));
+
+        Rig.TapThroughRewards();
+        Rig.Tap("Gear Tab");
+        Assert.All(pulled, piece => Assert.True(PlayerEquipment.Instance.GearInstanceList[piece].Node.Active));
+        Rig.TapPiece(pulled[^1]);
+        Assert.True(Rig.Sees(pulled[^1].FormattedItemName));
+    }
+
+    /// <summary>
+    /// Fails the first call of a double tap, then the second, and so on until none is left to fail. Until then nothing
+    /// may change, and the shop must take input again each time.
+    /// </summary>
+    [Theory]
+    [InlineData("", "Gold 2 Hr", "GD", null, 0)]
+    [InlineData("", "Pocket Gems", "GM", 2, 0)]
+    [InlineData("", "Loose Change", "GD", 30, 0)]
+    [InlineData("", "Chapter 3 Pack", "GM", 125, 0)]
+    [InlineData("", "Pouch of Gems", "GM", 160, 0)]
+    [InlineData("Silver Key", "Purchase/Buy", "GM", -80, 0)]
+    [InlineData("Blueprints", "Purchase/Buy", "GD", -2500, 0)]
+    [InlineData("", "Grunt Chest/Open", "SK", -1, 1)]
+    [InlineData("", "SpecOps Drop/Watch", "GK", 0, 1)]
+    [InlineData("", "Grunt Chest/Watch", "SK", 0, 1)]
+    [InlineData("", "Starforged/Pull x10", "GM", -2700, 10)]
+    public void EachClaimAndPurchaseIsMadeOnceOrNotAtAll(
+        string opener, string button, string currency, int? change, int count)
+    {
+        OpenShop();
+        var (balance, pieces) = (Balance(currency), Pieces);
+        change ??= int.Parse(TextsOf(button).First());
+        var (shop, refused) = (Rig.Find<ShopsManager>().shopGroup, 0);
+        for (var (call, fired) = (1, true); fired && (Balance(currency), Pieces) == (balance, pieces); call++)
+        {
+            Assert.InRange(call, 1, 12);
+            Rig.WaitUntil(() => shop.Interactable);
+            if (opener != "")
+            {
+                Rig.Tap(opener);
+            }
+
+            var left = call;
+            fired = false;
+            Rig.Session.Services.Faults.FailWhen(made => made.Name != "Ping" && --left == 0 && (fired = true));
+            Rig.TapTwiceInOneFrame(button);
+            Rig.Wait(1.5f);
+            if ((Balance(currency), Pieces) == (balance, pieces))
+            {
+                // A call that failed has taken all back, and the player has been told.
+                Assert.True(!fired || Rig.CanTap("Error/Close"));
+                Assert.Null(Rig.OpenRewards);
+                refused++;
+            }
+
+            Recover();
+        }
+
+        Rig.Session.Services.Faults.Clear();
+        Rig.DismissRewards();
+        Assert.InRange(refused, 1, 11);
+        Assert.Equal((balance + change, pieces + count), (Balance(currency), Pieces));
+        Rig.WaitUntil(() => Rig.CanTap("To Gold"));
+
+        Rig.Restart();
+        Assert.Equal((balance + change, pieces + count), (Balance(currency), Pieces));
+    }
+
     [Fact]
     public void WhicheverCallFailsThePlayerHasTheGoodsOrThePrice()
     {
@@ -135,19 +237,36 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal(8 - refused, Rig.Find<GachaSystem>().pulls[GachaSystem.UniquePullKey]);
     }
 
-    [Fact]
-    public void AShortageOpensTheDialogAndSendsNothing()
+    [Theory]
+    [InlineData("Unique Supplies/Pull x10", "", "Unique Supplies/Pull x10", "2400 more Gems", "Handful of Gems")]
+    [InlineData("Unique Supplies/Pull x10>Starforged/Pull x1", "Gold Key", "Purchase/Buy", "280 more Gems", "Pouch of Gems")]
+    [InlineData("Grunt Chest/Open", "", "Grunt Chest/Open", "1 more Silver Key", "Silver Key")]
+    public void AShortageOpensTheDialogAndSendsNothing(
+        string spend, string opener, string button, string shortage, string offer)
     {
         OpenShop();
-        Claim("Unique Supplies/Pull x10");
-        Rig.Wait(3f);
-        var sent = 0;
-        Rig.Session.Services.Faults.FailWhen(call => call.Name == "AdjustMultipleCurrencies" && sent++ < 0);
-        Rig.Tap("Unique Supplies/Pull x10");
-        Assert.True(Rig.Sees("You need 2400 more"));
+        foreach (var purchase in spend.Split('>'))
+        {
+            Claim(purchase);
+            Rig.Wait(2f);
+        }
+
+        if (opener != "")
+        {
+            Rig.Tap(opener);
+        }
+
+        List<string> sent = [];
+        Rig.Session.Services.Faults.FailWhen(call =>
+        {
+            sent.Add(call.Name);
+            return false;
+        });
+        Rig.Tap(button);
+        Assert.True(Rig.Sees("You need " + shortage));
         Rig.Tap("Insufficient/Go");
-        Rig.WaitUntil(() => Rig.CanTap("Handful of Gems"));
-        Assert.Equal(0, sent);
+        Rig.WaitUntil(() => Rig.CanTap(offer));
+        Assert.DoesNotContain(sent, call => call != "Ping");
     }
 
     [Fact]
@@ -162,6 +281,30 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Rig.Tap("Insufficient/Go");
         Rig.Wait(1f);
         Assert.True(Rig.CanTap("Pocket Gems"));
+    }
+
+    [Fact]
+    public void ACountOfPullsStoredBeforeABannerExistedCountsThatBannerFromNothing()
+    {
+        Rig.Store("Pulls", """{"NormalPullKey":4}""");
+        Rig.Restart();
+        OpenShop();
+        var owned = GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId).ToHashSet();
+        Claim("Grunt Chest/Open");
+
+        // The fifth pull on that banner is all but sure to be uncommon.
+        var piece = Assert.Single(GearsManager.Instance.playerGears, piece => !owned.Contains(piece.itemInstanceId));
+        Assert.Equal(Rarity.Uncommon, piece.rarity);
+        Rig.Restart();
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                [GachaSystem.NormalPullKey] = 5,
+                [GachaSystem.UniquePullKey] = 0,
+                [GachaSystem.UniqueGearEventPullKey] = 0,
+                [GachaSystem.SpecOpsPullKey] = 0,
+            },
+            Rig.Find<GachaSystem>().pulls);
     }
 
     [Fact]

@@ -73,6 +73,53 @@ public sealed class SpecialWeaponTests : WeaponTest
         Assert.Equal(8, Out("M203Explosion").Count);
     }
 
+    [Fact]
+    public void AGrenadeWithASecondElementThatItCannotNameStillExplodesOnceAndGoes()
+    {
+        // Only the launcher of every element draws a second one, so this one has none to name.
+        Start(Rarity.Common, WeaponNames.M203Tube);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Gun.duoElemental = true;
+        Target(0f, 6f);
+        Gun.FireFreeVolley();
+
+        Rig.WaitUntil(() => Out(GrenadeBulletScript.BlastKey).Count > 0, timeout: 2f);
+        Assert.Empty(Out(Gun.currentBullet));
+        Assert.Single(Out(GrenadeBulletScript.BlastKey));
+
+        Start(Rarity.Legendary, WeaponNames.LadyLuck);
+        Evolve("Duo Elemental");
+        Gun.canShoot = false;
+        Target(0f, 6f);
+        for (var shot = 0; shot < 8; shot++)
+        {
+            Gun.FireFreeVolley();
+            var kind = Gun.currentBullet;
+            Rig.WaitUntil(() => Out(kind).Count == 0, timeout: 3f);
+        }
+    }
+
+    [Fact]
+    public void ASeekerDartsWhereTheNearestEnemyStoodAndFliesStraightOnAnEmptyField()
+    {
+        Start(Rarity.Common, WeaponNames.GatlingGun);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Gun.SetBullets("MiniGunSeeker");
+        Gun.FireFreeVolley();
+        var straight = Assert.Single(Out("MiniGunSeeker"));
+        Rig.Wait(0.3f);
+        Assert.InRange(straight.Position.X, -0.3f, 0.3f);
+        Assert.True(straight.Position.Y > 3f);
+        Rig.WaitUntil(() => !straight.Active, timeout: 5f);
+
+        Target(-4f, 4f);
+        Gun.FireFreeVolley();
+        Rig.WaitUntil(() => Hits.Count > 0, timeout: 2f);
+        Rig.WaitUntil(() => Out("MiniGunSeeker").Count == 0, timeout: 5f);
+    }
+
     [Theory]
     [InlineData(Rarity.Common, 5)]
     [InlineData(Rarity.Legendary, 6)]

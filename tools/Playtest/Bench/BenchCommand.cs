@@ -12,6 +12,11 @@ internal sealed class BenchCommand : PlaytestCommand
         HelpName = "N",
     };
 
+    private readonly Option<bool> crowd = new("--crowd")
+    {
+        Description = "Times the engine alone: that many walkers with triggers and half as many bullets.",
+    };
+
     private readonly Option<int> seconds = new("--seconds")
     {
         Description = "Game time to measure, after the crowd has gathered.",
@@ -24,10 +29,17 @@ internal sealed class BenchCommand : PlaytestCommand
         Options.Add(enemies);
         Options.Add(pieces);
         Options.Add(seconds);
+        Options.Add(crowd);
     }
 
     protected override void Execute(ParseResult given)
     {
+        if (given.GetValue(crowd))
+        {
+            Crowded(given.GetValue(enemies), (int)(Math.Max(1, given.GetValue(seconds)) / Time.FrameDelta));
+            return;
+        }
+
         WarmUp.Start();
         var owned = given.GetValue(pieces);
         var profile = owned is null ? Siege.Defender : GridScroll.Owning(owned.Value);
@@ -60,6 +72,22 @@ internal sealed class BenchCommand : PlaytestCommand
             frameMsP99 = meter.Percentile(99, frame => frame.UpdateMs + frame.DrawMs),
             allocBytesPerFrame = meter.AllocatedPerFrame,
             peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        });
+    }
+
+    private void Crowded(int walkers, int frames)
+    {
+        var bare = Crowd.Measure(walkers, 0, bare: true, frames);
+        var full = Crowd.Measure(walkers, walkers / 2, bare: false, frames);
+        Print(new
+        {
+            walkers,
+            bullets = walkers / 2,
+            bareFrameMsP50 = bare.FrameMsP50,
+            frameMsP50 = full.FrameMsP50,
+            ratio = Math.Round(full.FrameMsP50 / bare.FrameMsP50, 2),
+            contactCallsPerStep = full.ContactsPerStep,
+            allocBytesPerFrame = full.AllocBytesPerFrame,
         });
     }
 }

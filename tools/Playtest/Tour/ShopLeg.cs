@@ -25,5 +25,20 @@ internal sealed class ShopLeg : TourLeg
         rig.Tap("Loot Box/Skip");
         rig.Wait(3f);
         yield return "New Gear";
+        rig.TapThroughRewards();
+        foreach (var section in new[] { "Chests", "Banners", "Gems", "Gold" })
+        {
+            rig.Tap($"To {section}");
+            rig.Wait(1.5f);
+            yield return $"Shop-{section.ToLowerInvariant()}";
+        }
+
+        rig.Tap("Unique Supplies/Pull x10");
+        rig.Wait(0.5f);
+        yield return "Insufficient";
+        rig.Tap("Insufficient/Close");
+        rig.Tap("Battle Tab");
+        rig.WaitUntil(() => rig.CanTap("Gift"));
+        yield return "Gift";
     }
 }

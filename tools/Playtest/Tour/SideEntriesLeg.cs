@@ -20,5 +20,13 @@ internal sealed class SideEntriesLeg : TourLeg
         rig.StartEmptyRun();
         BossSplash.instance.bossSplashes[0].Show();
         yield return "Boss Splash";
+        BossSplash.instance.bossSplashes[0].Hide();
+        EnemySpawner.SpawnBoss("MailboxMauler");
+        rig.WaitUntil(() => BossHealthUI.Instance.targetEnemy is not null);
+        var boss = BossHealthUI.Instance.targetEnemy!;
+        rig.Wait(1.5f);
+        boss.currentHealth = boss.health * 0.6f;
+        rig.Wait(1.5f);
+        yield return "Boss Bar";
     }
 }
