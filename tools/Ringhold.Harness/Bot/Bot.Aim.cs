@@ -49,12 +49,13 @@ public sealed partial class Bot
 
     /// <summary>
     /// Where the finger goes down. With the camera dragged away, the core may lie under the display; and a card that
-    /// is flying into the hand would be picked up instead of the turrets. Both are avoided as a person would.
+    /// is flying into the hand would be picked up instead of the turrets, and held for good. A person avoids both.
     /// </summary>
     private static float FirstTouch(Vector2 core)
     {
         float[] sides = core.Y > Screen.Center.Y + 1f ? [-90f, 90f, 0f, 180f] : [90f, -90f, 0f, 180f];
-        return sides.FirstOrDefault(side => Canvases.HitTest(core + Maths.Direction(side) * Reach) is null, sides[0]);
+        return sides.FirstOrDefault(
+            side => Canvases.ControlAt(core + Maths.Direction(side) * Reach) is not DragArea, sides[0]);
     }
 
     internal void LetGo()
