@@ -106,7 +106,8 @@ public sealed partial class GameplayScene
         run.Pool.Filled.Bind(ring.StartSetUp);
         shell.Revived.Bind(() => AirSpell.AirPush(0f));
         choices.onChoiceSelected.Bind(PlayerInGameExpManager.ChoiceSelected, shell.ShowTutorialIfFirstGame);
-        prompts.Opened.Bind(run.Director.Pause);
+        // The note on the first card would lie under a prompt's title, and it only goes by itself.
+        prompts.Opened.Bind(run.Director.Pause, shell.tutorial.Hide);
         prompts.Released.Bind(run.Director.Resume);
         prompts.HoldWhile(
             () => !run.Flags.GameStart || run.Director.Outcome != RunOutcome.Undecided,
