@@ -195,8 +195,15 @@ public sealed class GunTests : WeaponTest
             weaponName = "Test Carbine",
             gun = carbine.gun with
             {
-                perBulletAttack = 0.25f, bulletCount = 1, magazineSize = 12, magazineChangeDelay = 2f,
-                weaponFireRate = 0.5f, maxDistance = 10f, explosionScale = 1f, bulletSpeed = 9f, piercingBullet = true,
+                perBulletAttack = 0.25f,
+                bulletCount = 1,
+                magazineSize = 12,
+                magazineChangeDelay = 2f,
+                weaponFireRate = 0.5f,
+                maxDistance = 10f,
+                explosionScale = 1f,
+                bulletSpeed = 9f,
+                piercingBullet = true,
             },
         };
         gun.weaponConfigs.Add(weapon);
@@ -213,9 +220,16 @@ public sealed class GunTests : WeaponTest
         {
             gun = carbine.gun with
             {
-                perBulletAttack = 0.25f, bulletCount = 2, magazineSize = 5, magazineRemainingBullets = 3,
-                magazineChangeDelay = 0.5f, weaponFireRate = 0.8f, maxDistance = 20f, explosionScale = 0.5f,
-                bulletSpeed = 14f, piercingBullet = false,
+                perBulletAttack = 0.25f,
+                bulletCount = 2,
+                magazineSize = 5,
+                magazineRemainingBullets = 3,
+                magazineChangeDelay = 0.5f,
+                weaponFireRate = 0.8f,
+                maxDistance = 20f,
+                explosionScale = 0.5f,
+                bulletSpeed = 14f,
+                piercingBullet = false,
             },
         };
         gun.EquipEvolutionConfiguration(evolution);
