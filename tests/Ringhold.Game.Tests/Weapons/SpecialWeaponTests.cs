@@ -213,6 +213,36 @@ public sealed class SpecialWeaponTests : WeaponTest
     }
 
     [Fact]
+    public void AnAreaWithoutDamageTakesItsGunsAndATeslaFieldStrikesAtOnceAndEverySecond()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        (Gun.canShoot, Gun.damage) = (false, 10);
+        ObjectPooler.Instance.ReturnAll();
+        var enemy = Target(0f, 5f);
+        foreach (var (damage, modifier) in ((float, float)[])[(0f, 2f), (0f, 2f), (-5f, 1f)])
+        {
+            var blast = ObjectPooler.Instance.GetPooledObject("Explosion")!;
+            var area = blast.Get<DestroyItems>();
+            (area.damage, area.modifier, area._weaponSystem) = (damage, modifier, Gun);
+            blast.Position = enemy.position;
+            blast.Show();
+            Rig.Wait(0.5f);
+        }
+
+        Assert.Equal([20f, 20f], Hits);
+
+        Hits.Clear();
+        var field = ObjectPooler.Instance.GetPooledObject("GrenadeTeslaField")!;
+        field.Get<DestroyItems>().damage = 7f;
+        field.Position = enemy.position + new Vector2(1.9f, 0f);
+        field.Show();
+        Rig.Step(2);
+        Assert.Equal([7f], Hits);
+        Rig.Wait(1.1f);
+        Assert.Equal([7f, 7f], Hits);
+    }
+
+    [Fact]
     public void ACapsuleHealsOnceWhenShotOpenAndNotWhenItExpires()
     {
         Start(Rarity.Common, WeaponNames.Shotgun);
