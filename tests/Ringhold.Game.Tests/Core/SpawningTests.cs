@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class SpawningTests : GameTest
@@ -112,6 +114,9 @@ public sealed class PoolKeyTests : GameTest
             .. NamedInCode,
             .. chapters.SelectMany(chapter => chapter.EnemyToSpawnData).Select(kind => kind.EnemyTemplate),
             .. chapters.Skip(1).Select(chapter => chapter.BossName),
+            .. Content.List("enemies").SelectMany(file => Regex.Matches(
+                File.ReadAllText(Path.Combine(Content.DataDirectory, file + ".json")),
+                "\"templateName\": *\"([^\"]+)\"").Select(match => match.Groups[1].Value)),
         ];
 
         Assert.Empty(keys.Where(key => !pools.ContainsKey(key)).Distinct());
