@@ -144,6 +144,11 @@ public sealed class QuadrantSpawning : EnemySpawner
         }
 
         var (each, rest) = Math.DivRem((int)entry.amount, QuadrantsData.Count);
+        if (each == 0)
+        {
+            Log.Info("lolasdklaspofjaspgashgopieahgeagh zero " + entry);
+        }
+
         QuadrantsData.ForEach(quadrant => quadrant.enemyToSpawnInThisQuadrant[kind] = each);
         UpdateLowestQuadrant(rest, addOntoExistingNumber: each > 0, kind);
         QuadrantsData.ForEach(quadrant => SpawnEnemyDeluxe(kind, quadrant));
