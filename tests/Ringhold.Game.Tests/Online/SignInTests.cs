@@ -68,6 +68,25 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
     }
 
     [Fact]
+    public void AChapterProgressThatArrivesAfterTheMenuStillReachesIt()
+    {
+        using var rig = new Rig(new()
+        {
+            Profile = StartingProfile.Starter(7),
+            WaitUntilReady = false,
+            Prepare = session => session.Services.Faults.Fail("GetPlayerStats"),
+        });
+        rig.WaitUntil(() => rig.CanTap("PLAY"));
+        Assert.True(rig.Sees("CHAPTER 1"));
+
+        rig.Faults().Clear();
+        rig.Wait(2f);
+
+        Assert.True(rig.Sees("CHAPTER 7"));
+        Assert.Equal(MainMenu.BackgroundOf(7), rig.Find<MainMenu>().image.Sprite);
+    }
+
+    [Fact]
     public void OnlyAnUnbrokenStreakOfLostPingsBlocksTheGameAndAnAnswerFreesIt()
     {
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
