@@ -10,6 +10,8 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Rig.Session.Services.Backend.Called += call => logins.Add(call.Name);
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
         var account = PlayerStats.AccountInfo;
+        Rig.Find<DeviceLogin>().TryLogin();
+        Rig.Step(2);
         Assert.Equal(["LoginWithDeviceId"], logins.Where(name => name.StartsWith("Login")));
         ServerFunctionHandler.instance.SetPlayerStatistics(null, 3);
 
