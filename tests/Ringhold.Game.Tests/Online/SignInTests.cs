@@ -127,4 +127,25 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
             ["""{"Stage":4,"Attempts":1,"Cleared":false}""", """{"Stage":3,"Attempts":2,"Cleared":true}"""],
             Online.Services.LogServer.GetRows(BackendGameLog.AttemptsTable).Rows.Select(r => r.Columns.ToJsonString()));
     }
+
+    [Fact]
+    public void ReportsWhileTheSecondBackendIsSignedOutAreDroppedButTheGearBatchWaits()
+    {
+        var server = Online.Services.LogServer;
+        Rig.WaitUntil(() => server.IsLoggedIn);
+        var log = BackendGameLog.Instance;
+        log.AddEquipmentAchievement("TurretLevel1", 5);
+
+        server.Initialize();
+        log.AddEquipmentAchievement("BarricadeLevel", 3);
+        log.IncrementAchievement("Enemies", 10);
+        log.UpdateEquipmentAchievement();
+        Rig.Find<BackendManager>().OnLogin();
+        log.UpdateEquipmentAchievement();
+        log.UpdateEquipmentAchievement();
+
+        var row = Assert.Single(server.GetRows(BackendGameLog.PlayerTable).Rows);
+        Assert.Equal((5, null, null), (row.Number("TurretLevel1"), row.Number("BarricadeLevel"), row.Number("Enemies")));
+        Assert.Single(server.GetLog(BackendGameLog.ProgressLog).Rows, entry => entry.Number("TurretLevel1") == 5);
+    }
 }
