@@ -145,7 +145,8 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         log.UpdateEquipmentAchievement();
 
         var row = Assert.Single(server.GetRows(BackendGameLog.PlayerTable).Rows);
-        Assert.Equal((5, null, null), (row.Number("TurretLevel1"), row.Number("BarricadeLevel"), row.Number("Enemies")));
+        Assert.Equal(5, row.Number("TurretLevel1"));
+        Assert.Equal((null, null), (row.Number("BarricadeLevel"), row.Number("Enemies")));
         Assert.Single(server.GetLog(BackendGameLog.ProgressLog).Rows, entry => entry.Number("TurretLevel1") == 5);
     }
 }
