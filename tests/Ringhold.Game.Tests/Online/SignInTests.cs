@@ -29,6 +29,28 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Assert.DoesNotContain(secret, log);
     }
 
+    [Theory]
+    [InlineData(SignInStatus.Success, false, 1, 1)]
+    [InlineData(SignInStatus.Success, true, 1, 0)]
+    [InlineData(SignInStatus.Canceled, false, 0, 0)]
+    public void TheReducedSignInGoesOnlyThroughTheGameServicesAndOnlyOnce(
+        SignInStatus status, bool loginFails, int logins, int signIns)
+    {
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        List<ServiceCall> calls = [];
+        Rig.Session.Services.Backend.Called += calls.Add;
+        Rig.Faults().SignIn = status;
+        Rig.Faults().Fail(loginFails ? "LoginWithGameServices" : "");
+        var (heard, account) = (0, LoginStatus.Username);
+        new Node().Spawn().Add(new StoreBasedLogin()).onLoginSuccess.Add(() => heard++);
+
+        Rig.Wait(3f);
+
+        Assert.Equal((logins, signIns), (calls.Count(call => call.Name.StartsWith("Login")), heard));
+        Assert.DoesNotContain(calls, call => call.Parameter?.Contains(CooldownManager.CooldownDurationsKey) == true);
+        Assert.Equal(signIns == 1 ? "Commander" : account, LoginStatus.Username);
+    }
+
     [Fact]
     public void AFailingLoginShowsItsErrorThroughTheWaitAndRecovers()
     {
