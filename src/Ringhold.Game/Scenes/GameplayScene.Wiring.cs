@@ -27,7 +27,7 @@ public sealed partial class GameplayScene
             chapters.Controller.UpdateMainMenu);
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
         accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
-        online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu);
+        online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu, chapters.MenuGround.OnLogin);
         prompts.HoldWhile(() => shell.ScreenPause.Active, () => firstBattle.IsHolding);
     }
 

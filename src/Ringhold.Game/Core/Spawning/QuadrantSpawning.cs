@@ -60,7 +60,7 @@ public sealed class QuadrantSpawning : EnemySpawner
     {
         var lowest = QuadrantsData.Min(quadrant => quadrant.enemiesInThisQuadrant);
         var candidates = QuadrantsData.Where(quadrant => quadrant.enemiesInThisQuadrant == lowest).ToArray();
-        Rng.Game.Shuffle(candidates);
+        candidates.ShuffleList();
         for (var i = 0; i < excessNumberOfEnemy; i++)
         {
             var pending = candidates[i % candidates.Length].enemyToSpawnInThisQuadrant;
