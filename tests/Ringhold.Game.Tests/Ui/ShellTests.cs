@@ -68,6 +68,28 @@ public sealed class ShellTests : GameTest
     }
 
     [Fact]
+    public void TheNoteOnCardsFollowsTheFirstPickOnThisDeviceAndNoOther()
+    {
+        bool PickShowsNote()
+        {
+            PlayerInGameExpManager.Instance.UpdateExperience(PlayerStats.NextExpTarget);
+            Rig.Tap("Choice 1");
+            Rig.Step();
+            var shown = Shell.tutorial.ActiveInScene;
+            Rig.Wait(8f);
+            return shown;
+        }
+
+        Rig.StartEmptyRun();
+        Assert.Equal([true, false], [PickShowsNote(), PickShowsNote()]);
+        Assert.False(Shell.tutorial.ActiveInScene);
+
+        Rig.Restart();
+        Rig.StartEmptyRun();
+        Assert.False(PickShowsNote());
+    }
+
+    [Fact]
     public void AWinIsKeptEvenIfTheGameDiesOnTheEndScreen()
     {
         var (gold, pieces) = (Balance(CurrencyType.GD), GearsManager.Instance.playerGears.Count);
