@@ -134,12 +134,8 @@ public abstract class EnemySpawner : Component
         splash = BossSplash.instance.FindSplash(SpawningData.BossName);
         splash?.Show();
         AudioManager.instance.PlayBGM(AudioClipInstance.Named("music-boss"));
-        // The splash stays for that much of the run: a pause or a prompt meanwhile does not shorten it.
-        for (var shown = 0f; shown < SplashSeconds; shown += isGamePaused ? 0f : Time.Delta)
-        {
-            yield return Wait.Frame;
-        }
-
+        // A pause or a prompt meanwhile does not shorten it.
+        yield return PlayTime.Seconds(SplashSeconds);
         splash?.Hide();
         EnemyManager.RemoveAndDisableAllEnemyInList();
         ScriptBasedWaveSpawning.zombiesAlive = 0;
