@@ -78,6 +78,19 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     }
 
     [Fact]
+    public void TrainingIsFoughtOnTheGroundOfTheChosenChapter()
+    {
+        new Bot(Rig).ClearMenu();
+        Rig.Tap("Training Tab");
+        Assert.Equal(MapConfig.OfChapter(2).card, Rig.Find<TrainingPage>().Picture.Sprite);
+
+        Train(waves: 1);
+
+        Assert.Equal(MapConfig.OfChapter(2), Rig.Find<LevelController>().Map);
+        Assert.Equal(MapConfig.OfChapter(2).title, UIManager.Instance.FinishScreen.Chapter.Text);
+    }
+
+    [Fact]
     public void AStagePaysItsBonusOnceEvenAcrossAFailureAndARestart()
     {
         var gems = Gems();

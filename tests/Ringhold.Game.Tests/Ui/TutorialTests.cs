@@ -12,6 +12,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Rig.Tap("Skip");
         bot.FollowTutorialsUntil(() => TutorialTriggerCheck.IsDone(TutorialFlags.Battle));
         Assert.True(BarricadeSystem.Instance.BarricadePartialDown());
+        Assert.Equal(MapConfig.trainingMap, Rig.Find<LevelController>().Map);
 
         Rig.QuitRun();
         Assert.Equal((energy, gold), (Balance(CurrencyType.EN), Balance(CurrencyType.GD)));
@@ -19,6 +20,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         bot.Start(1);
         bot.PlayUntil(() => ScriptBasedWaveSpawning.Instance.timeSinceLevelStart > 1f, timeout: 10f);
         Assert.NotEmpty(EnemyManager.instances);
+        Assert.Equal(MapConfig.OfChapter(1), Rig.Find<LevelController>().Map);
         Assert.Equal(100f, GameManager.Instance.Health);
         Assert.Null(Bot.TutorialStep);
         Assert.Empty(Search.All<KillOnActionCardPlayed>(includeHidden: true));
