@@ -10,7 +10,7 @@ public sealed class AudioClip
     private static readonly Dictionary<string, AudioClip> Loaded = [];
 
     /// <summary>Samples that the other thread synthesises between two looks at whether the device is waiting.</summary>
-    private const int Stretch = 2048;
+    private const int Stretch = 1024;
 
     private readonly SoundRecipe recipe;
     private readonly List<Voice> voices = [];
@@ -19,6 +19,9 @@ public sealed class AudioClip
     private volatile int synthesised;
     private int nextNote;
     private int isWorkingAhead;
+
+    /// <summary>Threads of a device that wait for samples.</summary>
+    private int waiting;
 
     private AudioClip(string name, SoundRecipe recipe)
     {
@@ -61,8 +64,10 @@ public sealed class AudioClip
         needed = Math.Min(needed, SampleCount);
         if (needed > synthesised || samples is null)
         {
+            Interlocked.Increment(ref waiting);
             lock (synthesis)
             {
+                Interlocked.Decrement(ref waiting);
                 SynthesiseTo(needed);
             }
         }
@@ -79,6 +84,12 @@ public sealed class AudioClip
     {
         while (synthesised < SampleCount)
         {
+            // A device that has caught up goes first, or it could wait for the whole clip.
+            while (Volatile.Read(ref waiting) > 0)
+            {
+                Thread.Yield();
+            }
+
             lock (synthesis)
             {
                 SynthesiseTo(Math.Min(synthesised + Stretch, SampleCount));
