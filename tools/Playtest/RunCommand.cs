@@ -61,6 +61,7 @@ internal sealed class RunCommand : PlaytestCommand
         for (var run = 1; run <= given.GetValue(repeat); run++)
         {
             var watch = Stopwatch.StartNew();
+            var gold = Gold(rig);
             bot.Start(number, training: stage is not null);
             if (bossKey is not null)
             {
@@ -68,8 +69,17 @@ internal sealed class RunCommand : PlaytestCommand
             }
 
             var report = bot.PlayToMenu(Photographer(rig, $"run{run}"));
-            Print(report, watch.Elapsed);
+            Print(report, Gold(rig) - gold, watch.Elapsed);
         }
+    }
+
+    /// <summary>The gold that the backend holds, once the calls under way have ended.</summary>
+    private static int Gold(Rig rig)
+    {
+        rig.WaitUntil(() => !rig.Session.Services.IsBusy);
+        PlayerCurrencyManager.GetPlayerVirtualCurrency();
+        rig.Step(2);
+        return PlayerStats.Currencies.GetCurrency(CurrencyType.GD);
     }
 
     private static int? ChapterOf(string? bossKey, System.CommandLine.Parsing.OptionResult? chapterGiven)
@@ -127,7 +137,7 @@ internal sealed class RunCommand : PlaytestCommand
         };
     }
 
-    private void Print(RunReport report, TimeSpan wall) => Print(new
+    private void Print(RunReport report, int goldWon, TimeSpan wall) => Print(new
     {
         outcome = report.Outcome.ToString().ToLowerInvariant(),
         runSeconds = Math.Round(report.RunSeconds, 1),
@@ -142,6 +152,7 @@ internal sealed class RunCommand : PlaytestCommand
         report.Waves,
         report.Boss,
         report.StateHash,
+        goldWon,
         wallSeconds = Math.Round(wall.TotalSeconds, 1),
         heapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / (double)(1 << 20), 1),
         workingSetMb = Environment.WorkingSet >> 20,

@@ -1,18 +1,27 @@
 namespace Ringhold.Engine;
 
 /// <summary>
-/// A sound of the data folder. Its samples are synthesised just ahead of a device that plays them, and kept: a game
-/// without a device never pays for them, and a long tune costs a little in each frame of its first pass.
+/// A sound of the data folder. Its samples are synthesised once a device plays it, and kept: a game without a device
+/// never pays for them. Beyond the first stretch, which the device needs at once, another thread works ahead of it, so
+/// that the frames of a long tune's first pass need not.
 /// </summary>
 public sealed class AudioClip
 {
     private static readonly Dictionary<string, AudioClip> Loaded = [];
 
+    /// <summary>Samples that the other thread synthesises between two looks at whether the device is waiting.</summary>
+    private const int Stretch = 1024;
+
     private readonly SoundRecipe recipe;
     private readonly List<Voice> voices = [];
+    private readonly Lock synthesis = new();
     private float[]? samples;
-    private int synthesised;
+    private volatile int synthesised;
     private int nextNote;
+    private int isWorkingAhead;
+
+    /// <summary>Threads of a device that wait for samples.</summary>
+    private int waiting;
 
     private AudioClip(string name, SoundRecipe recipe)
     {
@@ -49,16 +58,54 @@ public sealed class AudioClip
     public override string ToString() => Name;
 
     /// <summary>All samples, of which at least the first <paramref name="needed"/> are ready.</summary>
+    /// <remarks>Samples once ready never change, so they are read without waiting for the other thread.</remarks>
     internal float[] Samples(int needed)
     {
-        samples ??= new float[SampleCount];
-        needed = Math.Min(needed, samples.Length);
-        if (needed <= synthesised)
+        needed = Math.Min(needed, SampleCount);
+        if (needed > synthesised || samples is null)
         {
-            return samples;
+            Interlocked.Increment(ref waiting);
+            lock (synthesis)
+            {
+                Interlocked.Decrement(ref waiting);
+                SynthesiseTo(needed);
+            }
         }
 
-        synthesised = needed;
+        if (synthesised < SampleCount && Interlocked.Exchange(ref isWorkingAhead, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static clip => clip.SynthesiseRest(), this, preferLocal: false);
+        }
+
+        return samples!;
+    }
+
+    private void SynthesiseRest()
+    {
+        while (synthesised < SampleCount)
+        {
+            // A device that has caught up goes first, or it could wait for the whole clip.
+            while (Volatile.Read(ref waiting) > 0)
+            {
+                Thread.Yield();
+            }
+
+            lock (synthesis)
+            {
+                SynthesiseTo(Math.Min(synthesised + Stretch, SampleCount));
+            }
+        }
+    }
+
+    /// <summary>Each note adds to the samples from where it left off, so a stretch is the same however it is cut.</summary>
+    private void SynthesiseTo(int needed)
+    {
+        samples ??= new float[SampleCount];
+        if (needed <= synthesised)
+        {
+            return;
+        }
+
         while (nextNote < recipe.Notes.Count && recipe.Notes[nextNote].Start * AudioMixer.SampleRate < needed)
         {
             voices.Add(new Voice(recipe.Notes[nextNote++], unchecked((uint)nextNote * 2654435761u)));
@@ -70,6 +117,6 @@ public sealed class AudioClip
         }
 
         voices.RemoveAll(static voice => voice.IsOver);
-        return samples;
+        synthesised = needed;
     }
 }

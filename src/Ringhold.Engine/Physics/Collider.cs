@@ -28,6 +28,9 @@ public abstract class Collider : Component
 
     public Rect Bounds => Shape.Bounds;
 
+    /// <summary>The bit of its node's layer, kept here so that a query need not visit every node.</summary>
+    internal int LayerBit { get; private set; }
+
     /// <summary>Names one activation, so that a pooled object's next life enters afresh; 0 while hidden.</summary>
     internal int Life { get; set; }
 
@@ -50,8 +53,11 @@ public abstract class Collider : Component
         }
     }
 
+    internal void FollowLayer() => LayerBit = 1 << Node.Layer;
+
     protected override void OnActivate()
     {
+        FollowLayer();
         Body = Node.FindInParents<Body>();
         World.Current.Physics.Add(this);
     }

@@ -65,5 +65,5 @@ public static class Physics
         OverlapCircle(point, 0f, mask, found);
 
     private static bool IsSeen(Collider collider, LayerMask mask) =>
-        mask.Has(collider.Node.Layer) && collider.Body is not { Simulated: false };
+        (mask.Bits & collider.LayerBit) != 0 && collider.Body is not { Simulated: false };
 }

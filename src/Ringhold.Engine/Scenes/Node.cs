@@ -14,7 +14,18 @@ public sealed partial class Node(string name = "Node")
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer, 0 to 30.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                (component as Collider)?.FollowLayer();
+            }
+        }
+    }
 
     public Node? Parent { get; private set; }
 

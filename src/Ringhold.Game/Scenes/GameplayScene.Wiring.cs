@@ -27,7 +27,7 @@ public sealed partial class GameplayScene
             chapters.Controller.UpdateMainMenu);
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
         accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
-        online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu);
+        online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu, chapters.MenuGround.OnLogin);
         prompts.HoldWhile(() => shell.ScreenPause.Active, () => firstBattle.IsHolding);
     }
 
@@ -106,7 +106,8 @@ public sealed partial class GameplayScene
         run.Pool.Filled.Bind(ring.StartSetUp);
         shell.Revived.Bind(() => AirSpell.AirPush(0f));
         choices.onChoiceSelected.Bind(PlayerInGameExpManager.ChoiceSelected, shell.ShowTutorialIfFirstGame);
-        prompts.Opened.Bind(run.Director.Pause);
+        // The note on the first card would lie under a prompt's title, and it only goes by itself.
+        prompts.Opened.Bind(run.Director.Pause, shell.tutorial.Hide);
         prompts.Released.Bind(run.Director.Resume);
         prompts.HoldWhile(
             () => !run.Flags.GameStart || run.Director.Outcome != RunOutcome.Undecided,

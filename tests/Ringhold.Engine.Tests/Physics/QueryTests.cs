@@ -36,4 +36,19 @@ public sealed class QueryTests : WorldTest
         var found = Physics.OverlapCircle(new Vector2(x, y), radius, new LayerMask(layers), []);
         Assert.Equal(names, string.Join(' ', found.Select(collider => collider.Node.Name)));
     }
+
+    [Fact]
+    public void AQuerySeesALayerChangeAtOnce()
+    {
+        var ball = Search.All<CircleCollider>().Single(collider => collider.Node.Name == "ball").Node;
+        var onLayerOne = new LayerMask(2);
+        ball.Layer = 4;
+        Assert.Empty(Physics.OverlapCircle(ball.Position, 0.5f, onLayerOne, []));
+        Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.UnitX, 20f, onLayerOne));
+
+        ball.Hide();
+        ball.Layer = 1;
+        ball.Show();
+        Assert.Equal(4f, Physics.Raycast(Vector2.Zero, Vector2.UnitX, 20f, onLayerOne)?.Distance);
+    }
 }

@@ -114,6 +114,21 @@ public sealed class RunDirectorTests : GameTest
     }
 
     [Fact]
+    public void TheEndScreenShowsTheTimeUpToTheBossAndNoNegativeKills()
+    {
+        var screen = UIManager.Instance.FinishScreen;
+        foreach (var (seconds, kills, time, count) in new[]
+        {
+            (59.9f, 3, "0m :59s", "3"), (127f, 0, "2m :07s", "0"), (300f, -2, "5m :00s", "0"), (412f, 9, "5m :00s", "9"),
+        })
+        {
+            screen.UpdateWinScreen(won: kills > 0, "Chapter 1", seconds, kills);
+            Assert.Equal((time, count), (screen.WinScreenTimeSpent.Text, screen.WinScreenKillCount.Text));
+            Assert.Equal(kills > 0 ? "VICTORY!" : "DEFEAT", screen.Verdict.Text);
+        }
+    }
+
+    [Fact]
     public void AGainGivesOneLevelAtMostAndTheRestCarriesOver()
     {
         Rig.StartEmptyRun();

@@ -39,6 +39,19 @@ public sealed class SharedServicesTests : IDisposable
         Assert.Equal((Rarity.None, Rarity.Common), (Rarity.Legendary.Next(), Rarity.UniqueEvent.Next()));
     }
 
+    [Fact]
+    public void LingeringDamageIsFiledUnderTheNameOfATemplatesCopies()
+    {
+        PlayerStats.SetProjectileDamage("Probe", 10f, 0.2f, useCloneStringInName: true);
+        PlayerStats.SetProjectileDamage("Probe" + Template.CopySuffix, 12f, 0.5f, useCloneStringInName: true);
+        PlayerStats.SetProjectileDamage("Plain probe", 3f, 1f, useCloneStringInName: false);
+
+        Assert.Equal(new TickBasedDamage(0.5f, 12f), PlayerStats.GetProjectileDamage("Probe" + Template.CopySuffix));
+        Assert.Equal(new TickBasedDamage(1f, 3f), PlayerStats.GetProjectileDamage("Plain probe"));
+        Assert.Equal(new TickBasedDamage(0f, 0f, true), PlayerStats.GetProjectileDamage("Probe"));
+        Assert.Equal(new TickBasedDamage(0.2f, 2f), new TickBasedDamage());
+    }
+
     [Theory]
     [InlineData("\"LEGENDARY\"", "\"legendary\"")]
     [InlineData("\"UniqueEvent\"", "\"uniqueevent\"")]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class SpawningTests : GameTest
@@ -85,4 +87,40 @@ public sealed class RunClockTests
     [InlineData(300f, "00:00", 6)]
     public void TheClockCountsDownAndKillsGrowInWorth(float seconds, string clock, int experience) =>
         Assert.Equal((clock, experience), (TimerManager.Countdown(seconds), RunClock.KillExperience(seconds)));
+}
+
+public sealed class PoolKeyTests : GameTest
+{
+    /// <summary>Keys that the game asks for in its code, not by data.</summary>
+    private static readonly string[] NamedInCode =
+    [
+        "EnemyShield", "Healing Statue", "Speed Statue", "Explosion", "Freeze Explosion",
+        "actioncard item placeholder", "cardController", "DoubleBarrelMod", "Shrapnel Reload",
+        "BMGSniperBulletForSplitONLY", "FieryWave", "AdditionalTurret", "Dragon Drone", "ShotgunBullet", "WindPush",
+        "MeowBulletEvolutionSplit", "ElectricitySplash", "ShieldAuraShatter", "Mini Zombot", "SkullBossHead",
+        "SmolSunflower", "RadiationPool Mini", "M203Explosion", "GrenadeGravityField",
+        "LaserSide", "Alarm Zombot", "DaTerrorist", "DaTerroristRocket", "FlameThrowerRarityExplosion",
+        "Flamethrower Flame Bullet", "MeowBullet", "MiniGunBullet", "MrGeneralRocket", "NinjaShuriken",
+        "PopCatExplosionRarity", "PulseBullet", "Zombot Horde", "EnemySpawn", "EnemyDeath",
+    ];
+
+    [Fact]
+    public void EveryKeyThatTheRunNamesHasAFullPool()
+    {
+        var pools = ObjectPooler.Instance.objectsDictionary;
+        var chapters = ScriptBasedWaveSpawning.Instance.enemySpawnDataTable.Chaptersnew;
+        string[] keys =
+        [
+            .. NamedInCode,
+            .. chapters.SelectMany(chapter => chapter.EnemyToSpawnData).Select(kind => kind.EnemyTemplate),
+            .. chapters.Skip(1).Select(chapter => chapter.BossName),
+            .. Content.List("enemies").SelectMany(file => Regex.Matches(
+                File.ReadAllText(Path.Combine(Content.DataDirectory, file + ".json")),
+                "\"templateName\": *\"([^\"]+)\"").Select(match => match.Groups[1].Value)),
+        ];
+
+        Assert.Empty(keys.Where(key => !pools.ContainsKey(key)).Distinct());
+        Assert.All(pools.Values, pool => Assert.Equal(pool.objectPoolAmount, pool.pooledObjects.Count));
+        Assert.True(ObjectPooler.Instance.IsFilled);
+    }
 }

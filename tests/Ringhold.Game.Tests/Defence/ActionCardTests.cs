@@ -54,6 +54,22 @@ public sealed class ActionCardTests : DefenceTest
     }
 
     [Fact]
+    public void ACardOnItsWayToTheHandDoesNotCatchTheFingerThatTurnsTheTurrets()
+    {
+        StartQuietRun();
+        var drop = ObjectPooler.Instance.GetPooledObject(ActionCardItemDrop.Key)!;
+        drop.Get<ActionCardItemDrop>().customCardName = "Overcharge";
+        drop.Position = new Vector2(5f, 6f);
+        drop.Show();
+        Rig.TapWorld(drop.Position);
+        Rig.Tap("Take");
+
+        Rig.Drag(Screen.Center + new Vector2(0f, 200f), Screen.Center + new Vector2(200f, 400f));
+
+        Assert.Equal((1, 0), (Cards.currenthandSize, Cards.playedCards));
+    }
+
+    [Fact]
     public void ACardThatIsLetGoLowOrInterruptedGoesBack()
     {
         StartQuietRun();
@@ -134,8 +150,11 @@ public sealed class ActionCardTests : DefenceTest
         Assert.False(Cards.GetActionCard("Paladin").SkillEffect.Active);
     }
 
-    [Fact]
-    public void ARunEndedAtFullTiltLeavesNoTraceInTheNext()
+    [Theory]
+    [InlineData(RunOutcome.Undecided)]
+    [InlineData(RunOutcome.Win)]
+    [InlineData(RunOutcome.Loss)]
+    public void ARunEndedAtFullTiltLeavesNoTraceInTheNext(RunOutcome end)
     {
         EquipRing(Rarity.Common, "CastleWalls", "LightCalvary", "ForeMan");
         StartQuietRun();
@@ -145,7 +164,7 @@ public sealed class ActionCardTests : DefenceTest
         Rig.WaitUntil(() => Ring.AtkStatBarricadeModifier > 0f);
         Rig.PickChoice("Deep Freeze");
         Assert.True(WaterSpell.IsFreeze && Cards.droneCurrentlyActive && WeaponSystem.damageModifier > 0f);
-        Rig.QuitRun();
+        EndRun(end);
 
         EquipRing(Rarity.Common);
         StartQuietRun();
@@ -158,6 +177,26 @@ public sealed class ActionCardTests : DefenceTest
         Assert.Null(RoundModifier.instance.CurrentModifiers);
         Rig.Wait(20f);
         Assert.Equal((damage, 0f, 0f), (Gun.damage, WeaponSystem.damageModifier, Ring.AtkStatBarricadeModifier));
+    }
+
+    /// <summary>Gives the run up, wins it, or loses it without a revive.</summary>
+    private void EndRun(RunOutcome end)
+    {
+        switch (end)
+        {
+            case RunOutcome.Win:
+                Rig.WinRun();
+                Rig.LeaveEndScreen();
+                break;
+            case RunOutcome.Loss:
+                Rig.FellCore();
+                Rig.Tap("Give Up");
+                Rig.LeaveEndScreen();
+                break;
+            default:
+                Rig.QuitRun();
+                break;
+        }
     }
 }
 

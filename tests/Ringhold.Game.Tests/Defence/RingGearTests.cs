@@ -58,6 +58,9 @@ public sealed class RingGearTests : DefenceTest
     {
         Assert.True(RunWith(rarity, [piece], Signs[(piece, rarity)]));
         Assert.False(RunWith(rarity - 1, [piece], Signs[(piece, rarity)]));
+
+        // A unique piece ranks above a legendary one, yet has only the rare ability.
+        Assert.Equal(rarity == Rare, RunWith(Unique, [piece], Signs[(piece, rarity)]));
     }
 
     [Theory]

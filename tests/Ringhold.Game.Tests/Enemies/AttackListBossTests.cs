@@ -101,6 +101,21 @@ public sealed class AttackListBossTests : FieldTest
         Rig.WaitUntil(() => Turrets.All(turret => !turret.canShoot));
     }
 
+    [Fact]
+    public void EveryFightsWavesComeOnceFromEachOfTheFourBodies()
+    {
+        for (var fight = 0; fight < 2; fight++)
+        {
+            // The first wave comes at once; a later one may follow in the next frame.
+            EnemySpawner.SpawnBoss("ScarecrowScrapper");
+            Assert.Equal(
+                Search.All<ScarecrowBody>().Select(body => (body.Node.Position.X, body.Node.Position.Y)).Order(),
+                Out("Mini Zombot").Select(mob => (mob.Position.X, mob.Position.Y)).Order());
+            Rig.QuitRun();
+            StartField();
+        }
+    }
+
     [Theory]
     [InlineData("ScrapmetalMaestro", "MaestroShot", 0.049f, true)]
     [InlineData("ScrapmetalMaestro", "MaestroShot", 0.051f, false)]

@@ -54,6 +54,9 @@ public sealed class BossTests : FieldTest
                 BossHealthUI.Instance.targetEnemy?.StartStun(100f);
                 Rig.QuitRun();
                 Assert.Empty(Field());
+
+                // Turrets would aim at a hidden boss that had stayed listed.
+                Assert.Empty(EnemyManager.instances);
                 Assert.Equal(Vector2.Zero, Camera.Main.Node.Position);
                 StartField();
             }

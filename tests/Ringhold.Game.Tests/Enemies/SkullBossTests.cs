@@ -59,6 +59,10 @@ public sealed class SkullBossTests : FieldTest
         var real = Assert.Single(boss.ninjas, ninja => ninja.real);
         Assert.Same(real, BossHealthUI.Instance.targetEnemy);
         real.Damage(10f, 0f);
+
+        // A gun that stuns with every hit must not hold the protected body back from the shuffle that ends protection.
+        real.StartStun(600f);
+        Assert.NotEqual(EnemyState.Stun, real.state);
         Rig.WaitUntil(() => !boss.IsProtecting, timeout: 3.1f);
         boss.ninjas.First(ninja => !ninja.real).Damage(10f, 0f);
         Assert.All(boss.ninjas, ninja => Assert.Equal(ninja.health, ninja.currentHealth));

@@ -3,14 +3,22 @@ namespace Ringhold.Game.Tests;
 /// <summary>Everything on the gear screens that costs or pays happens once or not at all.</summary>
 public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profile })
 {
-    private const string Before = "Common3* Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0";
+    internal const string Before = "Common3* Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0";
 
-    private static readonly StartingProfile Profile =
+    internal static readonly StartingProfile Profile =
         new StartingProfile { Balances = new() { ["GD"] = 6000, ["TB"] = 40, ["GB"] = 5 } }
             .Equip(0, Rarity.Common, 3, "Carbine").Own("Carbine", Rarity.Common, 2, 1);
 
-    private static readonly Dictionary<string, Trade> Trades = new()
+    internal static readonly Dictionary<string, Trade> Trades = new()
     {
+        ["equip"] = new(
+            rig => rig.OpenPiece(Owned[1]),
+            "GearDetails/Equip",
+            "Common3 Common2* Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
+        ["unequip"] = new(
+            rig => rig.OpenPiece(Owned[0]),
+            "GearDetails/Unequip",
+            "Common3 Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
         ["level up"] = new(
             rig => rig.OpenPiece(Owned[0]), "Level Up", "Common4* Common2 Common1 | GD 4680 TB 36 GB 5 | ATK 0"),
         ["max level"] = new(
@@ -26,7 +34,7 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
 
     private static List<GearInstance> Owned => GearsManager.Instance.playerGears;
 
-    private static string State =>
+    internal static string State =>
         string.Join(' ', Owned.Select(piece => $"{piece.rarity}{piece.level}{(piece.equipped ? "*" : "")}"))
         + $" | GD {Balance(CurrencyType.GD)} TB {Balance(CurrencyType.TB)} GB {Balance(CurrencyType.GB)}"
         + $" | ATK {PlayerStats.BaseAttack}";
@@ -144,5 +152,5 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
         rig.Tap("Level1/ATK");
     }
 
-    private sealed record Trade(Action<Rig> Open, string Button, string After);
+    internal sealed record Trade(Action<Rig> Open, string Button, string After);
 }

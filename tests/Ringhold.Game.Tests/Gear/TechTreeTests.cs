@@ -25,6 +25,58 @@ public sealed class TechTreeTests
         Assert.Equal(11, AllAchievementsSystem.AllTime.GetAchievement("TechTreeLevel")?.CurrentProgress1);
     }
 
+    [Fact]
+    public void WhatIsBoughtActsInTheNextRunAndAfterARestart()
+    {
+        using var rig = Start(new() { currentLevel = 5 });
+        Array.ForEach(["Level5/HP", "Level5/ATK", "Level5/DEF", "Special1"], rig.BuyTech);
+        var row = Tree.TechTreeLevels[5];
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                rig.Restart();
+            }
+
+            rig.Tap("Battle Tab");
+            rig.StartEmptyRun();
+            var levels = IndividualTurretExpManager.Instance.turret.Values.Sum(turret => turret.CurrentExpLevel);
+            var segment = BarricadeSystem.Instance.Barricades[0].startHealth;
+            Assert.Equal(((row.CumulativeHP, row.CumulativeATK, row.CumulativeDEF), 1), (BaseStats, levels));
+            Assert.Equal(PlayerStats.CurrentHealth, segment);
+            rig.QuitRun();
+        }
+    }
+
+    [Fact]
+    public void TheTableAddsUpAndReachesEveryPerk()
+    {
+        using var rig = Start(new());
+        var (settings, rows) = (Tree.techTreeSettingSo, Tree.TechTreeLevels);
+
+        // A perk left out of the list would count as owned from the start.
+        var perks = settings.techTreeSpecialUpgradesList;
+        Assert.Equal(Enum.GetValues<TechTreeSpecialUpgrade>(), perks.Select(perk => perk.techTreeSpecialUpgrade));
+        Assert.All(perks, perk => Assert.NotEmpty(perk.description));
+        Assert.Equal(perks.Count, settings.specialUpgradeCosts.Count);
+        Assert.Equal(Enumerable.Range(1, perks.Count * PlayerTechTreeLevel.LevelsPerSpecial), rows.Keys.Order());
+
+        var previous = new TechTreeLevel(0, 0, 0, 0, 0, 0, "", 0, 0);
+        foreach (var (level, row) in rows.OrderBy(entry => entry.Key))
+        {
+            var sums = (row.CumulativeHP, row.CumulativeATK, row.CumulativeDEF);
+            var expected = (
+                previous.CumulativeHP + row.IncrementHP,
+                previous.CumulativeATK + row.IncrementATK,
+                previous.CumulativeDEF + row.IncrementDEF);
+            Assert.True(expected == sums, $"Level {level} sums up to {sums}, not {expected}.");
+            previous = row;
+        }
+
+        // The core then takes half of each hit.
+        Assert.Equal(50, previous.CumulativeDEF);
+    }
+
     [Theory]
     [InlineData(1, false, 0, 0, 0)]
     [InlineData(4, true, 20, 5, 3)]

@@ -10,6 +10,8 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Rig.Session.Services.Backend.Called += call => logins.Add(call.Name);
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
         var account = PlayerStats.AccountInfo;
+        Rig.Find<DeviceLogin>().TryLogin();
+        Rig.Step(2);
         Assert.Equal(["LoginWithDeviceId"], logins.Where(name => name.StartsWith("Login")));
         ServerFunctionHandler.instance.SetPlayerStatistics(null, 3);
 
@@ -25,6 +27,28 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         var log = File.ReadAllText(Assert.Single(Directory.GetFiles(Rig.ProfileDirectory, "*.log")));
         Assert.Contains("Log Server Login Success", log);
         Assert.DoesNotContain(secret, log);
+    }
+
+    [Theory]
+    [InlineData(SignInStatus.Success, false, 1, 1)]
+    [InlineData(SignInStatus.Success, true, 1, 0)]
+    [InlineData(SignInStatus.Canceled, false, 0, 0)]
+    public void TheReducedSignInGoesOnlyThroughTheGameServicesAndOnlyOnce(
+        SignInStatus status, bool loginFails, int logins, int signIns)
+    {
+        Rig.WaitUntil(() => Rig.CanTap("PLAY"));
+        List<ServiceCall> calls = [];
+        Rig.Session.Services.Backend.Called += calls.Add;
+        Rig.Faults().SignIn = status;
+        Rig.Faults().Fail(loginFails ? "LoginWithGameServices" : "");
+        var (heard, account) = (0, LoginStatus.Username);
+        new Node().Spawn().Add(new StoreBasedLogin()).onLoginSuccess.Add(() => heard++);
+
+        Rig.Wait(3f);
+
+        Assert.Equal((logins, signIns), (calls.Count(call => call.Name.StartsWith("Login")), heard));
+        Assert.DoesNotContain(calls, call => call.Parameter?.Contains(CooldownManager.CooldownDurationsKey) == true);
+        Assert.Equal(signIns == 1 ? "Commander" : account, LoginStatus.Username);
     }
 
     [Fact]
@@ -68,6 +92,25 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
     }
 
     [Fact]
+    public void AChapterProgressThatArrivesAfterTheMenuStillReachesIt()
+    {
+        using var rig = new Rig(new()
+        {
+            Profile = StartingProfile.Starter(7),
+            WaitUntilReady = false,
+            Prepare = session => session.Services.Faults.Fail("GetPlayerStats"),
+        });
+        rig.WaitUntil(() => rig.CanTap("PLAY"));
+        Assert.True(rig.Sees("CHAPTER 1"));
+
+        rig.Faults().Clear();
+        rig.Wait(2f);
+
+        Assert.True(rig.Sees("CHAPTER 7"));
+        Assert.Equal(MainMenu.BackgroundOf(7), rig.Find<MainMenu>().image.Sprite);
+    }
+
+    [Fact]
     public void OnlyAnUnbrokenStreakOfLostPingsBlocksTheGameAndAnAnswerFreesIt()
     {
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
@@ -105,5 +148,27 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Assert.Equal(
             ["""{"Stage":4,"Attempts":1,"Cleared":false}""", """{"Stage":3,"Attempts":2,"Cleared":true}"""],
             Online.Services.LogServer.GetRows(BackendGameLog.AttemptsTable).Rows.Select(r => r.Columns.ToJsonString()));
+    }
+
+    [Fact]
+    public void ReportsWhileTheSecondBackendIsSignedOutAreDroppedButTheGearBatchWaits()
+    {
+        var server = Online.Services.LogServer;
+        Rig.WaitUntil(() => server.IsLoggedIn);
+        var log = BackendGameLog.Instance;
+        log.AddEquipmentAchievement("TurretLevel1", 5);
+
+        server.Initialize();
+        log.AddEquipmentAchievement("BarricadeLevel", 3);
+        log.IncrementAchievement("Enemies", 10);
+        log.UpdateEquipmentAchievement();
+        Rig.Find<BackendManager>().OnLogin();
+        log.UpdateEquipmentAchievement();
+        log.UpdateEquipmentAchievement();
+
+        var row = Assert.Single(server.GetRows(BackendGameLog.PlayerTable).Rows);
+        Assert.Equal(5, row.Number("TurretLevel1"));
+        Assert.Equal((null, null), (row.Number("BarricadeLevel"), row.Number("Enemies")));
+        Assert.Single(server.GetLog(BackendGameLog.ProgressLog).Rows, entry => entry.Number("TurretLevel1") == 5);
     }
 }

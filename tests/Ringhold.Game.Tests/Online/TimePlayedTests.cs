@@ -21,6 +21,31 @@ public sealed class TimePlayedTests : GameTest
     }
 
     [Fact]
+    public void TheFirstRunIsTheEarliestSessionByItsDateAndNotByItsText()
+    {
+        Rig.Store("SessionLogs", """{"05-01-2026 10:00:00":"00:20:00","20-12-2025 09:30:00":"00:07:00"}""");
+        Rig.Store("TotalTime", "\"00:27:00\"");
+        Rig.Restart(quit: false);
+
+        Spend(3, thenFocused: false);
+
+        Assert.Equal("\"00:07:00\"", Rig.Stored("FirstRun"));
+        Assert.Equal(30, (int)Played.totalTimePlayed.TotalMinutes);
+        Assert.Equal(3, Played.sessionLogs.Count);
+    }
+
+    [Fact]
+    public void ClosingTheGameStoresTheSession()
+    {
+        Rig.SkipTime(TimeSpan.FromMinutes(12));
+        Rig.Step();
+
+        Rig.Restart();
+
+        Assert.Equal(12, (int)Played.totalTimePlayed.TotalMinutes);
+    }
+
+    [Fact]
     public void NothingIsStoredOverATotalThatCouldNotBeRead()
     {
         Spend(30, thenFocused: false);

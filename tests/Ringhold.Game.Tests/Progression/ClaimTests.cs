@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ringhold.Game.CurrencyType;
 
 namespace Ringhold.Game.Tests;
@@ -18,11 +19,18 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Growth", "Level 1/Free", GD, 500, 2)]
     [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
     [InlineData("", "Passes", GM, 60, 4)]
-    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
+    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2, 340)]
     [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
     [InlineData("Idle", "Bonus", GD, 1200, 2)]
     [InlineData("", "Battle/Stars/Claim", GD, 500, 2)]
-    public void ARewardIsPaidOnceOrNotAtAll(string way, string button, CurrencyType currency, int amount, int calls)
+    [InlineData("Training Tab", "Training/Milestone 1", GD, 300, 2)]
+    public void ARewardIsPaidOnceOrNotAtAll(
+        string way,
+        string button,
+        CurrencyType currency,
+        int amount,
+        int calls,
+        int? shown = null)
     {
         EarnSomethingEverywhere();
         Open(way);
@@ -43,6 +51,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Wait(0.3f);
         Assert.Equal(before + amount, Balance(currency));
         Assert.Equal(currency != DP, Rig.OpenRewards is not null);
+        Assert.Equal(currency == DP ? 0 : shown ?? amount, Shown(currency));
 
         Rig.Restart(quit: false);
         Open(way);
@@ -68,6 +77,8 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Assert.Equal((3, 3000), (PlayerXPManager.Instance.PlayerLevel, Rig.Fetch(GD)));
 
         Rig.Restart(quit: false);
+        Rig.WaitUntil(() => Rig.OpenRewards is not null);
+        Assert.Equal(350 + 500 + 650, Shown(GD));
         Rig.CloseRewards();
         Assert.Equal(3000 + 350 + 500 + 650, Rig.Fetch(GD));
 
@@ -76,6 +87,14 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Restart(quit: false);
         Assert.Equal(4500 + 800, Rig.Fetch(GD));
         Assert.Equal(4, Online.Services.GameServices.StepsOf("level-1"));
+
+        // The balance is refreshed, and looked at again, while the table is being asked for.
+        Rig.Faults().Fail("GetTitleData", times: 3);
+        Rig.Give(XP, 250);
+        Rig.Wait(4f);
+        Rig.CloseRewards();
+        Rig.Restart(quit: false);
+        Assert.Equal(5300 + 950, Rig.Fetch(GD));
     }
 
     private void EarnSomethingEverywhere()
@@ -88,7 +107,14 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Wait(0.5f);
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
         AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
+        Search.First<TrainingSimulationWeeklyReward>(includeHidden: true)?.OnWavesOver(5);
     }
+
+    /// <summary>What the open display shows of a currency, all tiles together.</summary>
+    private int Shown(CurrencyType currency) => Rig.OpenRewards?.View.rewardsContainer.Children
+        .Select(tile => tile.Get<BagItem>())
+        .Where(tile => tile.id == currency.ToString())
+        .Sum(tile => int.Parse(tile.quantityText.Text, CultureInfo.InvariantCulture)) ?? 0;
 
     private int Balance(CurrencyType currency) => currency == DP
         ? AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress ?? -1

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Ringhold.Game.CurrencyType;
 
 namespace Ringhold.Game.Tests;
@@ -55,6 +56,31 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         Pass(TimeSpan.FromDays(-3), closesTheGame);
         Assert.False(DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
         Assert.Equal(1, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
+    }
+
+    [Fact]
+    public void ANewDayThatFailsToBeSavedIsTakenAtTheNextStartAndOnlyOnce()
+    {
+        Collect("Login>Every Day/Day 1");
+        Rig.Options = Rig.Options with
+        {
+            Prepare = session => session.Services.Faults.FailWhen(call =>
+                call is { Name: "SetPlayerData", Parameter: { } keys } && keys.Contains("claimedDays")),
+        };
+        Rig.Restart(TimeSpan.FromDays(1));
+        Rig.Wait(3f);
+        Rig.Options = Rig.Options with { Prepare = null };
+
+        // Killed before the save was tried again; the server has counted the day already.
+        Rig.Restart(quit: false);
+        Open("Login");
+        Collect("Every Day/Day 2");
+        Rig.Restart();
+        Open("Login");
+
+        Assert.False(DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
+        Assert.Equal(2, AllAchievementsSystem.Weekly.GetAchievement("Login")?.CurrentProgress1);
+        Assert.Equal("[0,1]", JsonNode.Parse(Rig.Stored("claimedDaysString") ?? "{}")?["claimedDays"]?.ToJsonString());
     }
 
     [Fact]
@@ -157,7 +183,9 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
 
     private void Collect(string button)
     {
-        Rig.Tap(button);
+        var path = button.Split('>');
+        Array.ForEach(path[..^1], Open);
+        Rig.Tap(path[^1]);
         Rig.CloseRewards();
     }
 }

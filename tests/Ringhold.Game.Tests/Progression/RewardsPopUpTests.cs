@@ -23,6 +23,8 @@ public sealed class RewardsPopUpTests : GameTest
 
         Rig.Tap(Vector2.One);
         Assert.Equal(["GD", "GD", "Carbine"], Tiles);
+        var tilts = PopUp.View.rewardsContainer.Children.Select(tile => tile.Get<BagItem>().icon.Node.LocalRotation);
+        Assert.Equal([0f, 0f, 40f], tilts);
         Rig.Tap(Vector2.One);
         Rig.Wait(1f);
         Assert.Equal(["XP"], Tiles);

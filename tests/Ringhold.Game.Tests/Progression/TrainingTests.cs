@@ -46,6 +46,51 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     }
 
     [Fact]
+    public void EachWaveSpawnsForItsOwnMinuteAPauseHoldsItAndTheRunClockDoesNotCutItOff()
+    {
+        var bot = new Bot(Rig);
+        bot.Start(2, training: true);
+        bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
+        foreach (var runSeconds in (float[])[0f, 400f])
+        {
+            Controller.timeSinceLevelStart = runSeconds;
+            var spawnedBefore = Controller.totalZombiesSpawned;
+            Rig.Tap("Start Wave");
+            bot.PlayUntil(() => Controller.timeSinceWaveSpawned > 10f && !PromptQueue.Instance.IsBusy);
+            Assert.True(Controller.totalZombiesSpawned - spawnedBefore >= 10, $"{runSeconds} s into the run");
+
+            bot.LetGo();
+            Rig.Tap("Pause");
+            var (clock, spawned) = (Controller.timeSinceWaveSpawned, Controller.totalZombiesSpawned);
+            Rig.Wait(5f);
+            Assert.Equal((clock, spawned), (Controller.timeSinceWaveSpawned, Controller.totalZombiesSpawned));
+            Rig.Tap("Resume");
+
+            bot.PlayUntil(() => Controller.timeSinceWaveSpawned >= SingleWaveSpawner.WaveSeconds);
+            spawned = Controller.totalZombiesSpawned;
+            Rig.Wait(2f);
+            Assert.Equal(spawned, Controller.totalZombiesSpawned);
+            EnemyManager.RemoveAndDisableAllEnemyInList();
+            bot.PlayUntil(() => Controller.currentWave > 0 && !Controller.canStartCountdown, timeout: 3f);
+        }
+
+        Assert.Equal(2, Controller.currentWave);
+    }
+
+    [Fact]
+    public void TrainingIsFoughtOnTheGroundOfTheChosenChapter()
+    {
+        new Bot(Rig).ClearMenu();
+        Rig.Tap("Training Tab");
+        Assert.Equal(MapConfig.OfChapter(2).card, Rig.Find<TrainingPage>().Picture.Sprite);
+
+        Train(waves: 1);
+
+        Assert.Equal(MapConfig.OfChapter(2), Rig.Find<LevelController>().Map);
+        Assert.Equal(MapConfig.OfChapter(2).title, UIManager.Instance.FinishScreen.Chapter.Text);
+    }
+
+    [Fact]
     public void AStagePaysItsBonusOnceEvenAcrossAFailureAndARestart()
     {
         var gems = Gems();
@@ -91,6 +136,24 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
             Assert.Equal([50], Track.currentRewards);
             Rig.Restart(away: TimeSpan.FromDays(7));
         }
+    }
+
+    [Fact]
+    public void AFullTrackTakesNoMorePointsEvenWhenItIsReadLate()
+    {
+        Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(30);
+        Rig.Wait(1f);
+        Rig.Options = Rig.Options with
+        {
+            Prepare = game => game.Services.Faults.FailWhen(call => call.Parameter?.Contains("TrainingWeekly") == true),
+        };
+        Rig.Restart();
+
+        Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(2);
+        Rig.Session.Services.Faults.Clear();
+        Rig.Wait(5f);
+
+        Assert.Equal(300, Track.currentProgress);
     }
 
     [Fact]

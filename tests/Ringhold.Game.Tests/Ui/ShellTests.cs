@@ -38,6 +38,57 @@ public sealed class ShellTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("quit")]
+    public void ContinueLeadsBackToTheMainMenuAndNotToTheMapThatStartedTheRun(string ending)
+    {
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            new Bot(Rig).ClearMenu();
+            Rig.Tap("Chapters");
+            Rig.Tap("Chapter 1");
+            Rig.Tap("Start");
+            Rig.WaitUntil(() => BooleanManager.Instance.GameStart);
+            Rig.WaitUntil(() => ScriptBasedWaveSpawning.Instance.timeSinceLevelStart > 0f);
+            QuadrantSpawning.instance.GameEnd();
+            EnemyManager.RemoveAndDisableAllEnemyInList();
+
+            End(ending);
+            Rig.Tap(Shell.FinishScreen.WinScreenClickToContinueButton);
+            Rig.WaitUntil(() => !Shell.IsInRun);
+
+            Assert.True(Shell.ScreenMainMenu.ActiveInScene);
+            Assert.False(ChaptersController.Instance.Node.ActiveInScene);
+            Assert.False(Shell.FinishScreen.Node.ActiveInScene);
+            new Bot(Rig).ClearMenu();
+            Assert.True(Rig.CanTap("PLAY"));
+        }
+    }
+
+    [Fact]
+    public void TheNoteOnCardsFollowsTheFirstPickOnThisDeviceAndNoOther()
+    {
+        bool PickShowsNote()
+        {
+            PlayerInGameExpManager.Instance.UpdateExperience(PlayerStats.NextExpTarget);
+            Rig.Tap("Choice 1");
+            Rig.Step();
+            var shown = Shell.tutorial.ActiveInScene;
+            Rig.Wait(8f);
+            return shown;
+        }
+
+        Rig.StartEmptyRun();
+        Assert.Equal([true, false], [PickShowsNote(), PickShowsNote()]);
+        Assert.False(Shell.tutorial.ActiveInScene);
+
+        Rig.Restart();
+        Rig.StartEmptyRun();
+        Assert.False(PickShowsNote());
+    }
+
     [Fact]
     public void AWinIsKeptEvenIfTheGameDiesOnTheEndScreen()
     {

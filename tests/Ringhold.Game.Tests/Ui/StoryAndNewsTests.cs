@@ -30,6 +30,25 @@ public sealed class StoryAndNewsTests : GameTest
     }
 
     [Fact]
+    public void TheBossComesAfterFourSecondsOfTheSplashInPlayNotInPause()
+    {
+        Rig.StartRun();
+        ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = RunClock.Length;
+        Rig.WaitUntil(() => Search.All<BossSplashIndividual>().Any());
+        Rig.Wait(0.5f);
+        Rig.Tap("Pause");
+        Rig.Wait(6f);
+        Assert.Single(Search.All<BossSplashIndividual>());
+        Assert.DoesNotContain(Search.All<EnemyManager>(), enemy => enemy.enemyType == EnemyType.Boss);
+
+        Rig.Tap("Resume");
+        Rig.Wait(3f);
+        Assert.DoesNotContain(Search.All<EnemyManager>(), enemy => enemy.enemyType == EnemyType.Boss);
+        Rig.WaitUntil(() => Search.All<EnemyManager>().Any(enemy => enemy.enemyType == EnemyType.Boss), timeout: 1.5f);
+        Assert.Empty(Search.All<BossSplashIndividual>());
+    }
+
+    [Fact]
     public void TheComicPlaysToItsEndAfterASkipAndLeavesTheNextRunGoing()
     {
         Rig.Tap("Story Entry/Story");

@@ -12,6 +12,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Rig.Tap("Skip");
         bot.FollowTutorialsUntil(() => TutorialTriggerCheck.IsDone(TutorialFlags.Battle));
         Assert.True(BarricadeSystem.Instance.BarricadePartialDown());
+        Assert.Equal(MapConfig.trainingMap, Rig.Find<LevelController>().Map);
 
         Rig.QuitRun();
         Assert.Equal((energy, gold), (Balance(CurrencyType.EN), Balance(CurrencyType.GD)));
@@ -19,6 +20,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         bot.Start(1);
         bot.PlayUntil(() => ScriptBasedWaveSpawning.Instance.timeSinceLevelStart > 1f, timeout: 10f);
         Assert.NotEmpty(EnemyManager.instances);
+        Assert.Equal(MapConfig.OfChapter(1), Rig.Find<LevelController>().Map);
         Assert.Equal(100f, GameManager.Instance.Health);
         Assert.Null(Bot.TutorialStep);
         Assert.Empty(Search.All<KillOnActionCardPlayed>(includeHidden: true));
@@ -32,6 +34,36 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Rig.Tap("Skip");
 
         new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Collect");
+    }
+
+    [Fact]
+    public void TheClockStandsUntilTheHordeWhichComesThriceAndEndsTheBattleAMinuteLater()
+    {
+        var controller = ScriptBasedWaveSpawning.Instance;
+        var bot = new Bot(Rig);
+        var lowest = float.MaxValue;
+        Rig.FrameEnded += () =>
+            lowest = UIManager.Instance.IsInRun ? MathF.Min(lowest, GameManager.Instance.Health) : lowest;
+        Rig.Tap("Skip");
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Warning");
+        Assert.Equal(0f, controller.timeSinceLevelStart);
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Horde");
+        Assert.Equal(RunClock.Length - 60f, controller.timeSinceLevelStart, 0.1f);
+
+        List<int> spawned = [controller.totalZombiesSpawned];
+        foreach (var seconds in (float[])[19.5f, 39.5f, 59.5f])
+        {
+            bot.PlayUntil(() => controller.timeSinceLevelStart >= RunClock.Length - 60f + seconds);
+            spawned.Add(controller.totalZombiesSpawned);
+        }
+
+        bot.PlayUntil(() => !UIManager.Instance.IsInRun);
+
+        // A pool that runs dry skips an enemy, so a wave may come a few short.
+        var waves = spawned.Zip(spawned.Skip(1), (before, after) => after - before);
+        Assert.All(waves, count => Assert.InRange(count, 190, 200));
+        Assert.InRange(controller.timeSinceLevelStart, RunClock.Length, RunClock.Length + 0.5f);
+        Assert.Equal(10000f, lowest);
     }
 
     [Theory]
@@ -50,6 +82,57 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Rig.Restart(quit: quit);
 
         Assert.Equal(("Tutorial " + resumed, gold), (Bot.TutorialStep, Balance(CurrencyType.GD)));
+    }
+
+    /// <summary>Each step of both tutorials, in the order in which a new player meets them.</summary>
+    private static readonly string[] Steps =
+    [
+        "Film", "Spin", "Shoot", "Breach", "Collect", "Play", "Warning", "Horde",
+        "To Tech", "Tech", "To Shop", "Chest", "Equip", "Level", "To Battle", "Farewell",
+    ];
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void LeavingTheGameAtAnyStepNeitherStrandsThePlayerNorRepeatsAFinishedLesson(bool midAction, bool quit)
+    {
+        var bot = new Bot(Rig);
+        foreach (var step in Steps)
+        {
+            bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial " + step);
+            if (midAction)
+            {
+                // The hand's gesture, and the kill before its replies are in.
+                bot.FollowHand();
+            }
+
+            var done = TutorialTriggerCheck.tutorialFlags.Where(flag => flag.Value).Select(flag => flag.Key).ToList();
+            Rig.Restart(quit: quit);
+
+            var resumed = Bot.TutorialStep?.Replace("Tutorial ", "");
+            var isInBattle = UIManager.Instance.IsInRun;
+            Assert.Equal(!done.Contains(TutorialFlags.Battle), isInBattle);
+            if (isInBattle)
+            {
+                Assert.Equal("Film", resumed);
+            }
+            else if (!done.Contains(TutorialFlags.Menu))
+            {
+                // The tour goes on at the step it was left, or at the start of the lesson that was under way.
+                var at = Array.IndexOf(Steps, resumed);
+                Assert.InRange(at, Array.IndexOf(Steps, "To Tech"), Array.IndexOf(Steps, step) + 1);
+            }
+
+            Assert.All(done.Except([TutorialFlags.Equip]), flag => Assert.True(TutorialTriggerCheck.IsDone(flag)));
+        }
+
+        Rig.Restart(quit: quit);
+        Assert.Null(Bot.TutorialStep);
+        Assert.All(TutorialTriggerCheck.tutorialFlags.Values, Assert.True);
+        var energy = Balance(CurrencyType.EN);
+        bot.Start(1);
+        Assert.Equal(energy - UIManager.chapterEnergyCost, Balance(CurrencyType.EN));
     }
 
     [Fact]
@@ -87,6 +170,23 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
 
         Rig.Restart();
         Assert.Null(Bot.TutorialStep);
+    }
+
+    [Fact]
+    public void AnOlderSaveWithTheBattleAloneGetsTheTourAndKeepsWhatItHeld()
+    {
+        Rig.Store("TutorialFlags", """{"DoneTutorial":true,"DoneIntroTutorial":true}""");
+        Rig.Restart();
+
+        Assert.False(UIManager.Instance.IsInRun);
+        Assert.Equal("Tutorial To Tech", Bot.TutorialStep);
+        Assert.Equal(
+            ["DoneIntroTutorial", TutorialFlags.Battle],
+            TutorialTriggerCheck.tutorialFlags.Where(flag => flag.Value).Select(flag => flag.Key).Order());
+        Assert.Equal(7, TutorialTriggerCheck.tutorialFlags.Count);
+
+        new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial To Shop");
+        Assert.Contains("DoneIntroTutorial", Rig.Stored("TutorialFlags"));
     }
 
     [Fact]

@@ -53,6 +53,13 @@ public sealed class ArsenalTests : WeaponTest
             Assert.Equal(evolution.evolutionName != "Slow Mo", Hits.Exists(amount => amount > 0f));
         }
 
+        // The last of them is won rather than given up.
+        if (BooleanManager.Instance.GameStart)
+        {
+            Rig.WinRun();
+            Rig.LeaveEndScreen();
+        }
+
         Start(Rarity.Common, turret);
         Crowd();
         Assert.Subset(fresh, Fight(4f));

@@ -94,6 +94,27 @@ public sealed class DroneTests
     }
 
     [Theory]
+    [InlineData("Blade Dancer")]
+    [InlineData("Bouncing Betty")]
+    [InlineData("Crop Duster")]
+    [InlineData("Hellfire")]
+    [InlineData("Paladin")]
+    public void ACardsDroneActsAgainWhenItIsPlayedAgain(string card)
+    {
+        using var rig = new Rig(new() { Profile = Unarmed });
+        var drone = ActionCardSystem.instance.GetActionCard(card).SkillEffect;
+        rig.StartEmptyRun();
+        var crowd = SurroundTheRing();
+        for (var play = 0; play < 2; play++)
+        {
+            crowd.ForEach(enemy => enemy.SetHealth(100000f));
+            rig.TakeAndPlayCard(card);
+            rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 20f);
+            rig.WaitUntil(() => !drone.Active, timeout: 30f);
+        }
+    }
+
+    [Theory]
     [InlineData(Rarity.Legendary, 3)]
     [InlineData(Rarity.Rare, 1)]
     public void NeonCityBringsAGunDroneThatIsHeavierWhenLegendary(Rarity rarity, int bullets)

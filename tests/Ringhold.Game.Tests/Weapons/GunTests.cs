@@ -185,6 +185,64 @@ public sealed class GunTests : WeaponTest
         Assert.Single(Hits);
     }
 
+    [Fact]
+    public void AnEquipRoundsHalvesToEvenAndAnEvolutionAddsKeepsOrReplacesByItsRule()
+    {
+        var gun = Idle();
+        var carbine = gun.config!;
+        var weapon = new WeaponSystemConfig
+        {
+            weaponName = "Test Carbine",
+            gun = carbine.gun with
+            {
+                perBulletAttack = 0.25f,
+                bulletCount = 1,
+                magazineSize = 12,
+                magazineChangeDelay = 2f,
+                weaponFireRate = 0.5f,
+                maxDistance = 10f,
+                explosionScale = 1f,
+                bulletSpeed = 9f,
+                piercingBullet = true,
+            },
+        };
+        gun.weaponConfigs.Add(weapon);
+        foreach (var (attack, damage) in ((int, int)[])[(10, 2), (14, 4), (18, 4)])
+        {
+            PlayerStats.BaseAttackWithoutTechTree += attack - (int)PlayerStats.CurrentAttack;
+            gun.EquipWeaponConfiguration(gun.weaponConfigs.Count - 1);
+            Assert.Equal(damage, gun.damage);
+        }
+
+        // A level step before the evolution, which adds to it.
+        gun.bulletCount = 3;
+        var evolution = new EvolutionConfig
+        {
+            gun = carbine.gun with
+            {
+                perBulletAttack = 0.25f,
+                bulletCount = 2,
+                magazineSize = 5,
+                magazineRemainingBullets = 3,
+                magazineChangeDelay = 0.5f,
+                weaponFireRate = 0.8f,
+                maxDistance = 20f,
+                explosionScale = 0.5f,
+                bulletSpeed = 14f,
+                piercingBullet = false,
+            },
+        };
+        gun.EquipEvolutionConfiguration(evolution);
+        Assert.Equal(
+            (5, 8, 17, 3, 1.5f, 0.5f, 20f, 1f, 14f, true),
+            (gun.bulletCount, gun.damage, gun.magazineSize, gun.magazineRemainingBullets, gun.magazineChangeDelay,
+                gun.weaponFireRate, gun.maxDistance, gun.explosionScale, gun.bulletSpeed, gun.piercingBullet));
+        Assert.Same(weapon, gun.config);
+
+        gun.EquipEvolutionConfiguration(new EvolutionConfig { gun = carbine.gun with { weaponFireRate = 0.2f } });
+        Assert.Equal(0.2f, gun.weaponFireRate);
+    }
+
     /// <summary>A carbine that fires only when it is told to.</summary>
     private WeaponSystem Idle()
     {

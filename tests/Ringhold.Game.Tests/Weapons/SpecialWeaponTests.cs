@@ -73,6 +73,53 @@ public sealed class SpecialWeaponTests : WeaponTest
         Assert.Equal(8, Out("M203Explosion").Count);
     }
 
+    [Fact]
+    public void AGrenadeWithASecondElementThatItCannotNameStillExplodesOnceAndGoes()
+    {
+        // Only the launcher of every element draws a second one, so this one has none to name.
+        Start(Rarity.Common, WeaponNames.M203Tube);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Gun.duoElemental = true;
+        Target(0f, 6f);
+        Gun.FireFreeVolley();
+
+        Rig.WaitUntil(() => Out(GrenadeBulletScript.BlastKey).Count > 0, timeout: 2f);
+        Assert.Empty(Out(Gun.currentBullet));
+        Assert.Single(Out(GrenadeBulletScript.BlastKey));
+
+        Start(Rarity.Legendary, WeaponNames.LadyLuck);
+        Evolve("Duo Elemental");
+        Gun.canShoot = false;
+        Target(0f, 6f);
+        for (var shot = 0; shot < 8; shot++)
+        {
+            Gun.FireFreeVolley();
+            var kind = Gun.currentBullet;
+            Rig.WaitUntil(() => Out(kind).Count == 0, timeout: 3f);
+        }
+    }
+
+    [Fact]
+    public void ASeekerDartsWhereTheNearestEnemyStoodAndFliesStraightOnAnEmptyField()
+    {
+        Start(Rarity.Common, WeaponNames.GatlingGun);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Gun.SetBullets("MiniGunSeeker");
+        Gun.FireFreeVolley();
+        var straight = Assert.Single(Out("MiniGunSeeker"));
+        Rig.Wait(0.3f);
+        Assert.InRange(straight.Position.X, -0.3f, 0.3f);
+        Assert.True(straight.Position.Y > 3f);
+        Rig.WaitUntil(() => !straight.Active, timeout: 5f);
+
+        Target(-4f, 4f);
+        Gun.FireFreeVolley();
+        Rig.WaitUntil(() => Hits.Count > 0, timeout: 2f);
+        Rig.WaitUntil(() => Out("MiniGunSeeker").Count == 0, timeout: 5f);
+    }
+
     [Theory]
     [InlineData(Rarity.Common, 5)]
     [InlineData(Rarity.Legendary, 6)]
@@ -163,6 +210,36 @@ public sealed class SpecialWeaponTests : WeaponTest
         Rig.WaitUntil(() => blast.Active, timeout: 3f);
         Assert.Equal(2f, blast.LocalScale.X);
         Rig.WaitUntil(() => !node.Active, timeout: 1f);
+    }
+
+    [Fact]
+    public void AnAreaWithoutDamageTakesItsGunsAndATeslaFieldStrikesAtOnceAndEverySecond()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine);
+        (Gun.canShoot, Gun.damage) = (false, 10);
+        ObjectPooler.Instance.ReturnAll();
+        var enemy = Target(0f, 5f);
+        foreach (var (damage, modifier) in ((float, float)[])[(0f, 2f), (0f, 2f), (-5f, 1f)])
+        {
+            var blast = ObjectPooler.Instance.GetPooledObject("Explosion")!;
+            var area = blast.Get<DestroyItems>();
+            (area.damage, area.modifier, area._weaponSystem) = (damage, modifier, Gun);
+            blast.Position = enemy.position;
+            blast.Show();
+            Rig.Wait(0.5f);
+        }
+
+        Assert.Equal([20f, 20f], Hits);
+
+        Hits.Clear();
+        var field = ObjectPooler.Instance.GetPooledObject("GrenadeTeslaField")!;
+        field.Get<DestroyItems>().damage = 7f;
+        field.Position = enemy.position + new Vector2(1.9f, 0f);
+        field.Show();
+        Rig.Step(2);
+        Assert.Equal([7f], Hits);
+        Rig.Wait(1.1f);
+        Assert.Equal([7f, 7f], Hits);
     }
 
     [Fact]

@@ -7,7 +7,10 @@ namespace Ringhold.Playtest;
 internal sealed class Siege : IBenchScene
 {
     private const int Chapter = 10;
-    private const int MostArrivalsPerFrame = 4;
+    private const int FewestArrivalsPerFrame = 4;
+
+    /// <summary>A larger crowd dies faster: a frame may bring one more enemy for each so many that are held.</summary>
+    private const int HeldPerArrival = 150;
 
     private static readonly string[] Kinds = ["Normal Zombot", "Runner Zombot", "Mini Zombot", "Flying Zombot"];
 
@@ -42,7 +45,8 @@ internal sealed class Siege : IBenchScene
         GameManager.Instance.Health = float.MaxValue;
         BarricadeSystem.Instance.Barricades.ForEach(segment => segment.currentHealth = segment.startHealth = 1e6f);
         ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = 0f;
-        for (var i = 0; i < MostArrivalsPerFrame && EnemyManager.instances.Count < size; i++)
+        var arrivals = Math.Max(FewestArrivalsPerFrame, size / HeldPerArrival);
+        for (var i = 0; i < arrivals && EnemyManager.instances.Count < size; i++)
         {
             var point = Maths.Direction(Rng.Range(0f, 360f)) * Camera.Main.View.Size * 0.55f;
             if (!Kinds.Any(kind => QuadrantSpawning.instance.Summon(kind, point, experience: 0f) is not null))

@@ -88,6 +88,9 @@ internal sealed class GearFullLeg : TourLeg
         yield return "FuseResult-gathering";
         rig.WaitUntil(() => ChestBoxGearsPopUp.Instance.rewardPanel.Active && rig.Sees("Tap To Close"));
         yield return "New Gear-fused";
+        rig.Tap(new Vector2(Screen.Width / 2f, 40f));
+        rig.WaitUntil(() => RewardsPopUpManager.Instance.rewardPanel.Active && rig.Sees("Tap To Close"));
+        yield return "Refund-fused";
         rig.Restart();
         rig.Tap("Tech Tab");
         yield return "Tech-full";

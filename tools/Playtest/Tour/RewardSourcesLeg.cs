@@ -28,6 +28,18 @@ internal sealed class RewardSourcesLeg : TourLeg
         rig.Tap("Idle");
         yield return "Idle Rewards";
         rig.Tap("Idle Rewards/Claim");
+        rig.WaitUntil(() => rig.OpenRewards is not null);
+        var idle = rig.OpenRewards!;
+        while (idle.rewardPanel.Active)
+        {
+            rig.Tap(idle.View.TapArea);
+            rig.Step(10);
+        }
+
+        // The sentry's experience raises the account level, whose rewards follow the sentry's.
+        rig.WaitUntil(() => rig.OpenRewards is LevelupRewardsPopUpManager, timeout: 3f);
+        rig.Wait(2f);
+        yield return "Level Up";
         rig.CloseRewards();
         yield return "Idle Rewards Claimed";
         rig.Tap("Close");

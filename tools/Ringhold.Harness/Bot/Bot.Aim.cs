@@ -27,6 +27,14 @@ public sealed partial class Bot
 
     private void Aim()
     {
+        // A card that the aiming finger has caught follows it about, and the turrets stand still.
+        if (finger is not null && ActionCardSystem.instance.RedArrow.Active)
+        {
+            LetGo();
+            rig.Step();
+            return;
+        }
+
         turntable ??= rig.Find<PhysicsBasedRotation>();
         if (Time.Now >= nextLook)
         {
@@ -42,13 +50,23 @@ public sealed partial class Bot
             pixels = Math.Clamp(turn / turntable.smoothTime * 0.3f, -FingerSpeed, FingerSpeed);
         }
 
-        // With the camera dragged away, the core may lie under the display; the finger lands on the open side.
         var core = Camera.Main.WorldToScreen(Vector2.Zero);
-        finger = (finger ?? (core.Y > Screen.Center.Y + 1f ? -90f : 90f)) + pixels / Reach * Maths.RadiansToDegrees;
+        finger = (finger ?? FirstTouch(core)) + pixels / Reach * Maths.RadiansToDegrees;
         rig.Host.Press(core + Maths.Direction(finger.Value) * Reach);
     }
 
-    internal void LetGo()
+    /// <summary>
+    /// Where the finger goes down. With the camera dragged away, the core may lie under the display; and a card that
+    /// is flying into the hand would be picked up instead of the turrets, and held for good. A person avoids both.
+    /// </summary>
+    private static float FirstTouch(Vector2 core)
+    {
+        float[] sides = core.Y > Screen.Center.Y + 1f ? [-90f, 90f, 0f, 180f] : [90f, -90f, 0f, 180f];
+        return sides.FirstOrDefault(
+            side => Canvases.ControlAt(core + Maths.Direction(side) * Reach) is not DragArea, sides[0]);
+    }
+
+    public void LetGo()
     {
         if (finger is not null)
         {

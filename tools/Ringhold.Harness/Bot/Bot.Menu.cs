@@ -5,6 +5,9 @@ public sealed partial class Bot
 {
     private static readonly TimeSpan EnergyWait = TimeSpan.FromMinutes(10);
 
+    /// <summary>Game seconds in which the menu's countdown to the next point of energy surely runs out.</summary>
+    private static float EnergyRecheckSeconds => 86400f / PlayerStats.RechargeMaxAmount + 5f;
+
     /// <summary>Closes whatever lies over the menu, such as the rewards of a level-up.</summary>
     public void ClearMenu()
     {
@@ -40,8 +43,10 @@ public sealed partial class Bot
         ClearMenu();
         for (var waits = 0; EnergyRechargeTimerScript.energyTracker < UIManager.chapterEnergyCost && waits < 9; waits++)
         {
+            // The menu asks for the balance again only when its countdown, in game time, runs out.
             rig.SkipTime(EnergyWait);
-            rig.Wait(2f);
+            rig.Host.WaitUntil(
+                () => EnergyRechargeTimerScript.energyTracker >= UIManager.chapterEnergyCost, EnergyRecheckSeconds);
         }
 
         if (training)

@@ -5,8 +5,12 @@ public sealed record MapConfig
 {
     public static IReadOnlyList<MapConfig> All { get; } = Content.LoadAll<MapConfig>("maps");
 
-    /// <summary>The map of the first battle and of the training simulation.</summary>
+    /// <summary>The map of the first battle.</summary>
     public static MapConfig trainingMap => All[0];
+
+    /// <summary>Where a run is fought: the first battle on its own ground, every other run on the chosen chapter.</summary>
+    public static MapConfig OfRun(GameModeType mode) =>
+        mode == GameModeType.Tutorial ? trainingMap : OfChapter(PlayerStats.CurrentActiveLevel);
 
     public static int LastChapter => All.Count - 1;
 

@@ -122,8 +122,8 @@ public sealed partial class GameManager
     {
         var chapter = PlayerStats.CurrentActiveLevel;
         var screen = UIManager.Instance.FinishScreen;
-        var place = IsCampaign ? MapConfig.OfChapter(chapter) : MapConfig.trainingMap;
-        screen.UpdateWinScreen(won, place.title, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
+        var place = MapConfig.OfRun(spawnManager.gameMode).title;
+        screen.UpdateWinScreen(won, place, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
         if (!IsCampaign)
         {
             screen.Explain(spawnManager.gameMode == GameModeType.Tutorial ? "Rewards begin with the first chapter."

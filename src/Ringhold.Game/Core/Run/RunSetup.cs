@@ -88,9 +88,7 @@ public sealed class RunSetup
     public PlayerInGameExpManager Experience { get; }
 
     /// <summary>Puts the map of the coming run in place.</summary>
-    public void DressMap() => Map.Dress(Controller.gameMode == GameModeType.Campaign
-        ? MapConfig.OfChapter(PlayerStats.CurrentActiveLevel)
-        : MapConfig.trainingMap);
+    public void DressMap() => Map.Dress(MapConfig.OfRun(Controller.gameMode));
 
     /// <summary>Three styles, by a hit's damage as a multiple of the player's attack.</summary>
     private static FeedbackPlayer DamageNumbers(FloatingTexts display)

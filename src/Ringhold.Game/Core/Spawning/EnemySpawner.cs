@@ -134,7 +134,8 @@ public abstract class EnemySpawner : Component
         splash = BossSplash.instance.FindSplash(SpawningData.BossName);
         splash?.Show();
         AudioManager.instance.PlayBGM(AudioClipInstance.Named("music-boss"));
-        yield return Wait.Seconds(SplashSeconds);
+        // A pause or a prompt meanwhile does not shorten it.
+        yield return PlayTime.Seconds(SplashSeconds);
         splash?.Hide();
         EnemyManager.RemoveAndDisableAllEnemyInList();
         ScriptBasedWaveSpawning.zombiesAlive = 0;

@@ -60,7 +60,7 @@ public sealed class QuadrantSpawning : EnemySpawner
     {
         var lowest = QuadrantsData.Min(quadrant => quadrant.enemiesInThisQuadrant);
         var candidates = QuadrantsData.Where(quadrant => quadrant.enemiesInThisQuadrant == lowest).ToArray();
-        Rng.Game.Shuffle(candidates);
+        candidates.ShuffleList();
         for (var i = 0; i < excessNumberOfEnemy; i++)
         {
             var pending = candidates[i % candidates.Length].enemyToSpawnInThisQuadrant;
@@ -144,6 +144,11 @@ public sealed class QuadrantSpawning : EnemySpawner
         }
 
         var (each, rest) = Math.DivRem((int)entry.amount, QuadrantsData.Count);
+        if (each == 0)
+        {
+            Log.Info("lolasdklaspofjaspgashgopieahgeagh zero " + entry);
+        }
+
         QuadrantsData.ForEach(quadrant => quadrant.enemyToSpawnInThisQuadrant[kind] = each);
         UpdateLowestQuadrant(rest, addOntoExistingNumber: each > 0, kind);
         QuadrantsData.ForEach(quadrant => SpawnEnemyDeluxe(kind, quadrant));

@@ -82,4 +82,6 @@ public sealed class EnemySpawnRateData
 
     /// <summary>Seconds from one spawn to the next.</summary>
     public float intervals { get; init; }
+
+    public override string ToString() => $"{amount} every {intervals} s";
 }

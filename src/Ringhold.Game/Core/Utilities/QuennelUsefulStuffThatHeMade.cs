@@ -45,12 +45,6 @@ public static class QuennelUsefulStuffThatHeMade
         return destination.Add(copy);
     }
 
-    public static void ShuffleList<T>(this IList<T> orignal)
-    {
-        for (var last = orignal.Count - 1; last > 0; last--)
-        {
-            var drawn = Rng.Range(0, last + 1);
-            (orignal[drawn], orignal[last]) = (orignal[last], orignal[drawn]);
-        }
-    }
+    /// <summary>Shuffles in place with the game's generator, so that a seeded run stays the same.</summary>
+    public static void ShuffleList<T>(this T[] orignal) => Rng.Game.Shuffle(orignal);
 }

@@ -96,6 +96,12 @@ public sealed class CheckActionCard : Component
 
     private void OnBeginDrag(Vector2 point)
     {
+        // On its way from the middle of the screen it is large, and would catch the finger that turns the turrets.
+        if (flight is { IsRunning: true })
+        {
+            return;
+        }
+
         if (conditionToDragCard)
         {
             flight?.Stop();

@@ -8,6 +8,7 @@ public enum StatusLook
     Stunned,
     Burning,
     Bleeding,
+    Irradiated,
     Slowed,
     Hasted,
 }
@@ -54,6 +55,7 @@ public sealed class EnemyLook(SpriteRenderer picture, SpriteRenderer mark, float
         StatusLook.Stunned => (Color.Hex("#fff2a044"), Sprite.Named("enemies/status-stunned")),
         StatusLook.Burning => (Color.Hex("#ff6a1f55"), Sprite.Named("enemies/status-burning")),
         StatusLook.Bleeding => (Color.Hex("#d0203a44"), Sprite.Named("enemies/status-bleeding")),
+        StatusLook.Irradiated => (Color.Hex("#d8ff3a55"), Sprite.Named("enemies/status-irradiated")),
         StatusLook.Slowed => (Color.Hex("#5a8cff55"), null),
         StatusLook.Hasted => (Color.Hex("#ffb02e44"), null),
         _ => (Color.Clear, null),

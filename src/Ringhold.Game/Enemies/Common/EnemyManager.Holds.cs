@@ -84,7 +84,7 @@ public partial class EnemyManager : ISpellTarget
 
     public void UndoIronCurtainStopMoving() => holds &= ~Hold.IronCurtain;
 
-    public void StartStun(float stunDuration) => StartRoutine(Stunned(stunDuration));
+    public virtual void StartStun(float stunDuration) => StartRoutine(Stunned(stunDuration));
 
     /// <summary>Chills it for that long from now. During a bleed, it sets the bleed's remaining time instead.</summary>
     public void StartCyro(float addDuration)

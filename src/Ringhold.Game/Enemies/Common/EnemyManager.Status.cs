@@ -54,12 +54,16 @@ public partial class EnemyManager
     /// <summary>Sped up by a war drum or a statue.</summary>
     public bool isSpeeding { get; set; }
 
+    /// <summary>Hit by radiation in this life, which has slowed it for good.</summary>
+    public bool isIrradiated { get; private set; }
+
     private StatusLook Status =>
         freeState == EnemyState.Death || !_spriteRenderer.Enabled ? StatusLook.None
         : Has(Hold.Freeze | Hold.Chill) ? StatusLook.Frozen
         : Has(Hold.Stun | Hold.IronCurtain) ? StatusLook.Stunned
         : isBurning || isCollideBurn ? StatusLook.Burning
         : DOTRoutine is { IsRunning: true } ? StatusLook.Bleeding
+        : isIrradiated ? StatusLook.Irradiated
         : FixSlowDownCR is not null ? StatusLook.Slowed
         : isSpeeding ? StatusLook.Hasted
         : StatusLook.None;
@@ -162,6 +166,7 @@ public partial class EnemyManager
     {
         if (Affected)
         {
+            isIrradiated = true;
             Damage(PlayerStats.CurrentAttack * RadiationDamage, 0f);
             speed *= RadiationSpeed;
         }
@@ -239,5 +244,6 @@ public partial class EnemyManager
         actualDuration = 0f;
         stackCount = 0;
         explodedStack = false;
+        isIrradiated = false;
     }
 }

@@ -72,6 +72,18 @@ public sealed class NinjaBossScript(EnemyParts parts, NinjaBossManager manager, 
         }
     }
 
+    /// <summary>
+    /// What cannot be hurt is not dazed either. Guns that stun with every hit would otherwise hold the protected body
+    /// for good, and without its next shuffle its protection never runs out.
+    /// </summary>
+    public override void StartStun(float stunDuration)
+    {
+        if (real && !manager.IsProtecting)
+        {
+            base.StartStun(stunDuration);
+        }
+    }
+
     public void ProcessPatrolAndAttackBehavior() => manager.Attack();
 
     protected override void LateStep()

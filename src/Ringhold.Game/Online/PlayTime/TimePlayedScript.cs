@@ -34,7 +34,7 @@ public sealed class TimePlayedScript : Component
     public void OnLogin()
     {
         startTime = Time.UtcNow;
-        Load();
+        GetTotalTimePlayed();
     }
 
     protected override void OnFocusGained()
@@ -68,14 +68,15 @@ public sealed class TimePlayedScript : Component
     private static DateTime StartOf(string session) =>
         DateTime.ParseExact(session, SessionFormat, CultureInfo.InvariantCulture);
 
-    private void Load()
+    /// <summary>Reads the total, and the session log with it, so that the two always belong together.</summary>
+    private void GetTotalTimePlayed()
     {
         if (useServerFunctions)
         {
             Server.GetPlayerReadOnlyData(
                 [timePlayedKey, sessionLogsKey],
                 data => Adopt(key => data.GetValueOrDefault(key)?.Value),
-                _ => Server.RetryLater(Load));
+                _ => Server.RetryLater(GetTotalTimePlayed));
         }
         else if (BackendGameLog.Instance.TryLoadTimePlayed(out var row))
         {
@@ -83,7 +84,7 @@ public sealed class TimePlayedScript : Component
         }
         else
         {
-            Server.RetryLater(Load);
+            Server.RetryLater(GetTotalTimePlayed);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class ChaptersSetup
     public ChaptersSetup(Stage stage, MenuSetup menu)
     {
         Rewards = stage.Add(new ChaptersRewardManager());
-        menu.Backdrop.Add(new MainMenu { image = menu.Backdrop.Get<Image>() });
+        MenuGround = menu.Backdrop.Add(new MainMenu { image = menu.Backdrop.Get<Image>() });
 
         var chapters = Enumerable.Range(1, MapConfig.LastChapter).Select(Stop).ToList();
         var open = new LineConnector { Color = Theme.Gold };
@@ -49,6 +49,9 @@ public sealed class ChaptersSetup
     public ChaptersRewardManager Rewards { get; }
 
     public ChaptersController Controller { get; }
+
+    /// <summary>The menu's ground, which follows the player's block of chapters.</summary>
+    public MainMenu MenuGround { get; }
 
     /// <summary>The sign on the battle page's picture that it leads to the map.</summary>
     public Node MapEmblem { get; }

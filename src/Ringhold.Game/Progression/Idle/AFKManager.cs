@@ -155,6 +155,6 @@ public sealed partial class AFKManager : Component
         View.UpdateRewardUI(gold, xp, blueprints);
         View.UpdateRewardUI(remainingMinutes: MinutesToFirstClaim - Elapsed.TotalMinutes);
         View.claimButton.Interactable = CanClaim;
-        View.AdsButton.Interactable = View.AdsNotification.Active = CanClaimAd;
+        View.AdsButton.Interactable = View.AdsNotification.Active = View.AdVFX.Active = CanClaimAd;
     }
 }

@@ -34,6 +34,7 @@ public sealed class IdleView
         xpHeader = xp;
         AdsButton = bonus;
         claimButton = claim;
+        AdVFX = bonus.Node.AddChild(Ui.Box().Size(0).At(Anchors.Center).With(Sparks.Rising(Theme.Gold, 150f)));
         AdsNotification = bonus.Node.AddChild(Ui.Badge());
         ElapsedTimeDisplay = elapsed.Node.Add(new ElapsedTimeDisplay { timeText = elapsed });
         countdown = waiting.Node.Add(new CoolDownDisplay { timeText = waiting });
@@ -62,6 +63,9 @@ public sealed class IdleView
     public Button AdsButton { get; }
 
     public Node AdsNotification { get; }
+
+    /// <summary>Sparkles over the advertisement's button while it can be used.</summary>
+    public Node AdVFX { get; }
 
     public Button Entry { get; }
 

@@ -10,6 +10,7 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
     private readonly SavedRecord<ClaimData> simpleClaimData = new("claimedDaysString");
     private readonly SavedRecord<ClaimData> serverLaunchClaimData = new("claimedDaysOnServerLaunchString");
     private readonly Claim claim = new();
+    private readonly Claim newDay = new();
 
     /// <summary>The day for which the server has answered; none while it is being asked.</summary>
     private DateTime? checkedDay;
@@ -68,10 +69,19 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
         }
     }
 
-    private static ClaimData ForNewDay(ClaimData row) =>
-        ConsecutiveLogInDays == 0 || row.claimedDays.Count >= DaysPerRow
-            ? new ClaimData()
-            : new ClaimData { claimedDays = row.claimedDays };
+    /// <summary>A row that knows its login day goes by it, since the server calls a day new only once.</summary>
+    private static bool IsBehind(ClaimData row) => row.loginDay is { } day ? day < TotalLogInDays : IsWorthy;
+
+    private static ClaimData ForNewDay(ClaimData row)
+    {
+        if (!IsBehind(row))
+        {
+            return row;
+        }
+
+        var isStartingOver = ConsecutiveLogInDays == 0 || row.claimedDays.Count >= DaysPerRow;
+        return new ClaimData { claimedDays = isStartingOver ? [] : row.claimedDays, loginDay = TotalLogInDays };
+    }
 
     private SavedRecord<ClaimData> RecordOf(bool isSimple) => isSimple ? simpleClaimData : serverLaunchClaimData;
 
@@ -88,16 +98,29 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
             ConsecutiveLogInDays = consecutiveDays;
             TotalLogInDays = totalDays;
             IsWorthy = isWorthy;
-            checkedDay = day;
             dailyLoginMileStoneManager.LoadMilestonesData();
-            if (isWorthy)
+            TakeNewDay(day);
+        });
+    }
+
+    /// <summary>Both rows and the count of logins turn to the new day together, or are tried again.</summary>
+    private void TakeNewDay(DateTime day)
+    {
+        if (!IsBehind(simpleClaimData.Value) && !IsBehind(serverLaunchClaimData.Value))
+        {
+            checkedDay = day;
+            SetupUI();
+            return;
+        }
+
+        newDay.Run(
+            () =>
             {
                 simpleClaimData.Replace(ForNewDay);
                 serverLaunchClaimData.Replace(ForNewDay);
                 AllAchievementsSystem.CountDailyAndWeekly("Login");
-            }
-
-            SetupUI();
-        });
+            },
+            () => TakeNewDay(day),
+            _ => ServerFunctionHandler.instance.RetryLater(() => TakeNewDay(day)));
     }
 }

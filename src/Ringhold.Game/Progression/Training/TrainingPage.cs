@@ -8,6 +8,9 @@ public sealed class TrainingPage : Component
     /// <summary>From stage 1 on.</summary>
     public required IReadOnlyList<StageButton> levels { get; init; }
 
+    /// <summary>The ground on which the training is fought: the chosen chapter's.</summary>
+    public required Image Picture { get; init; }
+
     public required Label Title { get; init; }
 
     /// <summary>Shown while the stage's first run is still to come.</summary>
@@ -18,6 +21,7 @@ public sealed class TrainingPage : Component
     public void Redraw()
     {
         var chosen = TrainingSimulationManager.instance.currentlySelectedLevel;
+        Picture.Sprite = MapConfig.OfRun(GameModeType.TrainingSimulation).card;
         Title.Text = $"Stage {chosen}";
         Bonus.Active = Rewards.IsFirstClear(chosen);
         BonusTaken.Active = !Bonus.Active;

@@ -23,7 +23,7 @@ public sealed class TrainingSetup
         List<StageButton> levels = [.. Enumerable.Range(1, MapConfig.LastChapter).Select(StageButton)];
         var page = Ui.Column(22,
                 Ui.Title("Training Simulation"),
-                Summary(out var title, out var bonus, out var bonusTaken),
+                Summary(out var picture, out var title, out var bonus, out var bonusTaken),
                 Ui.Cluster(5, new Vector2(188, 126), 16, levels.Select(level => level.Button.Node)).Height(268),
                 Ui.Row(16,
                         Ui.Text($"Weekly points: {TrainingSimulationWeeklyReward.PointsPerWave} a wave").Flex()
@@ -42,6 +42,7 @@ public sealed class TrainingSetup
         {
             Rewards = Rewards,
             levels = levels,
+            Picture = picture,
             Title = title,
             Bonus = bonus,
             BonusTaken = bonusTaken,
@@ -64,8 +65,9 @@ public sealed class TrainingSetup
 
     private static Sprite? IconOf(CurrencyType type) => PlayerCurrencyManager.GetCurrencySo(type).currencyIcon;
 
-    private static Node Summary(out Label title, out Node bonus, out Node bonusTaken) => Ui.Card(Ui.Row(30,
-                Ui.Picture(MapConfig.trainingMap.card).Size(342, 380),
+    private static Node Summary(out Image picture, out Label title, out Node bonus, out Node bonusTaken) =>
+        Ui.Card(Ui.Row(30,
+                Ui.Picture(MapConfig.OfRun(GameModeType.TrainingSimulation).card).Size(342, 380).Ref(out picture),
                 Ui.Column(6,
                     Ui.Text("", Theme.TitleSize, Theme.Gold).Aligned(Anchors.Left).Ref(out title),
                     Ui.Body($"Hold out for {ScriptBasedWaveSpawning.WaveCount} waves of a minute each.")

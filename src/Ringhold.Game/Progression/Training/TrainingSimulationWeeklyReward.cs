@@ -19,13 +19,22 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
         week.Load();
     }
 
-    public void OnWavesOver(int wavesCleared)
+    /// <summary>A track at its last target takes no more; the stored track is asked, not a blank one.</summary>
+    public void OnWavesOver(int wavesCleared) => Saved.WhenLoaded(() =>
     {
         if (wavesCleared > 0 && Milestones.currentProgress != milestoneRewards[^1].target)
         {
             AddPoints(wavesCleared * PointsPerWave);
         }
-    }
+    });
+
+    /// <summary>What the threshold of so many points pays; nothing for a number that is no threshold.</summary>
+    public Payout CalculateWeeklyPointRewards(int point) =>
+        milestoneRewards.FirstOrDefault(reward => reward.target == point) is { } reward
+            ? base.PayoutOf(reward)
+            : new Payout();
+
+    protected override Payout PayoutOf(RewardData reward) => CalculateWeeklyPointRewards(reward.target);
 
     protected override void OnUpdate()
     {

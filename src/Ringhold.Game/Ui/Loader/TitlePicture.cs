@@ -10,8 +10,12 @@ public static class TitlePicture
         Ui.Picture("title/siege").Size(940).At(Anchors.Center, 0, -30),
         Ui.Text("RINGHOLD", 270, Theme.Gold).Margin(50, 0).At(Anchors.Top, 0, -130),
         Ui.Text("Three turrets. One ring. Hold it.", Theme.HeadingSize, Theme.Sky).At(Anchors.Top, 0, -385),
+        Ui.Body($"Version {Version}", size: Theme.SmallSize, color: Theme.Muted).At(Anchors.Bottom, 0, 56),
         .. children,
     ]);
+
+    /// <summary>The build's version, as a player would quote it in a report.</summary>
+    public static string Version => typeof(TitlePicture).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <summary>An empty loading bar with its percentage, under a line that says what is going on.</summary>
     public static Node Progress(out Image fill, out Label percentage, out Label line)

@@ -47,6 +47,11 @@ public partial class WeaponSystem
         magazineSize = magazineRemainingBullets = settings.magazineSize;
         piercingBullet = settings.piercingBullet;
         Fit(settings, config.turretIcon);
+        if (settings.bulletOptionType == BulletOption.MultipleBullets)
+        {
+            Log.Info("bullet names");
+        }
+
         WeaponConfigurationChanged.Raise((gunPoint, slot));
         weaponEquip.Raise(config);
     }

@@ -57,6 +57,8 @@ public sealed class MenuTourSetup
 
     private bool IsCovered => stage.Rewards.FindInChildren<ScreenName>() is not null;
 
+    private bool IsDialogOpen => stage.PopUps.FindInChildren<ScreenName>() is not null;
+
     private static Control? Below(Node? node, string name) =>
         node?.FindAllInChildren<Control>().FindLast(control => control.Node.Name == name);
 
@@ -83,7 +85,8 @@ public sealed class MenuTourSetup
         ]);
         var skip = Ui.Button(Tone.Dark, () => Root.Skip(), Ui.Text("Skip", Theme.BodySize)).Named("Skip Tour")
             .Size(150, 88).At(Anchors.TopRight, -24, 52);
-        var bubble = Coach.Says(advice, 660f).WithChildren(skip).With(new AvoidsPointer(hand.Get<TutorialPointer>()));
+        var bubble = Coach.Says(advice, 660f).WithChildren(skip)
+            .With(new AvoidsPointer(hand.Get<TutorialPointer>(), () => IsDialogOpen));
         return Coach.Panel(name, bubble, hand);
     }
 
