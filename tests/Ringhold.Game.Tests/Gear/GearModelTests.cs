@@ -48,10 +48,10 @@ public sealed class GearModelTests
     });
 
     [Theory]
-    [InlineData(99, 99, 1, 10, 1)]
-    [InlineData(259, 99, 1, 10, 2)]
-    [InlineData(260, 99, 1, 10, 3)]
-    [InlineData(9999, 2, 1, 10, 3)]
+    [InlineData(599, 99, 1, 10, 1)]
+    [InlineData(1559, 99, 1, 10, 2)]
+    [InlineData(1560, 99, 1, 10, 3)]
+    [InlineData(99999, 8, 1, 10, 3)]
     [InlineData(999999, 999, 4, 10, 10)]
     [InlineData(int.MaxValue, int.MaxValue, 60, 99, 70)]
     public void TheReachableLevelStopsAtTheFirstLimit(int gold, int blueprints, int from, int cap, int to)

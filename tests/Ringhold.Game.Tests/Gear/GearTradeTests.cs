@@ -3,10 +3,10 @@ namespace Ringhold.Game.Tests;
 /// <summary>Everything on the gear screens that costs or pays happens once or not at all.</summary>
 public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profile })
 {
-    internal const string Before = "Common3* Common2 Common1 | GD 1000 TB 10 GB 5 | ATK 0";
+    internal const string Before = "Common3* Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0";
 
     internal static readonly StartingProfile Profile =
-        new StartingProfile { Balances = new() { ["GD"] = 1000, ["TB"] = 10, ["GB"] = 5 } }
+        new StartingProfile { Balances = new() { ["GD"] = 6000, ["TB"] = 40, ["GB"] = 5 } }
             .Equip(0, Rarity.Common, 3, "Carbine").Own("Carbine", Rarity.Common, 2, 1);
 
     internal static readonly Dictionary<string, Trade> Trades = new()
@@ -14,20 +14,20 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
         ["equip"] = new(
             rig => rig.OpenPiece(Owned[1]),
             "GearDetails/Equip",
-            "Common3 Common2* Common1 | GD 1000 TB 10 GB 5 | ATK 0"),
+            "Common3 Common2* Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
         ["unequip"] = new(
             rig => rig.OpenPiece(Owned[0]),
             "GearDetails/Unequip",
-            "Common3 Common2 Common1 | GD 1000 TB 10 GB 5 | ATK 0"),
+            "Common3 Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
         ["level up"] = new(
-            rig => rig.OpenPiece(Owned[0]), "Level Up", "Common4* Common2 Common1 | GD 780 TB 9 GB 5 | ATK 0"),
+            rig => rig.OpenPiece(Owned[0]), "Level Up", "Common4* Common2 Common1 | GD 4680 TB 36 GB 5 | ATK 0"),
         ["max level"] = new(
-            rig => rig.OpenPiece(Owned[0]), "Max Level", "Common6* Common2 Common1 | GD 80 TB 5 GB 5 | ATK 0"),
-        ["level down"] = new(OpenLevelDown, "Confirm", "Common1* Common2 Common1 | GD 1260 TB 12 GB 5 | ATK 0"),
-        ["fuse"] = new(rig => rig.OpenFuse([.. Owned]), "StartFuse", "Uncommon3* | GD 1000 TB 10 GB 5 | ATK 0"),
-        ["golden fuse"] = new(PickGolden, "StartFuse", "Common3* Uncommon2 | GD 1000 TB 10 GB 2 | ATK 0"),
-        ["fuse all"] = new(rig => rig.OpenFuse(), "Fuse All", "Uncommon3 | GD 1100 TB 11 GB 5 | ATK 0"),
-        ["tech"] = new(OpenTechNode, "TechInfo/Upgrade", "Common3* Common2 Common1 | GD 850 TB 10 GB 5 | ATK 1"),
+            rig => rig.OpenPiece(Owned[0]), "Max Level", "Common6* Common2 Common1 | GD 480 TB 20 GB 5 | ATK 0"),
+        ["level down"] = new(OpenLevelDown, "Confirm", "Common1* Common2 Common1 | GD 7560 TB 48 GB 5 | ATK 0"),
+        ["fuse"] = new(rig => rig.OpenFuse([.. Owned]), "StartFuse", "Uncommon3* | GD 6000 TB 40 GB 5 | ATK 0"),
+        ["golden fuse"] = new(PickGolden, "StartFuse", "Common3* Uncommon2 | GD 6000 TB 40 GB 2 | ATK 0"),
+        ["fuse all"] = new(rig => rig.OpenFuse(), "Fuse All", "Uncommon3 | GD 6600 TB 44 GB 5 | ATK 0"),
+        ["tech"] = new(OpenTechNode, "TechInfo/Upgrade", "Common3* Common2 Common1 | GD 5850 TB 40 GB 5 | ATK 1"),
     };
 
     public static TheoryData<string> Names => [.. Trades.Keys];

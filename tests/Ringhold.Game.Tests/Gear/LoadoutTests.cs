@@ -115,9 +115,9 @@ public sealed class LoadoutTests
     }
 
     [Theory]
-    [InlineData(1, 100, 1, true)]
-    [InlineData(1, 99, 1, false)]
-    [InlineData(1, 100, 0, false)]
+    [InlineData(1, 600, 4, true)]
+    [InlineData(1, 599, 4, false)]
+    [InlineData(1, 600, 3, false)]
     [InlineData(10, 99999, 999, false)]
     public void ArrowAndButtonsOfferOnlyALevelThatCanBeBought(int level, int gold, int blueprints, bool offered)
     {

@@ -22,7 +22,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2, 340)]
     [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
     [InlineData("Idle", "Bonus", GD, 1200, 2)]
-    [InlineData("", "Battle/Stars/Claim", GD, 2000, 2)]
+    [InlineData("", "Battle/Stars/Claim", GD, 500, 2)]
     [InlineData("Training Tab", "Training/Milestone 1", GD, 300, 2)]
     public void ARewardIsPaidOnceOrNotAtAll(
         string way,

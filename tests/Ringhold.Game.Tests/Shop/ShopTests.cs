@@ -4,7 +4,7 @@ namespace Ringhold.Game.Tests;
 
 public sealed class ShopTests() : GameTest(new RigOptions
 {
-    Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 3000, ["SK"] = 1, ["GK"] = 1 } },
+    Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 22800, ["SK"] = 1, ["GK"] = 1 } },
 })
 {
     private static int Pieces => GearsManager.Instance.playerGears.Count;
@@ -28,7 +28,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         Rig.Tap("Gold 2 Hr");
         Claim("Purchase/Buy");
-        Assert.Equal((gold + 4 * pack, 2985), (Balance("GD"), Balance("GM")));
+        Assert.Equal((gold + 4 * pack, 22785), (Balance("GD"), Balance("GM")));
 
         Rig.SkipTime(TimeSpan.FromDays(1));
         Rig.WaitUntil(() => TextsOf("Gold 2 Hr").Contains("FREE!"));
@@ -44,9 +44,9 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.False(Rig.Sees("Tap To"));
 
         Claim("Pouch of Gems");
-        Assert.Equal(3160, Balance("GM"));
+        Assert.Equal(22960, Balance("GM"));
         Claim("Pouch of Gems");
-        Assert.Equal(3240, Balance("GM"));
+        Assert.Equal(23040, Balance("GM"));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
         }
 
         Rig.Wait(1.5f);
-        Assert.Equal((3006, false), (Balance("GM"), Rig.CanTap("Pocket Gems")));
+        Assert.Equal((22806, false), (Balance("GM"), Rig.CanTap("Pocket Gems")));
         Rig.SkipTime(TimeSpan.FromSeconds(100));
         Claim("Pocket Gems");
 
@@ -79,7 +79,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         var tab = Rig.Find<ChapterPacksShopManager>();
         Assert.Equal("Chapter 1 Pack", Assert.Single(tab.chapterBanners, card => card.IsRunning).Node.Name);
-        Assert.Equal(3225, Balance("GM"));
+        Assert.Equal(23025, Balance("GM"));
 
         Claim("Chapter 1 Pack");
         Assert.False(Rig.Sees("Chapter Packs"));
@@ -92,7 +92,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
     [InlineData("SpecOps Drop/Open", "GK", 1, 1)]
     [InlineData("SpecOps Drop/Watch", "GK", 0, 1)]
     [InlineData("Starforged/Pull x1", "GM", 300, 1)]
-    [InlineData("Unique Supplies/Pull x10", "GM", 2700, 10)]
+    [InlineData("Unique Supplies/Pull x10", "GM", 22500, 10)]
     public void APullIsPaidOnceRevealedAndKept(string button, string currency, int price, int count)
     {
         OpenShop();
@@ -233,12 +233,12 @@ public sealed class ShopTests() : GameTest(new RigOptions
 
         Assert.InRange(refused, 3, 7);
         Rig.Restart();
-        Assert.Equal((3000 - 300 * (8 - refused), pieces + 8 - refused), (Balance("GM"), Pieces));
+        Assert.Equal((22800 - 2500 * (8 - refused), pieces + 8 - refused), (Balance("GM"), Pieces));
         Assert.Equal(8 - refused, Rig.Find<GachaSystem>().pulls[GachaSystem.UniquePullKey]);
     }
 
     [Theory]
-    [InlineData("Unique Supplies/Pull x10", "", "Unique Supplies/Pull x10", "2400 more Gems", "Handful of Gems")]
+    [InlineData("Unique Supplies/Pull x10", "", "Unique Supplies/Pull x10", "22200 more Gems", "Handful of Gems")]
     [InlineData("Unique Supplies/Pull x10>Starforged/Pull x1", "Gold Key", "Purchase/Buy", "280 more Gems", "Pouch of Gems")]
     [InlineData("Grunt Chest/Open", "", "Grunt Chest/Open", "1 more Silver Key", "Silver Key")]
     public void AShortageOpensTheDialogAndSendsNothing(

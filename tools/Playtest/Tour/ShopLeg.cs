@@ -3,7 +3,7 @@ namespace Ringhold.Playtest;
 internal sealed class ShopLeg : TourLeg
 {
     public override RigOptions Configure(RigOptions options) =>
-        options with { Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 3000 } } };
+        options with { Profile = StartingProfile.Starter(3) with { Balances = new() { ["GM"] = 22800 } } };
 
     public override IEnumerable<string> Walk(Rig rig)
     {
