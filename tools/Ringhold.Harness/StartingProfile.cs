@@ -10,21 +10,29 @@ namespace Ringhold.Harness;
 public sealed record StartingProfile
 {
     private static readonly string[] StarterTurrets = ["Carbine", "ShotgunTurret", "SniperTurret"];
+
+    /// <summary>Kinds of middling strength, for a player who has pulled and fused past the starter turrets.</summary>
+    private static readonly string[] DrawnTurrets = ["Carbine", "PulseTurret", "LaserTurret"];
+
+    private static readonly string[] Drones = ["HydroCanonDrone", "BouncingBettyDrone"];
     private static readonly string[] RingPieces = ["CastleWalls", "LightCalvary", "ForeMan"];
 
-    /// <summary>What a player who spends what the game pays has on reaching each chapter.</summary>
-    private static readonly (Rarity Rarity, int Level, int RingPieces, int TechLevels)[] ParByChapter =
+    /// <summary>
+    /// What a player who spends what the game pays has when they beat each chapter: about what the campaign's player
+    /// brings to the chapter after it. Drones are never levelled, for no level adds to the figures that they use.
+    /// </summary>
+    private static readonly (Rarity Rarity, int Level, int RingPieces, int Drones, int TechLevels)[] ParByChapter =
     [
-        (Rarity.Common, 1, 0, 0),
-        (Rarity.Common, 3, 0, 1),
-        (Rarity.Common, 6, 1, 3),
-        (Rarity.Common, 8, 2, 5),
-        (Rarity.Uncommon, 10, 3, 7),
-        (Rarity.Uncommon, 12, 3, 9),
-        (Rarity.Uncommon, 15, 3, 11),
-        (Rarity.Rare, 16, 3, 14),
-        (Rarity.Rare, 18, 3, 17),
-        (Rarity.Rare, 21, 3, 20),
+        (Rarity.Common, 1, 0, 0, 0),
+        (Rarity.Uncommon, 5, 3, 0, 6),
+        (Rarity.Uncommon, 5, 3, 2, 8),
+        (Rarity.Uncommon, 6, 3, 2, 10),
+        (Rarity.Uncommon, 7, 3, 2, 10),
+        (Rarity.Uncommon, 8, 3, 2, 12),
+        (Rarity.Uncommon, 9, 3, 2, 15),
+        (Rarity.Rare, 12, 3, 2, 20),
+        (Rarity.Rare, 13, 3, 2, 25),
+        (Rarity.Rare, 15, 3, 2, 28),
     ];
 
     /// <summary>The newest chapter that is open.</summary>
@@ -44,10 +52,12 @@ public sealed record StartingProfile
     /// <summary>What a player owns on reaching a chapter.</summary>
     public static StartingProfile Par(int chapter)
     {
-        var (rarity, level, ringPieces, techLevels) = ParByChapter[Math.Clamp(chapter, 1, ParByChapter.Length) - 1];
+        var (rarity, level, ringPieces, drones, techLevels) =
+            ParByChapter[Math.Clamp(chapter, 1, ParByChapter.Length) - 1];
         return new StartingProfile { Chapter = chapter, Tech = TechUpTo(techLevels) }
-            .Equip(0, rarity, level, StarterTurrets)
-            .Equip(5, rarity, Math.Max(1, level * 2 / 3), RingPieces[..ringPieces]);
+            .Equip(0, rarity, level, chapter > 1 ? DrawnTurrets : StarterTurrets)
+            .Equip(GearType.Drone.Slots()[0], rarity, 1, Drones[..drones])
+            .Equip(GearType.Barricade.Slots()[0], rarity, level, RingPieces[..ringPieces]);
     }
 
     /// <summary>Legendary turrets and ring pieces at their cap, and the whole tech tree.</summary>

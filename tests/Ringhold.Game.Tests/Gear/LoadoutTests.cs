@@ -21,7 +21,7 @@ public sealed class LoadoutTests
 
     [Theory]
     [InlineData("GatlingGun", 0)]
-    [InlineData("SniperTurret", 2)]
+    [InlineData("LaserTurret", 2)]
     [InlineData("PaladinDrone", 3)]
     [InlineData("ToxicDrone", 4)]
     [InlineData("TeslaCoil", 5)]
