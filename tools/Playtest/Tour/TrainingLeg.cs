@@ -11,6 +11,15 @@ internal sealed class TrainingLeg : TourLeg
         rig.Tap("Stage 3");
         yield return "Training";
         rig.Tap("Train");
+
+        // The perks of the tech tree may hand out a card before the first wave.
+        rig.Wait(3f);
+        while (rig.CanTap("Take"))
+        {
+            rig.Tap("Take");
+            rig.Wait(0.4f);
+        }
+
         rig.Tap("Start Wave");
         rig.Tap("Pause");
         rig.Tap("Paused/Spin Feel");
