@@ -102,6 +102,22 @@ public sealed class AttackListBossTests : FieldTest
     }
 
     [Fact]
+    public void ACrowThatRadiationBroughtToAHaltComesBackWithinALeg()
+    {
+        var boss = Fight<ScarecrowScrapper>("ScarecrowScrapper");
+        Rig.FrameEnded += EnemyManager.RemoveAndDisableAllEnemyInList;
+        Rig.WaitUntil(() => !boss.collider2D.Enabled);
+        for (var hit = 0; hit < 80; hit++)
+        {
+            boss.RadiationPool(true);
+        }
+
+        var stop = boss.position;
+        Rig.WaitUntil(() => boss.collider2D.Enabled && boss.weaponSystem.Enabled, timeout: 3.5f);
+        Assert.True(Vector2.Distance(stop, boss.position) < 0.01f);
+    }
+
+    [Fact]
     public void EveryFightsWavesComeOnceFromEachOfTheFourBodies()
     {
         for (var fight = 0; fight < 2; fight++)
@@ -152,6 +168,21 @@ public sealed class AttackListBossTests : FieldTest
             Rig.WaitUntil(() => boss.collider2D.Enabled);
             Assert.Equal((false, side), (boss.canMove, MathF.Sign(boss.position.Y)));
         }
+    }
+
+    [Fact]
+    public void TheKnightLeavesALandingPointAtHisOwnPaceWhateverRadiationHeTookThere()
+    {
+        var boss = Fight<SirStaleCrumb>("SirStaleCrumb");
+        Rig.FrameEnded += EnemyManager.RemoveAndDisableAllEnemyInList;
+        Rig.WaitUntil(() => boss.collider2D.Enabled);
+        for (var hit = 0; hit < 80; hit++)
+        {
+            boss.RadiationPool(true);
+        }
+
+        Rig.WaitUntil(() => boss.canMove);
+        Rig.WaitUntil(() => boss.collider2D.Enabled);
     }
 
     [Fact]

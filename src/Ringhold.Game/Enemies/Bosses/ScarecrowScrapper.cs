@@ -21,6 +21,7 @@ public sealed class ScarecrowScrapper(
     private Vector2 targetposition;
     private int markerTarget;
     private int swaps;
+    private float secondsHidden;
 
     public WeaponSystem weaponSystem => realBoss.weaponSystem;
 
@@ -97,6 +98,13 @@ public sealed class ScarecrowScrapper(
     {
         if (WalkTo(targetposition) >= 1f)
         {
+            // Radiation slows it a little more at every hit, and only an arrival sets its speed again: a crow that
+            // had crawled to a halt out of reach would stay there for good. It comes back after a leg's time.
+            if (!collider2D.Enabled && (secondsHidden += Time.Delta) >= SecondsPerLeg)
+            {
+                Rearm();
+            }
+
             return;
         }
 
@@ -143,6 +151,7 @@ public sealed class ScarecrowScrapper(
         weaponSystem.magazineRemainingBullets = weaponSystem.magazineSize;
         weaponSystem.Enabled = true;
         weaponSystem.canShoot = true;
+        secondsHidden = 0f;
         SetExposed(true);
     }
 

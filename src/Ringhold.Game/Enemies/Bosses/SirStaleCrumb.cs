@@ -105,6 +105,10 @@ public sealed class SirStaleCrumb(EnemyParts parts, WeaponSystem weaponSystem, N
         weaponSystem.Enabled = false;
         collider2D.Enabled = false;
         canMove = true;
+
+        // Every radiation hit at the landing point slowed him a little more; behind the shield nothing else would
+        // set his speed again, and he would crawl on out of reach for good.
+        ResetSpeed();
     }
 
     private void Attack2(BossAttackFunction record)
