@@ -105,6 +105,19 @@ public sealed class RingGearTests : DefenceTest
         Assert.Equal(zombot._originalSpeed, zombot.speed);
     }
 
+    [Fact]
+    public void TheEngineerMendsNoWallBeyondItsOwnFullHealth()
+    {
+        EquipRing(Rare, "CoilElectricianEngineer");
+        StartQuietRun();
+        Rig.PickChoice("Bulwark");
+        var wall = Rig.Find<EarthSpell>().spellObject!.Get<Barricade>();
+        Assert.True(wall.startHealth < Ring.startHealth);
+
+        Rig.Wait(10f);
+        Assert.Equal(wall.startHealth, wall.currentHealth);
+    }
+
     private bool RunWith(Rarity rarity, string[] pieces, Func<RingGearTests, bool> sign)
     {
         EquipRing(rarity, pieces);

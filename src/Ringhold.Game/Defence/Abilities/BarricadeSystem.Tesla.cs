@@ -38,7 +38,9 @@ public sealed partial class BarricadeSystem
         if (TeslaSS2RTime < 0f)
         {
             TeslaSS2RTime = 1f;
-            segment.Mend(startHealth * 0.01f, startHealth);
+
+            // An earth wall counts the timer too, but must not outgrow its own full health.
+            segment.Mend(startHealth * 0.01f, MathF.Min(startHealth, segment.startHealth));
         }
     }
 
