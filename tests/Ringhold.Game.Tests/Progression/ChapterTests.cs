@@ -19,9 +19,9 @@ public sealed class ChapterTests() : GameTest(new RigOptions { Profile = Startin
     }
 
     [Theory]
-    [InlineData("GrantItemsToPlayer", false, true)]
-    [InlineData("AdjustMultipleCurrencies", true, false)]
-    public void TheEndScreenShowsOnlyWhatWasPaidAndNotAgainAfterTheNextRun(string failing, bool gear, bool gold)
+    [InlineData("GrantItemsToPlayer", true)]
+    [InlineData("AdjustMultipleCurrencies", false)]
+    public void AFailedGrantIsPaidOnceLaterAndNoEndScreenShowsItAgain(string failing, bool goldAtOnce)
     {
         Rig.StartEmptyRun();
         var before = (GearsManager.Instance.playerGears.Count, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
@@ -29,11 +29,14 @@ public sealed class ChapterTests() : GameTest(new RigOptions { Profile = Startin
 
         Rig.WinRun();
         Rig.Wait(4f);
+        Assert.InRange(Tiles, 3, goldAtOnce ? 5 : 3);
+        var paid = (GearsManager.Instance.playerGears.Count, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+        Assert.Equal(3, paid.Count - before.Count);
+        Assert.True(paid.Item2 > before.Item2);
 
-        Assert.Equal(gear ? 3 : 0, GearsManager.Instance.playerGears.Count - before.Count);
-        Assert.Equal(gold, PlayerStats.Currencies.GetCurrency(CurrencyType.GD) > before.Item2);
-        Assert.InRange(Tiles, 3, gold ? 5 : 3);
-
+        Rig.Wait(4f);
+        Assert.Equal(
+            paid, (GearsManager.Instance.playerGears.Count, PlayerStats.Currencies.GetCurrency(CurrencyType.GD)));
         Rig.LeaveEndScreen();
         new Bot(Rig).ClearMenu();
         Rig.StartEmptyRun();

@@ -95,10 +95,12 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     {
         var gems = Gems();
         Train(waves: 1, beforeLeaving: () => Rig.Session.Services.Faults.Fail("GrantItemsToPlayer", times: 1));
-        Assert.Equal(gems, Gems());
+        Rig.WaitUntil(() => Gems() >= gems + 300, timeout: 5f);
+        gems = Gems();
 
+        // Account levels pay some gems of their own, but never as many as the bonus.
         Train(waves: 2);
-        Assert.Equal(gems + 300, Gems());
+        Assert.InRange(Gems(), gems, gems + 299);
 
         Rig.Restart();
         gems = Gems();

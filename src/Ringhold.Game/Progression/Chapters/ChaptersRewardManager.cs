@@ -125,17 +125,22 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         return currencies;
     }
 
-    /// <summary>The two grants stand or fall apart. Replies come in order, so the second shows both.</summary>
+    /// <summary>
+    /// The two grants stand or fall apart. Replies come in order, so the second shows both. What fails is sent again
+    /// until it is paid, unseen: a run's earnings are never lost to a backend that could not be reached.
+    /// </summary>
     private static void Grant(
         List<GearInstance> gear, Dictionary<string, int> currencies, Action<List<PreRewardPopUp>> show)
     {
         List<PreRewardPopUp> paid = [];
-        GearsManager.Instance.GrantGearInstances(gear, () =>
-        {
-            paid.AddRange(gear.Select(PreRewardPopUp.Of));
-            GearsManager.Instance.GetPlayerInventory();
-            Log.Info("Equipment Rewards Given");
-        });
+        GearsManager.Instance.GrantGearInstances(
+            gear,
+            () =>
+            {
+                paid.AddRange(gear.Select(PreRewardPopUp.Of));
+                OnGearPaid();
+            },
+            () => RetryGear(gear));
         Transaction.Run(
             () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
             () => show([.. paid, .. PreRewardPopUp.Of(currencies)]),
@@ -146,8 +151,29 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
                 {
                     show(paid);
                 }
+
+                RetryCurrencies(currencies);
             });
     }
+
+    private static void OnGearPaid()
+    {
+        GearsManager.Instance.GetPlayerInventory();
+        Log.Info("Equipment Rewards Given");
+    }
+
+    private static void RetryGear(List<GearInstance> gear) => ServerFunctionHandler.instance.RetryLater(
+        () => GearsManager.Instance.GrantGearInstances(gear, OnGearPaid, () => RetryGear(gear)));
+
+    private static void RetryCurrencies(Dictionary<string, int> currencies) =>
+        ServerFunctionHandler.instance.RetryLater(() => Transaction.Run(
+            () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
+            () => Log.Info("Rewards given at a later try"),
+            message =>
+            {
+                Log.Error($"Error adjusting currencies: {message}");
+                RetryCurrencies(currencies);
+            }));
 
     public sealed record Reward
     {

@@ -57,8 +57,11 @@ public sealed class TrainingSimulationRewards
         }
     }
 
-    /// <summary>The bonus and its mark are one transaction: after a failure the stage still has its bonus.</summary>
-    private void Pay(int waveCleared, int stage)
+    /// <summary>
+    /// The bonus and its mark are one transaction: after a failure the stage still has its bonus. A failed payment is
+    /// sent again, drawn anew, until it is paid; only the first try shows what it pays.
+    /// </summary>
+    private void Pay(int waveCleared, int stage, bool isRetry = false)
     {
         var payout = new Payout();
         List<GearInstance> gear = [];
@@ -79,16 +82,25 @@ public sealed class TrainingSimulationRewards
 
                 payout.Grant();
             },
-            () => Show(gear, payout),
-            message => Log.Error("Error adjusting currencies: " + message));
+            () => Show(gear, payout, isRetry),
+            message =>
+            {
+                Log.Error("Error adjusting currencies: " + message);
+                ServerFunctionHandler.instance.RetryLater(() => Pay(waveCleared, stage, isRetry: true));
+            });
     }
 
-    private static void Show(List<GearInstance> gear, Payout payout)
+    private static void Show(List<GearInstance> gear, Payout payout, bool isRetry)
     {
         if (gear.Count > 0)
         {
             GearsManager.Instance.GetPlayerInventory();
             Log.Info("Equipment Rewards Given");
+        }
+
+        if (isRetry)
+        {
+            return;
         }
 
         RewardsPopUpManager.Instance.Show([.. gear.Select(PreRewardPopUp.Of), .. PreRewardPopUp.Of(payout.Amounts)]);
