@@ -186,6 +186,22 @@ public sealed class AttackListBossTests : FieldTest
     }
 
     [Fact]
+    public void AKnightFrozenAsHisChargeGoesOffFiresAfterTheThawAndRunsOn()
+    {
+        var boss = Fight<SirStaleCrumb>("SirStaleCrumb");
+        Rig.FrameEnded += EnemyManager.RemoveAndDisableAllEnemyInList;
+        Rig.WaitUntil(() => boss._animator.State == EnemyBuilder.ChargeState);
+        Rig.Wait(4f);
+        boss.Freeze(0f, isSlowDown: false);
+        Rig.Wait(2f);
+        Assert.Empty(Out("SirStaleCrumbShot"));
+
+        boss.UnFreeze();
+        Rig.WaitUntil(() => Out("SirStaleCrumbShot").Count > 0, timeout: 3f);
+        Rig.WaitUntil(() => boss.canMove, timeout: 10f);
+    }
+
+    [Fact]
     public void TheMoleSweepsThereAndBackAndLosesNothingByTunnellingInMidBurrow()
     {
         Fight<TunnelTerror>("TunnelTerror");
