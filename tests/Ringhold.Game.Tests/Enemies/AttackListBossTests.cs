@@ -202,6 +202,24 @@ public sealed class AttackListBossTests : FieldTest
     }
 
     [Fact]
+    public void AFreezeExplosionThawsTheMaulerWhileAWaterSpellPassesHimBy()
+    {
+        var boss = Fight<MailboxMauler>("MailboxMauler");
+        var water = Search.All<SpellCardsManager>()[0].Spells.OfType<WaterSpell>().Single();
+        water.Node.Show();
+        water.Cast();
+        var blast = ObjectPooler.Instance.GetPooledObject(FreezeExplosion.Key)!;
+        blast.Position = boss.position;
+        blast.Show();
+        Rig.WaitUntil(() => boss.state == EnemyState.Frozen, timeout: 1f);
+
+        Rig.Wait(2.5f);
+        Assert.True(WaterSpell.IsFreeze);
+        Assert.NotEqual(EnemyState.Frozen, boss.state);
+        Rig.WaitUntil(() => Out("MailboxMaulerShot").Count > 0, timeout: 10f);
+    }
+
+    [Fact]
     public void TheMoleSweepsThereAndBackAndLosesNothingByTunnellingInMidBurrow()
     {
         Fight<TunnelTerror>("TunnelTerror");
