@@ -186,6 +186,40 @@ public sealed class AttackListBossTests : FieldTest
     }
 
     [Fact]
+    public void AKnightFrozenAsHisChargeGoesOffFiresAfterTheThawAndRunsOn()
+    {
+        var boss = Fight<SirStaleCrumb>("SirStaleCrumb");
+        Rig.FrameEnded += EnemyManager.RemoveAndDisableAllEnemyInList;
+        Rig.WaitUntil(() => boss._animator.State == EnemyBuilder.ChargeState);
+        Rig.Wait(4f);
+        boss.Freeze(0f, isSlowDown: false);
+        Rig.Wait(2f);
+        Assert.Empty(Out("SirStaleCrumbShot"));
+
+        boss.UnFreeze();
+        Rig.WaitUntil(() => Out("SirStaleCrumbShot").Count > 0, timeout: 3f);
+        Rig.WaitUntil(() => boss.canMove, timeout: 10f);
+    }
+
+    [Fact]
+    public void AFreezeExplosionThawsTheMaulerWhileAWaterSpellPassesHimBy()
+    {
+        var boss = Fight<MailboxMauler>("MailboxMauler");
+        var water = Search.All<SpellCardsManager>()[0].Spells.OfType<WaterSpell>().Single();
+        water.Node.Show();
+        water.Cast();
+        var blast = ObjectPooler.Instance.GetPooledObject(FreezeExplosion.Key)!;
+        blast.Position = boss.position;
+        blast.Show();
+        Rig.WaitUntil(() => boss.state == EnemyState.Frozen, timeout: 1f);
+
+        Rig.Wait(2.5f);
+        Assert.True(WaterSpell.IsFreeze);
+        Assert.NotEqual(EnemyState.Frozen, boss.state);
+        Rig.WaitUntil(() => Out("MailboxMaulerShot").Count > 0, timeout: 10f);
+    }
+
+    [Fact]
     public void TheMoleSweepsThereAndBackAndLosesNothingByTunnellingInMidBurrow()
     {
         Fight<TunnelTerror>("TunnelTerror");

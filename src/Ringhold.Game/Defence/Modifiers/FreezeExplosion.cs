@@ -32,8 +32,9 @@ public sealed class FreezeExplosion : Component
 
     private static void Thaw(EnemyManager enemy)
     {
-        // A water spell's freeze ends with the spell.
-        if (!WaterSpell.IsFreeze)
+        // A water spell's freeze ends with the spell, but only for those that the spell reaches: a boss that it
+        // passes by would stay frozen for good, its gun off and its animation stopped.
+        if (!WaterSpell.IsFreeze || !SpellTargets.Contains(enemy))
         {
             enemy.UnFreeze();
         }

@@ -45,10 +45,21 @@ public abstract partial class BossActionsScript
     }
 
     /// <summary>Lets the gun fire for an attack, which its last volley ends.</summary>
-    protected static void FireFor(BossAttackFunction record, WeaponSystem gun)
+    protected void FireFor(BossAttackFunction record, WeaponSystem gun)
     {
         gun.afterShooting = _ => record.actionAfterAttack.Raise();
-        gun.Enabled = true;
+
+        // A freeze remembers whether the boss's own gun was on, and the thaw sets it so: a gun switched on in the
+        // freeze would be off again for good, and so would be the attack that only its last volley ends.
+        if (gun == myWeaponSystem)
+        {
+            SetOwnGun(true);
+        }
+        else
+        {
+            gun.Enabled = true;
+        }
+
         gun.canShoot = true;
         gun.coolDown = 0f;
     }

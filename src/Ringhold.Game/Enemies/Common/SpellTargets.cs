@@ -27,6 +27,8 @@ public static class SpellTargets
 
     public static void Remove(ISpellTarget target) => Targets.Remove(target);
 
+    public static bool Contains(ISpellTarget target) => Targets.Contains(target);
+
     public static void Freeze(float damage, bool isSlowDown) => Reach(target => target.OnFreeze(damage, isSlowDown));
 
     public static void UnFreeze() => Reach(target => target.OnUnFreeze());
