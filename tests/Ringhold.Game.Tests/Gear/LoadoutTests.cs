@@ -66,6 +66,22 @@ public sealed class LoadoutTests
     }
 
     [Fact]
+    public void AnEquipWhoseStoreFailedOutlastsAFetchThatComesBeforeTheRetry()
+    {
+        using var rig = new Rig(new() { Profile = StartingProfile.Starter().Own("GatlingGun", Rarity.Common, 5) });
+        rig.Session.Services.Faults.Fail("UpdateInventoryItemCustomData", times: 1);
+        rig.OpenPiece(Owned[3]);
+        rig.Tap("GearDetails/Equip");
+
+        // Another feature fetches the inventory, as a reward or a fuse does, before the store is tried again.
+        GearsManager.Instance.GetPlayerInventory();
+        rig.Wait(2f);
+        Assert.Equal("GatlingGun5 ShotgunTurret1 SniperTurret1 - - - - -", Loadout);
+        rig.Restart(quit: false);
+        Assert.Equal("GatlingGun5 ShotgunTurret1 SniperTurret1 - - - - -", Loadout);
+    }
+
+    [Fact]
     public void AButtonFollowsItsPieceThroughFetches()
     {
         using var rig = new Rig(new() { Profile = StartingProfile.Starter().Own("TeslaCoil", Rarity.Common, 1) });

@@ -5,6 +5,9 @@ namespace Ringhold.Game;
 /// </summary>
 public sealed partial class GearsManager : Component
 {
+    /// <summary>Where the player has put pieces whose stored forms do not say so yet, by instance id.</summary>
+    private readonly Dictionary<string, (bool Equipped, int Slot)> unstoredPlaces = [];
+
     public static GearsManager Instance { get; private set; } = null!;
 
     /// <summary>Every fetch replaces these by new objects: hold on to an instance id, not to a piece.</summary>
@@ -76,17 +79,17 @@ public sealed partial class GearsManager : Component
 
     /// <summary>
     /// Stores pieces that were changed in memory, all or none, as often as it takes. Their forms are taken only when
-    /// it is their turn, so this cannot undo a level that is being bought.
+    /// it is their turn, so this cannot undo a level that is being bought. Until then, a fetch keeps their places.
     /// </summary>
-    public void Store(params IReadOnlyList<GearInstance> pieces) => Transaction.Run(
-        () =>
+    public void Store(params IReadOnlyList<GearInstance> pieces)
+    {
+        foreach (var piece in pieces)
         {
-            foreach (var piece in pieces.Select(piece => GetGear(piece.itemInstanceId)).OfType<GearInstance>())
-            {
-                UpdateInventoryItemCustomData(piece.itemInstanceId, piece);
-            }
-        },
-        onError: _ => ServerFunctionHandler.instance.RetryLater(() => Store(pieces)));
+            unstoredPlaces[piece.itemInstanceId ?? ""] = (piece.equipped, piece.slot);
+        }
+
+        SendPlaces(pieces);
+    }
 
     /// <summary>Runs a transaction of the gear screens, which take no touches until it has ended.</summary>
     public static void Trade(Action body, Action onSuccess, Action? onFailure)
@@ -111,6 +114,33 @@ public sealed partial class GearsManager : Component
     {
         Instance = Singleton.Keep(Instance, this);
         LoadGearsFromResources();
+    }
+
+    private void SendPlaces(IReadOnlyList<GearInstance> pieces)
+    {
+        List<(string Id, (bool Equipped, int Slot) Place)> sent = [];
+        Transaction.Run(
+            () =>
+            {
+                sent.Clear();
+                foreach (var piece in pieces.Select(piece => GetGear(piece.itemInstanceId)).OfType<GearInstance>())
+                {
+                    sent.Add((piece.itemInstanceId ?? "", (piece.equipped, piece.slot)));
+                    UpdateInventoryItemCustomData(piece.itemInstanceId, piece);
+                }
+            },
+            () =>
+            {
+                foreach (var (id, place) in sent)
+                {
+                    // A place that has changed again since is still to be stored.
+                    if (unstoredPlaces.TryGetValue(id, out var latest) && latest == place)
+                    {
+                        unstoredPlaces.Remove(id);
+                    }
+                }
+            },
+            _ => ServerFunctionHandler.instance.RetryLater(() => SendPlaces(pieces)));
     }
 
     private static IEnumerator<Wait> WaitForPlayerDataToLoad(Action a)
@@ -139,8 +169,20 @@ public sealed partial class GearsManager : Component
 
     private void SetPlayerGearItems()
     {
+        var owned = playerGears.Select(piece => piece.itemInstanceId ?? "").ToHashSet();
+        foreach (var gone in unstoredPlaces.Keys.Where(id => !owned.Contains(id)).ToList())
+        {
+            unstoredPlaces.Remove(gone);
+        }
+
         foreach (var piece in playerGears)
         {
+            // The backend has yet to hear of an equip that the player has made.
+            if (unstoredPlaces.TryGetValue(piece.itemInstanceId ?? "", out var place))
+            {
+                (piece.equipped, piece.slot) = place;
+            }
+
             piece.slot = piece.equipped ? piece.slot : GearInstance.NoSlot;
             piece.gearItem = GetInGameGearItem(piece.itemName);
         }
