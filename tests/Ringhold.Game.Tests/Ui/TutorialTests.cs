@@ -154,6 +154,32 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Assert.All(TutorialTriggerCheck.tutorialFlags.Values, Assert.True);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheChestOfTheTourIsNeverOpenedWithoutItsLessonBeingOver(bool quit)
+    {
+        const string FreeChest = "SpecOps DropAd";
+        TutorialTriggerCheck.SetMenuTutorialIncomplete();
+        Rig.Restart();
+        var bot = new Bot(Rig);
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Chest");
+
+        // Whatever carries the lesson's mark fails to be saved.
+        Rig.Session.Services.Faults.FailWhen(call => call.Parameter?.Contains("TutorialFlags") == true);
+        for (var tries = 0; tries < 3 && CooldownManager.CanPerformAction(FreeChest); tries++)
+        {
+            bot.FollowHand();
+            Rig.Wait(1f);
+        }
+
+        Rig.Wait(2f);
+        Rig.Restart(quit: quit);
+
+        Assert.Equal(TutorialTriggerCheck.IsDone(TutorialFlags.Shop), !CooldownManager.CanPerformAction(FreeChest));
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Equip");
+    }
+
     [Fact]
     public void SkippingTheTourUnlocksTheChestsForGood()
     {

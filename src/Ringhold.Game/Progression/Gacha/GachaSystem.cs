@@ -117,6 +117,10 @@ public sealed class GachaSystem : Component
         pay();
         saved.Change(counts => counts[key] = roll.Count);
 
+        // The shop's lesson is over once a pull is saved, and not before: a chest opened but not marked would leave
+        // the lesson asking for a chest that is already open.
+        TutorialTriggerCheck.SetTutorialFlags(TutorialFlags.Shop, true);
+
         // The grant lowers unique pieces to epic, so it gets copies: the reveal shows the rarity drawn.
         GearsManager.Instance.GrantGearInstances(gears.ConvertAll(piece => new GearInstance(piece)));
         return gears;
@@ -139,10 +143,6 @@ public sealed class GachaSystem : Component
         AllAchievementsSystem.AllTime.SavePlayerAchievementProgress();
         GearsManager.Instance.GetPlayerInventory();
         LootBoxController.PlayFxList(gears);
-        if (!TutorialTriggerCheck.IsDone(TutorialFlags.Shop))
-        {
-            TutorialTriggerCheck.SetTutorialFlags(TutorialFlags.Shop, true);
-        }
     }
 
     /// <summary>Starts with every banner at 0, so one that a stored record lacks counts from there.</summary>

@@ -56,9 +56,19 @@ public sealed partial class TutorialTriggerCheck : Component
 
     public static void OnLogin() => Saved.Load();
 
+    /// <summary>Inside a transaction the flags are part of it, and are reported only once it has succeeded.</summary>
     private static void Set(List<string> names, bool value)
     {
-        names.ForEach(name => BackendGameLog.Instance.UpdateAchievement(name, value));
+        void Report() => names.ForEach(name => BackendGameLog.Instance.UpdateAchievement(name, value));
+        if (Transaction.IsGathering)
+        {
+            Transaction.Run(() => { }, Report);
+        }
+        else
+        {
+            Report();
+        }
+
         Saved.Change(flags => names.ForEach(name => flags[name] = value));
     }
 }
