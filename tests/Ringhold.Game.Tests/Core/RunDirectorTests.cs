@@ -28,6 +28,18 @@ public sealed class RunDirectorTests : GameTest
     }
 
     [Fact]
+    public void AHealTakesNothingFromHealthThatACardRaisedAboveTheMaximum()
+    {
+        Rig.StartEmptyRun();
+        Rig.PickChoice("Core Patch");
+        Assert.Equal(130f, Director.Health, 3);
+
+        Rig.TakeAndPlayCard("Field Repair");
+
+        Assert.Equal(130f, Director.Health, 3);
+    }
+
+    [Fact]
     public void EachFallUsesOneReviveAndTheOfferComesLast()
     {
         Rig.StartEmptyRun();

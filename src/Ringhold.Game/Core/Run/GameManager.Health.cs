@@ -15,7 +15,8 @@ public sealed partial class GameManager
     /// <summary>Heals by a fraction of the present health, not of the maximum.</summary>
     public void Heal(float quotient)
     {
-        Health = MathF.Min(PlayerStats.LevelStartHealth, Health + Health * quotient);
+        // A card may have raised the health above the maximum, and a heal must not cut that back.
+        Health = MathF.Max(Health, MathF.Min(PlayerStats.LevelStartHealth, Health + Health * quotient));
         player.InvokeOnHeal();
     }
 
