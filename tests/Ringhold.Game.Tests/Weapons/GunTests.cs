@@ -244,6 +244,23 @@ public sealed class GunTests : WeaponTest
     }
 
     /// <summary>A carbine that fires only when it is told to.</summary>
+    [Theory]
+    [InlineData(WeaponNames.Carbine)]
+    [InlineData(WeaponNames.Sniper)]
+    public void ABulletHitsAnEnemyThatHangsOverTheMuzzle(string turret)
+    {
+        // A flyer that has reached the core hangs just there, over the turrets' muzzles.
+        Start(Rarity.Common, turret);
+        Gun.canShoot = false;
+        ObjectPooler.Instance.ReturnAll();
+        Target(Gun.gunPoint.Position.X, Gun.gunPoint.Position.Y - 0.25f);
+
+        Gun.ProcessBullets();
+        Rig.Step(3);
+
+        Assert.NotEmpty(Hits);
+    }
+
     private WeaponSystem Idle()
     {
         Start(Rarity.Common, WeaponNames.Carbine);

@@ -56,6 +56,9 @@ public partial class Bullet : Component, IRunScoped
     /// <summary>The point on the straight path, to which the weave is added.</summary>
     private Vector2 pathPoint;
     private float frequency;
+
+    /// <summary>Until its first step: the bullet is seen where it appears before it moves on.</summary>
+    private bool hasJustAppeared;
     private int originalDamage;
     private float originalSpeed;
 
@@ -125,6 +128,7 @@ public partial class Bullet : Component, IRunScoped
         originalSpeed = speed;
         eventsThatModifyBullets?.Invoke(this);
         timeElapsed = 0f;
+        hasJustAppeared = true;
         bounceCounter = 0;
         hasRicochet = false;
         Node.Rotation = directionAngle * Maths.RadiansToDegrees;
@@ -167,7 +171,17 @@ public partial class Bullet : Component, IRunScoped
             return;
         }
 
-        Advance();
+        // Contacts are found after a step's moves: a bullet that moved in its first step would never be seen at the
+        // muzzle, and would fly through a flyer that hangs over it at the core.
+        if (hasJustAppeared)
+        {
+            hasJustAppeared = false;
+        }
+        else
+        {
+            Advance();
+        }
+
         GravityPullHandler();
         if (isMinigunEvo)
         {
