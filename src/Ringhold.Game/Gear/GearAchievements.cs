@@ -11,11 +11,14 @@ public static class GearAchievements
         Finish(TutorialFlags.Equip);
     }
 
-    public static void ReportLevelUp()
-    {
-        Finish(TutorialFlags.Leveling);
+    public static void ReportLevelUp() =>
         AllAchievementsSystem.Daily.IncrementAchievementProgress("EquipmentEnhance", 1);
-    }
+
+    /// <summary>
+    /// Inside the level's own transaction: a level bought but a lesson not marked would leave the lesson asking for
+    /// the level again after a restart.
+    /// </summary>
+    public static void FinishLevelingLesson() => Finish(TutorialFlags.Leveling);
 
     public static void ReportFuses(int results)
     {

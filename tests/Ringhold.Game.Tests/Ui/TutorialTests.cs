@@ -181,6 +181,31 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
     }
 
     [Fact]
+    public void TheLevelOfTheTourIsNeverBoughtWithoutItsLessonBeingOver()
+    {
+        TutorialTriggerCheck.SetMenuTutorialIncomplete();
+        Rig.Restart();
+        var bot = new Bot(Rig);
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Level");
+        var levels = Levels();
+
+        Rig.Session.Services.Faults.FailWhen(call => call.Parameter?.Contains("TutorialFlags") == true);
+        for (var tries = 0; tries < 3 && Levels() == levels; tries++)
+        {
+            bot.FollowHand();
+            Rig.Wait(1f);
+        }
+
+        Rig.Wait(2f);
+        Rig.Restart();
+
+        Assert.Equal(TutorialTriggerCheck.IsDone(TutorialFlags.Leveling), Levels() > levels);
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial To Battle");
+
+        static int Levels() => GearsManager.Instance.playerGears.Sum(piece => piece.level);
+    }
+
+    [Fact]
     public void SkippingTheTourUnlocksTheChestsForGood()
     {
         TutorialTriggerCheck.SetMenuTutorialIncomplete();

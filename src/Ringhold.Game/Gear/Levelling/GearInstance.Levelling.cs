@@ -27,7 +27,12 @@ public sealed partial class GearInstance
     public void Upgrade(Action? onUpgraded, string blueprintType, Action? onFailed = null)
     {
         var (gold, blueprints) = GetUpgradeCosts();
-        ChangeLevel(level + 1, new() { [GoldCode] = -gold, [blueprintType] = -blueprints }, Succeed, onFailed);
+        ChangeLevel(
+            level + 1,
+            new() { [GoldCode] = -gold, [blueprintType] = -blueprints },
+            Succeed,
+            onFailed,
+            alongside: GearAchievements.FinishLevelingLesson);
 
         void Succeed()
         {
@@ -76,7 +81,9 @@ public sealed partial class GearInstance
         }
     }
 
-    private void ChangeLevel(int newLevel, Dictionary<string, int> changes, Action? onChanged, Action? onFailed)
+    /// <param name="alongside">Saved together with the level, or not at all.</param>
+    private void ChangeLevel(
+        int newLevel, Dictionary<string, int> changes, Action? onChanged, Action? onFailed, Action? alongside = null)
     {
         var gears = GearsManager.Instance;
         var pricedFrom = level;
@@ -94,6 +101,7 @@ public sealed partial class GearInstance
                 stored.level = newLevel;
                 PlayerCurrencyManager.AdjustMultipleCurrencies(changes);
                 gears.UpdateInventoryItemCustomData(itemInstanceId, stored);
+                alongside?.Invoke();
             },
             () =>
             {
