@@ -133,47 +133,41 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         List<GearInstance> gear, Dictionary<string, int> currencies, Action<List<PreRewardPopUp>> show)
     {
         List<PreRewardPopUp> paid = [];
-        GearsManager.Instance.GrantGearInstances(
-            gear,
+        PayGear(gear, () => paid.AddRange(gear.Select(PreRewardPopUp.Of)));
+        PayCurrencies(
+            currencies,
+            () => show([.. paid, .. PreRewardPopUp.Of(currencies)]),
             () =>
             {
-                paid.AddRange(gear.Select(PreRewardPopUp.Of));
-                OnGearPaid();
-            },
-            () => RetryGear(gear));
-        Transaction.Run(
-            () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
-            () => show([.. paid, .. PreRewardPopUp.Of(currencies)]),
-            message =>
-            {
-                Log.Error($"Error adjusting currencies: {message}");
                 if (paid.Count > 0)
                 {
                     show(paid);
                 }
-
-                RetryCurrencies(currencies);
             });
     }
 
-    private static void OnGearPaid()
-    {
-        GearsManager.Instance.GetPlayerInventory();
-        Log.Info("Equipment Rewards Given");
-    }
+    private static void PayGear(List<GearInstance> gear, Action? onPaid = null) =>
+        GearsManager.Instance.GrantGearInstances(
+            gear,
+            () =>
+            {
+                onPaid?.Invoke();
+                GearsManager.Instance.GetPlayerInventory();
+                Log.Info("Equipment Rewards Given");
+            },
+            () => ServerFunctionHandler.instance.RetryLater(() => PayGear(gear)));
 
-    private static void RetryGear(List<GearInstance> gear) => ServerFunctionHandler.instance.RetryLater(
-        () => GearsManager.Instance.GrantGearInstances(gear, OnGearPaid, () => RetryGear(gear)));
-
-    private static void RetryCurrencies(Dictionary<string, int> currencies) =>
-        ServerFunctionHandler.instance.RetryLater(() => Transaction.Run(
+    private static void PayCurrencies(Dictionary<string, int> currencies, Action onPaid, Action? onFailed = null) =>
+        Transaction.Run(
             () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
-            () => Log.Info("Rewards given at a later try"),
+            onPaid,
             message =>
             {
                 Log.Error($"Error adjusting currencies: {message}");
-                RetryCurrencies(currencies);
-            }));
+                onFailed?.Invoke();
+                ServerFunctionHandler.instance.RetryLater(
+                    () => PayCurrencies(currencies, () => Log.Info("Rewards given at a later try")));
+            });
 
     public sealed record Reward
     {

@@ -119,7 +119,10 @@ public sealed class GachaSystem : Component
 
         // The shop's lesson is over once a pull is saved, and not before: a chest opened but not marked would leave
         // the lesson asking for a chest that is already open.
-        TutorialTriggerCheck.SetTutorialFlags(TutorialFlags.Shop, true);
+        if (!TutorialTriggerCheck.IsDone(TutorialFlags.Shop))
+        {
+            TutorialTriggerCheck.SetTutorialFlags(TutorialFlags.Shop, true);
+        }
 
         // The grant lowers unique pieces to epic, so it gets copies: the reveal shows the rarity drawn.
         GearsManager.Instance.GrantGearInstances(gears.ConvertAll(piece => new GearInstance(piece)));
