@@ -16,7 +16,6 @@ public sealed record SessionOptions
 /// <summary>One game from its start to its close: the profile, the world and the scenes. A host ticks it.</summary>
 public sealed class GameSession : IDisposable
 {
-    private readonly LogFile log;
 
     private GameSession(SessionOptions options)
     {
@@ -27,12 +26,12 @@ public sealed class GameSession : IDisposable
             DataDirectory = Content.DataDirectory,
             Clock = options.Clock,
         });
-        log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
+        Log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
         World = new World(new WorldOptions
         {
             Seed = options.Seed,
             Clock = options.Clock,
-            Log = log,
+            Log = Log,
             PreferencesFile = Path.Combine(options.ProfileDirectory, "preferences.json"),
         });
         World.FrameStarted.Bind(Services.DeliverReplies);
@@ -47,6 +46,9 @@ public sealed class GameSession : IDisposable
 
     public LocalServices Services { get; }
 
+    /// <summary>The profile's log file.</summary>
+    public LogFile Log { get; }
+
     /// <exception cref="ProfileException">The profile cannot be used.</exception>
     public static GameSession Open(SessionOptions options) => new(options);
 
@@ -60,7 +62,7 @@ public sealed class GameSession : IDisposable
     /// <summary>Without a <see cref="Quit"/> before it, a chain of calls that is under way is dropped whole.</summary>
     public void Dispose()
     {
-        using (log)
+        using (Log)
         using (Services)
         {
             World.Dispose();

@@ -16,6 +16,7 @@ public sealed partial class Rig : IDisposable
     private static readonly TimeSpan FrameTime = TimeSpan.FromTicks((TimeSpan.TicksPerSecond + 59) / 60);
 
     private readonly DrawList picture = new(Fonts.Shared);
+    private List<(LogLevel Level, string Text)>? logLines;
     private SplashManager? splash;
 
     public Rig(RigOptions? options = null)
@@ -60,6 +61,21 @@ public sealed partial class Rig : IDisposable
         {
             throw new StuckException($"Waited {timeout} s in vain for: {what}. {Describe()}");
         }
+    }
+
+    /// <summary>
+    /// From now on, also after a restart, keeps every line that the game logs, debug lines included, in the list that
+    /// it returns.
+    /// </summary>
+    public List<(LogLevel Level, string Text)> RecordLog()
+    {
+        if (logLines is null)
+        {
+            logLines = [];
+            Session.Log.Written += KeepLogLine;
+        }
+
+        return logLines;
     }
 
     /// <summary>Moves the UTC clock without playing, as if the computer had slept.</summary>
@@ -122,6 +138,11 @@ public sealed partial class Rig : IDisposable
             Clock = Clock,
             FirstScene = Options.FirstScene,
         });
+        if (logLines is not null)
+        {
+            Session.Log.Written += KeepLogLine;
+        }
+
         Host = new HeadlessHost(Session.World);
         Host.FrameEnded += EndFrame;
         if (!Options.Tutorials)
@@ -146,6 +167,8 @@ public sealed partial class Rig : IDisposable
 
         Step(FramesToSettle);
     }
+
+    private void KeepLogLine(LogLevel level, string text) => logLines!.Add((level, text));
 
     private void EndFrame()
     {

@@ -2,6 +2,8 @@ namespace Ringhold.Engine;
 
 public enum LogLevel
 {
+    /// <summary>What happens every frame or step: the log file leaves it out.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -15,6 +17,8 @@ public interface ILogSink
 /// <summary>The game's log. It goes to the host's sink, never to the screen or the console.</summary>
 public static class Log
 {
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
