@@ -164,7 +164,12 @@ public partial class Bullet : Component, IRunScoped
             Seek();
         }
 
-        timeElapsed += Time.Delta;
+        // The step in which it stands at the muzzle is no part of its flight, so that it still flies its whole range.
+        if (!hasJustAppeared)
+        {
+            timeElapsed += Time.Delta;
+        }
+
         if (distanceBased && maxDistance < timeElapsed * MathF.Abs(speed))
         {
             Expire();
