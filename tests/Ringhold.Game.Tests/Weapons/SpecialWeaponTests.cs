@@ -26,6 +26,8 @@ public sealed class SpecialWeaponTests : WeaponTest
             Rig.WaitUntil(() => Gun.isReloading);
             Rig.Step(5);
             Assert.Equal(Gun.damage, Gun.singleBulletObject?.damage);
+            var entry = PlayerStats.GetProjectileDamage(Gun.singleBullet?.Name ?? "");
+            Assert.Equal((Gun.increasementRate, (float)Gun.damage), (entry.tick, entry.damage));
 
             Rig.WaitUntil(() => !Gun.isReloading);
             Rig.Wait(4f);

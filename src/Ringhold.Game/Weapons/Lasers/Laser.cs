@@ -68,6 +68,8 @@ public class Laser : Bullet
     }
 
     /// <summary>Runs the damage ramp while the beam is shown, and starts it over while the gun reloads.</summary>
+    /// <param name="rate">The share of its damage that the beam gains per second; a ramp that starts over registers
+    /// it as the length of its tick.</param>
     public void GreaterIntensity(float rate)
     {
         if (laserChild is { Active: true } && ramp is not { IsRunning: true })
@@ -78,7 +80,7 @@ public class Laser : Bullet
         {
             ramp?.Stop();
             recordDamage = damage = _originalDamage;
-            Register();
+            Register(tick: rate);
         }
     }
 
@@ -160,7 +162,10 @@ public class Laser : Bullet
         lineRenderer.Width = authoredWidth * (laserChild?.LocalScale.X ?? 1f) * MathF.Max(ramped, 1f);
     }
 
-    private void Register() => PlayerStats.SetProjectileDamage(Node.Name, damage, tickBase, useCloneStringInName: true);
+    private void Register() => Register(tickBase);
+
+    private void Register(float tick) =>
+        PlayerStats.SetProjectileDamage(Node.Name, damage, tick, useCloneStringInName: true);
 
     private void Switch(bool on)
     {
