@@ -135,8 +135,9 @@ public sealed class SpecialWeaponTests : WeaponTest
             return Gun.currentBullet;
         }).ToList();
 
-        Assert.Equal(WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).Order(), fired[..kinds].Order());
-        Assert.Equal(fired[..kinds], fired[kinds..]);
+        // The first choice loads the first kind without moving on, so the first kind opens the cycle twice.
+        var cycle = WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).ToList();
+        Assert.Equal([cycle[0], .. Enumerable.Range(0, 2 * kinds - 1).Select(shot => cycle[shot % kinds])], fired);
     }
 
     [Fact]

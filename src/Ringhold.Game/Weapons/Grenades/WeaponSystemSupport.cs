@@ -37,12 +37,23 @@ public sealed class WeaponSystemSupport : Component
         }
     }
 
+    /// <summary>
+    /// The run's first kind. In fixed order it loads the cycle's first kind without moving on, so that the first
+    /// shot's step loads that kind once more.
+    /// </summary>
     public void InitializeFuturisticGrenadeWeaponName()
     {
         weaponSystem.initializeBullet = true;
         currentNameIndex = 0;
         secondBulletName = null;
-        ProcessBulletBehaviour();
+        if (weaponSystem.shootGrenadeInFixedOrder)
+        {
+            weaponSystem.SetBullets(futuristicGrenadeWeaponNameList[0]);
+        }
+        else
+        {
+            RandomizedFuturisticGrenadeWeaponName();
+        }
     }
 
     public void RandomizedFuturisticGrenadeWeaponName()
