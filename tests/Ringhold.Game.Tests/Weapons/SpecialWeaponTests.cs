@@ -120,6 +120,9 @@ public sealed class SpecialWeaponTests : WeaponTest
         Gun.FireFreeVolley();
         Rig.WaitUntil(() => Hits.Count > 0, timeout: 2f);
         Rig.WaitUntil(() => Out("MiniGunSeeker").Count == 0, timeout: 5f);
+
+        Start(Rarity.Legendary, WeaponNames.GatlingGun);
+        Assert.Equal((true, 0f), (Gun.isHoming, Gun.maxDistance));
     }
 
     [Theory]

@@ -74,8 +74,7 @@ public sealed partial class WeaponSystemUpgradesManager
                 gun.sniperLegendary += SniperLegendary;
                 break;
             case WeaponNames.GatlingGun:
-                gun.isHoming = true;
-                gun.maxDistance = 0f;
+                SniperBMGLegendary(gun);
                 gun.bulletSpeed *= 0.5f;
                 break;
             case WeaponNames.Sparkles:
@@ -110,6 +109,16 @@ public sealed partial class WeaponSystemUpgradesManager
                 gun.enableLittleBoyGrenade = true;
                 break;
         }
+    }
+
+    /// <summary>
+    /// Lets the gun's bullets seek their enemies for as long as they find one, instead of flying a range. It also fits
+    /// the gun's <see cref="WeaponSystem.sniperBMGLegendary"/> hook, which its bullets run on every enemy they hit.
+    /// </summary>
+    public static void SniperBMGLegendary(WeaponSystem weaponSystem)
+    {
+        weaponSystem.isHoming = true;
+        weaponSystem.maxDistance = 0f;
     }
 
     /// <summary>By the gun's own keys, so that the effect also reaches the bullets of its evolution.</summary>
