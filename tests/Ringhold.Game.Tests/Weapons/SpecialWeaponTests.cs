@@ -130,6 +130,7 @@ public sealed class SpecialWeaponTests : WeaponTest
     [InlineData(Rarity.Legendary, 6)]
     public void RouletteFiresEveryKindThatTheGunHasEarnedInTurn(Rarity rarity, int kinds)
     {
+        var log = Rig.RecordLog();
         Start(rarity, WeaponNames.LadyLuck);
         Evolve("Roulette");
         var fired = Enumerable.Range(0, 2 * kinds).Select(_ =>
@@ -141,6 +142,8 @@ public sealed class SpecialWeaponTests : WeaponTest
         // The first choice loads the first kind without moving on, so the first kind opens the cycle twice.
         var cycle = WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).ToList();
         Assert.Equal([cycle[0], .. Enumerable.Range(0, 2 * kinds - 1).Select(shot => cycle[shot % kinds])], fired);
+        Assert.Contains(log, line => line.Text == "greanade bullet: " + cycle[1]);
+        Assert.Equal(rarity == Rarity.Legendary, log.Exists(line => line.Text == "kjnbadfsjkhsdaasdkhj LadyLuck"));
     }
 
     [Fact]

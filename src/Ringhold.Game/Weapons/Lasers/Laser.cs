@@ -75,6 +75,7 @@ public class Laser : Bullet
         if (laserChild is { Active: true } && ramp is not { IsRunning: true })
         {
             ramp = StartRoutine(IncreaseDamageOverTime(rate));
+            Log.Debug("start increase damage");
         }
         else if (laserChild is { Active: false })
         {
@@ -89,6 +90,8 @@ public class Laser : Bullet
         recordDamage += damage * increamentRate * tick;
         damage = Maths.RoundToInt(recordDamage);
     }
+
+    public void DebugHitInfo() => Log.Debug(hitInfo is null ? "xdddddddddddddddddddddd" : "xdddd");
 
     public void TripleLasers()
     {

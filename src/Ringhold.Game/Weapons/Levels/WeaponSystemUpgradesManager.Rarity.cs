@@ -13,6 +13,7 @@ public sealed partial class WeaponSystemUpgradesManager
     /// <summary>Runs at the run's start and once more, on top, when the turret evolves.</summary>
     public void weaponCheck(WeaponSystem weaponSystem)
     {
+        Log.Info("kjnbadfsjkhsdaasdkhj " + weaponSystem.weaponName);
         var turret = weaponSystem.Node.Get<WeaponSystemUpgrades>();
         ApplyRare(turret, weaponSystem);
         if (weaponSystem.gearInstance?.rarity == Rarity.Legendary)
