@@ -23,8 +23,14 @@ public sealed partial class ChoiceSystem
     private static IEnumerable<WeaponSystem> Turrets => BarricadeSystem.Instance.TurretsWeaponSystem;
 
     /// <summary>Applies the card that the player has picked, and ends the prompt.</summary>
+    /// <remarks>A card that is no longer on show, after a second tap on it for instance, picks nothing.</remarks>
     public void OnChoiceSelected(Choice choice)
     {
+        if (!options.Contains(choice))
+        {
+            return;
+        }
+
         ClosePanel();
         choice.weight += Settings.increaseOddsOnSelection ? OddsPerPick : 0f;
         Apply(choice);
