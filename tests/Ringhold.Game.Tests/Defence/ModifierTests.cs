@@ -19,6 +19,27 @@ public sealed class ModifierTests : DefenceTest
     }
 
     [Fact]
+    public void EveryTrainingWaveAfterTheFirstMinuteAddsAFreezeExplosion()
+    {
+        var controller = ScriptBasedWaveSpawning.Instance;
+        var bot = new Bot(Rig) { Idles = true };
+        bot.Start(1, training: true);
+        bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
+        controller.timeSinceLevelStart = SingleWaveSpawner.WaveSeconds + 1f;
+
+        for (var wave = 1; wave <= 2; wave++)
+        {
+            Rig.Tap("Start Wave");
+            Rig.Step(3);
+            Assert.Equal(wave, RoundModifier.instance.CurrentModifiers?.GetInvocationList().Length);
+            controller.timeSinceWaveSpawned = SingleWaveSpawner.WaveSeconds;
+            Rig.Step(3);
+            EnemyManager.RemoveAndDisableAllEnemyInList();
+            bot.PlayUntil(() => Rig.CanTap("Start Wave"), timeout: 3f);
+        }
+    }
+
+    [Fact]
     public void AShieldTakesFiveHitsAndDoesNotReturnWithTheNextLife()
     {
         StartQuietRun();
