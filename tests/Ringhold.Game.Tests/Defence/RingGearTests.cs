@@ -91,6 +91,19 @@ public sealed class RingGearTests : DefenceTest
     }
 
     [Fact]
+    public void ALaserPutOutStaysOutForTheRunAndIsBackInTheNext()
+    {
+        EquipRing(Legendary, "LaserBarricade");
+        StartQuietRun();
+        Ring.LaserBarricadeTurnOffLaser();
+        Assert.Equal(0f, DamageToAttacker(hits: 200));
+
+        Rig.QuitRun();
+        StartQuietRun();
+        Assert.True(DamageToAttacker(hits: 200) > 0f);
+    }
+
+    [Fact]
     public void AWindowOfOneRunDoesNotEndInTheNext()
     {
         EquipRing(Legendary, "BiowareDoc");
