@@ -108,6 +108,26 @@ public sealed class ChoiceTests : DefenceTest
     }
 
     [Fact]
+    public void ACardTakenOffThePromptCanNoLongerBePicked()
+    {
+        StartQuietRun();
+        Choices.DoFirstPrompt();
+        Rig.WaitUntil(() => Choices.options.Count > 1);
+        var (removed, kept) = (Choices.options[0], Choices.options[1]);
+        var (removedLevel, keptLevel) = (removed.currentLevel, kept.currentLevel);
+
+        Choices.RemoveEvolutionChoiceFromList(removed);
+        Assert.Equal(kept, Choices.options[0]);
+        Rig.Tap("Choice 1");
+        Assert.True(IsPaused);
+        Rig.Tap("Choice 2");
+
+        Assert.Equal(removedLevel, removed.currentLevel);
+        Assert.True(kept.currentLevel > keptLevel);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
     public void APromptWithNothingToOfferIsSkipped()
     {
         StartQuietRun();
