@@ -60,6 +60,7 @@ public sealed class ModifierTests : DefenceTest
     public void StatuesHealAndHastenUntilTheyFall()
     {
         StartQuietRun();
+        var log = Rig.RecordLog();
         PlayerStats.NextExpTarget = int.MaxValue;
         var neighbour = Zombot(Spot + Vector2.UnitX * 2f);
         neighbour.currentHealth = 1f;
@@ -72,6 +73,8 @@ public sealed class ModifierTests : DefenceTest
         Rig.Wait(1.1f);
         Assert.True(neighbour.currentHealth > Tough * 0.05f);
         Assert.Equal(neighbour._originalSpeed * 1.5f, neighbour.speed);
+        Assert.Contains((LogLevel.Info, $"parental {statues[0].Node.Name}"), log);
+        Assert.Contains((LogLevel.Info, "B"), log);
 
         statues.ForEach(statue => statue.Damage(statue.currentHealth, 0f));
         Rig.Wait(0.2f);
