@@ -74,7 +74,9 @@ public sealed class SingleWaveSpawner : EnemySpawner
         }
     }
 
-    /// <summary>A wave's spawning. Each wave that finds the run past its first minute adds a freeze explosion.</summary>
+    /// <summary>
+    /// A wave's spawning. Each wave that finds the run past its first minute adds a freeze explosion.
+    /// </summary>
     private IEnumerator<Wait> SpawningByTime()
     {
         var hasSetUpModifiers = false;

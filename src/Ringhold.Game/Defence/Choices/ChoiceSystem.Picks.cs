@@ -107,7 +107,9 @@ public sealed partial class ChoiceSystem
         }
     }
 
-    /// <summary>Takes one card off the open prompt. Its card may still be on show, but a tap on it picks nothing.</summary>
+    /// <summary>
+    /// Takes one card off the open prompt. The card may still be on show, but a tap on it picks nothing.
+    /// </summary>
     public void RemoveEvolutionChoiceFromList(Choice selectedChoice) => options.Remove(selectedChoice);
 
     /// <summary>A run has one spell.</summary>
