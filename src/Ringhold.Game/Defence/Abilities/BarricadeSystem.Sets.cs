@@ -117,7 +117,6 @@ public sealed partial class BarricadeSystem
         {
             gun.isHoming = homing;
         }
-
     }
 
     private void ResetSetEffects()
