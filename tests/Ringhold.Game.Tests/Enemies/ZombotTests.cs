@@ -38,6 +38,29 @@ public sealed class ZombotTests : FieldTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TurretFireFromAnySideWearsTheShieldAloneUntilItBreaks(int turret)
+    {
+        // Each turret holds its own line; the zombot walks down it, so the bullets meet it from that side.
+        var gun = Turrets[turret];
+        var start = gun.Node.Position + 9f * Vector2.Normalize(gun.targetToTrack!.Position - gun.Node.Position);
+        var zombot = Spawn("Shield Zombot", start.X, start.Y, health: 1000f);
+        var shield = zombot.Node.FindInChildren<ShieldZombotShieldScript>(includeHidden: true)!.Node;
+        gun.coolDown = 0f;
+        var hurtBehindTheShield = 0f;
+        Rig.WaitUntil(() =>
+        {
+            hurtBehindTheShield = shield.Active ? 1000f - zombot.currentHealth : hurtBehindTheShield;
+            return !shield.Active;
+        });
+
+        Assert.Equal(0f, hurtBehindTheShield);
+        Rig.WaitUntil(() => zombot.currentHealth < 1000f);
+    }
+
     [Fact]
     public void ADrillChargesAndStrikesFourTimesAsHard()
     {
