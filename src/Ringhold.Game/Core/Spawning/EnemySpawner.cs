@@ -134,8 +134,8 @@ public abstract class EnemySpawner : Component
         splash = BossSplash.instance.FindSplash(SpawningData.BossName);
         splash?.Show();
         AudioManager.instance.PlayBGM(AudioClipInstance.Named("music-boss"));
-        // A pause or a prompt meanwhile does not shorten it.
-        yield return PlayTime.Seconds(SplashSeconds);
+        // Game time: a pause meanwhile, the splash's own hold included, runs on in it.
+        yield return Wait.Seconds(SplashSeconds);
         splash?.Hide();
         EnemyManager.RemoveAndDisableAllEnemyInList();
         ScriptBasedWaveSpawning.zombiesAlive = 0;
