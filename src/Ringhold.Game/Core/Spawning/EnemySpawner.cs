@@ -84,8 +84,8 @@ public abstract class EnemySpawner : Component
 
     protected static void GiveChapterStats(EnemyManager enemy)
     {
-        enemy.SetHealth(Controller.EnemyBaseStats.BaseHealth[Controller.StatsChapter]);
-        enemy.SetAttack(Controller.EnemyBaseStats.BaseAttack[Controller.StatsChapter]);
+        enemy.SetHealth(Controller.EnemyBaseStats.BaseHealth[PlayerStats.CurrentActiveLevel]);
+        enemy.SetAttack(Controller.EnemyBaseStats.BaseAttack[PlayerStats.CurrentActiveLevel]);
     }
 
     /// <summary>Brings the one enemy of a try-out, which is made for the occasion and not pooled.</summary>
