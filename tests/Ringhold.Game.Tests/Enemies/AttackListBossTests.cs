@@ -78,6 +78,8 @@ public sealed class AttackListBossTests : FieldTest
             Assert.Equal(direction, MathF.Sign(boss.angleSpeed));
         }
 
+        // At ten radians a second it covers its 75 units between two stops in little more than a second.
+        Rig.WaitUntil(() => !boss.canMove, timeout: 1.5f);
         Rig.WaitUntil(() => boss.attacking);
         Rig.WaitUntil(() => boss.canMove);
         Assert.Equal(40, Out("Mini Zombot").Count);
