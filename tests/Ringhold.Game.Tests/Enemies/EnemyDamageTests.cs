@@ -154,8 +154,10 @@ public sealed class EnemyDamageTests : FieldTest
         ObjectPooler.Instance.objectsDictionary[ExperienceBurst.Key].pooledObjects.RemoveAll(_ => !burstIsFree);
         var enemy = Stand(Walker, 0f, 8f);
         enemy.expToAdd = 3f;
+        var log = Rig.RecordLog();
         Shoot(enemy.position, 100);
         Rig.WaitUntil(() => !enemy.Node.Active);
+        Assert.Single(log, line => line.Text is "action card can drop True" or "action card can drop False");
 
         // Its next life begins while the burst is still on its way.
         Assert.Same(enemy, Stand(Walker, 0f, 8f));

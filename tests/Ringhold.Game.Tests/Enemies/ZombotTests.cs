@@ -19,6 +19,25 @@ public sealed class ZombotTests : FieldTest
     }
 
     [Fact]
+    public void AnAreaDrainsAnAuraInEveryStepThatItStays()
+    {
+        var zombot = Assert.IsType<AuraZombotScript>(Stand("Aura Zombot", 0f, 8f));
+        var log = Rig.RecordLog();
+        PlayerStats.SetProjectileDamage("Field", 5f, 1f, useCloneStringInName: false);
+        var field = new Node("Field") { Tag = Tags.StatBased, Layer = Layers.Area, Position = zombot.position }
+            .With(new CircleCollider(0.05f) { IsTrigger = true });
+        field.Position += new Vector2(0.8f, 0f);
+        field.Spawn();
+        Rig.Step(4);
+        field.Hide();
+
+        var steps = log.Count(line => line == (LogLevel.Debug, "Aura Get Hit trigger statbased"));
+        Assert.Equal(1, log.Count(line => line == (LogLevel.Info, "Aura Get Hit trigger statbased")));
+        Assert.Equal((100f, 200f - 5f * (steps + 1)), (zombot.currentHealth, zombot.shieldAuraHP));
+        Assert.InRange(steps, 1, 3);
+    }
+
+    [Fact]
     public void AShieldStopsTenBulletsInEveryLife()
     {
         for (var life = 0; life < 2; life++)
@@ -166,9 +185,11 @@ public sealed class ZombotTests : FieldTest
     [Fact]
     public void ADrumSpeedsItsNeighboursUpUntilTheyLeaveOrItDies()
     {
+        var log = Rig.RecordLog();
         var drummer = Stand("War Drum Zombot", 0f, 8f);
         var (leaver, stayer) = (Stand(Walker, 1.5f, 8f), Stand(Walker, -1.5f, 8f));
         Rig.Step(3);
+        Assert.Equal(2, log.Count(line => line == (LogLevel.Info, Walker + Template.CopySuffix)));
         leaver.Node.Position = new Vector2(6f, 8f);
         Assert.Equal(1.5f, leaver.speed);
         Rig.Step(3);
