@@ -27,13 +27,15 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     public void AWaveWaitsForItsButtonAndEndsOnlyWhenItsMinuteIsUpAndTheFieldIsClear()
     {
         var bot = new Bot(Rig) { Idles = true };
-        bot.Start(2, training: true);
+        bot.Start(1, training: true);
         bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
         Rig.Wait(3f);
         Assert.Equal(0, Controller.totalZombiesSpawned);
 
+        // The stage brings its waves, with the base stats of the chapter in play.
         Rig.Tap("Start Wave");
         Rig.WaitUntil(() => EnemyManager.instances.Count > 0);
+        Assert.Equal(2, PlayerStats.CurrentActiveLevel);
         Assert.Equal(Controller.EnemyBaseStats.BaseHealth[2], EnemyManager.instances[0].health);
         EnemyManager.RemoveAndDisableAllEnemyInList();
         Rig.Wait(2f);
