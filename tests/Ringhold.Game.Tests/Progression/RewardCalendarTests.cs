@@ -141,6 +141,30 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
     }
 
     [Fact]
+    public void TheSentrysAdvertisementPaysTheBaseRateItNamesAndThenShowsWhenItIsBack()
+    {
+        var rate = AFKManager.GetRewardsForChapter(0).goldPerHour;
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees($"{rate}+"));
+        Assert.True(Rig.Sees("at the base rate"));
+        Rig.DoubleTap("Bonus");
+        Rig.WaitUntil(() => Rig.OpenRewards is not null);
+        var shown = Rig.OpenRewards!.View.rewardsContainer.Children.Select(tile => tile.Get<BagItem>());
+        Assert.Equal($"{4 * rate}", Assert.Single(shown, tile => tile.id == nameof(GD)).quantityText.Text);
+        Rig.CloseRewards();
+
+        Rig.Restart(TimeSpan.FromHours(1));
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Bonus"));
+        Assert.True(Rig.Sees("again in 22h:59m"));
+        Rig.SkipTime(TimeSpan.FromHours(23));
+        Rig.Wait(1.5f);
+        Assert.True(Rig.CanTap("Bonus"));
+    }
+
+    [Fact]
     public void StarsOnlyRiseAndEachIsPaidOnce()
     {
         var stars = ChapterStarRewardManager.Instance;

@@ -171,5 +171,10 @@ public sealed partial class AFKManager : Component
         View.UpdateRewardUI(remainingMinutes: isCounting ? MinutesPerHour - Elapsed.TotalMinutes : 0);
         View.claimButton.Interactable = CanClaim;
         View.AdsButton.Interactable = View.AdsNotification.Active = View.AdVFX.Active = CanClaimAd;
+
+        // The passes' bonus is not paid on these hours, which the rates above include.
+        View.AdsTerms.Text = !CooldownManager.IsLoaded || CooldownManager.CanPerformAction(AdButtonKey)
+            ? "at the base rate"
+            : "again in " + CooldownManager.GetRemainingTimeFormatted(AdButtonKey);
     }
 }
