@@ -50,7 +50,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
-    public void ADailyOfferPaysItsFreeClaimAndItsAdvertisementsAndThenRests()
+    public void ADailyOfferPaysItsFreeClaimAndItsAdvertisementsOnceADayAndShowsWhenItIsBack()
     {
         OpenShop();
         for (var claims = 0; claims < 3; claims++)
@@ -58,10 +58,20 @@ public sealed class ShopTests() : GameTest(new RigOptions
             Claim("Pocket Gems");
         }
 
+        Claim("Loose Change");
         Rig.Wait(1.5f);
         Assert.Equal((22806, false), (Balance("GM"), Rig.CanTap("Pocket Gems")));
-        Rig.SkipTime(TimeSpan.FromSeconds(100));
+        Assert.Contains("23h:59m", TextsOf("Pocket Gems"));
+        Assert.Contains("Free in 23h:59m", TextsOf("Loose Change"));
+
+        Rig.SkipTime(TimeSpan.FromHours(23));
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Pocket Gems"));
+        Assert.Contains("2", TextsOf("Loose Change"));
+        Rig.SkipTime(TimeSpan.FromHours(1));
         Claim("Pocket Gems");
+        Claim("Loose Change");
+        Assert.Equal((22808, 3060), (Balance("GM"), Balance("GD")));
 
         var (gold, blueprints) = (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB"));
         Rig.Tap("Blueprints");

@@ -1,9 +1,11 @@
 namespace Ringhold.Game;
 
-/// <summary>The card of a daily offer: free if it can be, else for an advertisement, else for its price.</summary>
+/// <summary>
+/// The card of a daily offer: free once a day if it can be, and then for a few advertisements, else for its price.
+/// </summary>
 public sealed class DailyProductUI : ProductUI
 {
-    private const int CooldownSeconds = 100;
+    private const int CooldownSeconds = CooldownManager.OneDay;
 
     private readonly DailyProductInGame offer;
     private readonly OfferCard card;
@@ -53,6 +55,10 @@ public sealed class DailyProductUI : ProductUI
         {
             card.Show(Tone.Dark, Sprite.Named("icons/clock"), TimeLeft());
         }
+
+        // A price stands where the free claim was, which is coming back.
+        var isWaiting = offer is { HasPrice: true } && (offer.isFree || offer.alsoIncludesAd) && !IsFree && !HasAd;
+        card.ShowNote(isWaiting ? "Free in " + TimeLeft() : null);
     }
 
     private string TimeLeft() => new[] { FreeId, AdId }
