@@ -80,6 +80,29 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
+    public void ADailyOffersAdvertisementsAreCountedWithTheirGemsWhereverTheGameIsKilled()
+    {
+        static bool IsOnOffer() => Search.ByName("Pocket Gems")!.Get<Button>().Interactable;
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            Preferences.SetString("Pocket Gems", """{"productId":"Pocket Gems","maxAds":25,"availableAds":25}""");
+            OpenShop();
+            Rig.Wait(0.5f);
+            if (IsOnOffer())
+            {
+                Rig.DoubleTap("Pocket Gems");
+                Rig.Step(attempt);
+            }
+
+            Rig.Restart(quit: false);
+        }
+
+        OpenShop();
+        Rig.Wait(1f);
+        Assert.Equal((22806, false), (Balance("GM"), IsOnOffer()));
+    }
+
+    [Fact]
     public void ChapterPacksAreOfferedUpToTheChapterReachedAndOnlyOnce()
     {
         OpenShop();

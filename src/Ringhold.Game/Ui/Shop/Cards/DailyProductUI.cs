@@ -34,11 +34,6 @@ public sealed class DailyProductUI : ProductUI
     public override void SetProductUI()
     {
         card.Button.Interactable = IsFree || HasAd || offer.HasPrice;
-        if (IsFree && offer.alsoIncludesAd)
-        {
-            productAdUsage.Reset();
-        }
-
         if (IsFree)
         {
             card.ShowFree("Free");
@@ -71,7 +66,15 @@ public sealed class DailyProductUI : ProductUI
     {
         if (IsFree)
         {
-            Grant(Reward, () => CooldownManager.PerformAction(FreeId, CooldownSeconds));
+            // The free claim refills the advertisements that follow it.
+            Grant(Reward, () =>
+            {
+                CooldownManager.PerformAction(FreeId, CooldownSeconds);
+                if (offer.alsoIncludesAd)
+                {
+                    productAdUsage.Reset();
+                }
+            });
         }
         else if (HasAd)
         {
@@ -89,8 +92,15 @@ public sealed class DailyProductUI : ProductUI
     {
         if (HasAd)
         {
-            Action rest = () => CooldownManager.PerformAction(AdId, CooldownSeconds);
-            Grant(Reward, productAdUsage.availableAds <= 1 ? rest : null, productAdUsage.UseOne);
+            Grant(Reward, () =>
+            {
+                if (productAdUsage.availableAds <= 1)
+                {
+                    CooldownManager.PerformAction(AdId, CooldownSeconds);
+                }
+
+                productAdUsage.UseOne();
+            });
         }
     }
 }
