@@ -346,7 +346,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         Rig.Tap("To Banners");
         Rig.Wait(1f);
-        Assert.DoesNotContain(Rig.Texts, text => Regex.IsMatch(text, @"^\d+d "));
+        Assert.Contains(Rig.Texts, text => Regex.IsMatch(text, @"^\d{4}d \d\dh \d\dm \d\ds$"));
 
         Rig.SkipTime(new DateTime(2049, 12, 30, 22, 0, 0) - Time.UtcNow);
         Rig.Wait(1f);
