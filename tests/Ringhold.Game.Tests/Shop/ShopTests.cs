@@ -358,6 +358,23 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal((false, true), (Rig.CanTap("Starforged/Pull x1"), Rig.CanTap("Unique Supplies/Pull x1")));
     }
 
+    [Theory]
+    [InlineData(3723.0, "01h 02m 03s")]
+    [InlineData(59.5, "00h 00m 59s")]
+    [InlineData(86400.0, "24h 00m 00s")]
+    public void ACooldownLabelReadsTheWholeHoursMinutesAndSecondsLeft(double seconds, string shown) =>
+        Assert.Equal(shown, CooldownTimerUI.Format(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void AChestsAdvertisementShowsWhenItIsBack()
+    {
+        OpenShop();
+        Claim("Grunt Chest/Watch");
+        Rig.Wait(1f);
+        Assert.Contains(TextsOf("Grunt Chest"), text => text.StartsWith("23h 59m", StringComparison.Ordinal));
+        Assert.False(Rig.CanTap("Grunt Chest/Watch"));
+    }
+
     [Fact]
     public void TheGiftPaysOnceADayAndSurvivesAFailedGrant()
     {
