@@ -379,9 +379,11 @@ public sealed class ShopTests() : GameTest(new RigOptions
     public void TheGiftPaysOnceADayAndSurvivesAFailedGrant()
     {
         var gift = Rig.Find<FloatingRewards>().Node.Children[0];
+        var log = Rig.RecordLog();
         Rig.Session.Services.Faults.Fail("AdjustMultipleCurrencies");
         Rig.Tap("Gift");
         Recover();
+        Assert.Contains(log, line => line.Text == "Error adjusting currencies.");
         Rig.Wait(40f);
         Assert.True(Screen.Bounds.Contains(gift.Position));
 
