@@ -146,28 +146,49 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
             });
     }
 
-    private static void PayGear(List<GearInstance> gear, Action? onPaid = null) =>
-        GearsManager.Instance.GrantGearInstances(
-            gear,
-            () =>
-            {
-                onPaid?.Invoke();
-                GearsManager.Instance.GetPlayerInventory();
-                Log.Info("Equipment Rewards Given");
-            },
-            () => ServerFunctionHandler.instance.RetryLater(() => PayGear(gear)));
+    private static void PayGear(List<GearInstance> gear, Action onPaid)
+    {
+        var isFirstTry = true;
+        Retry.Send(retry =>
+        {
+            GearsManager.Instance.GrantGearInstances(
+                gear,
+                () =>
+                {
+                    if (isFirstTry)
+                    {
+                        onPaid();
+                    }
 
-    private static void PayCurrencies(Dictionary<string, int> currencies, Action onPaid, Action? onFailed = null) =>
-        Transaction.Run(
-            () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
-            onPaid,
-            message =>
+                    GearsManager.Instance.GetPlayerInventory();
+                    Log.Info("Equipment Rewards Given");
+                },
+                () =>
+                {
+                    isFirstTry = false;
+                    retry.Failed();
+                });
+        });
+    }
+
+    private static void PayCurrencies(Dictionary<string, int> currencies, Action onPaid, Action onFailed)
+    {
+        var isFirstTry = true;
+        Retry.Send(retry => Transaction.Attempt(
+            () => PlayerCurrencyManager.AdjustMultipleCurrencies(new(currencies)),
+            isFirstTry ? onPaid : () => Log.Info("Rewards given at a later try"),
+            error =>
             {
-                Log.Error($"Error adjusting currencies: {message}");
-                onFailed?.Invoke();
-                ServerFunctionHandler.instance.RetryLater(
-                    () => PayCurrencies(currencies, () => Log.Info("Rewards given at a later try")));
-            });
+                Log.Error($"Error adjusting currencies: {error.Message}");
+                if (isFirstTry)
+                {
+                    onFailed();
+                }
+
+                isFirstTry = false;
+                retry.Failed(error);
+            }));
+    }
 
     public sealed record Reward
     {

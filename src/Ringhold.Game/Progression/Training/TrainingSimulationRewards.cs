@@ -53,7 +53,12 @@ public sealed class TrainingSimulationRewards
     {
         if (waveCleared > 0)
         {
-            paidStages.WhenLoaded(() => Pay(waveCleared, stage));
+            var isRetry = false;
+            paidStages.WhenLoaded(() => Retry.Send(retry =>
+            {
+                Pay(waveCleared, stage, isRetry, retry);
+                isRetry = true;
+            }));
         }
     }
 
@@ -61,11 +66,11 @@ public sealed class TrainingSimulationRewards
     /// The bonus and its mark are one transaction: after a failure the stage still has its bonus. A failed payment is
     /// sent again, drawn anew, until it is paid; only the first try shows what it pays.
     /// </summary>
-    private void Pay(int waveCleared, int stage, bool isRetry = false)
+    private void Pay(int waveCleared, int stage, bool isRetry, Retry retry)
     {
         var payout = new Payout();
         List<GearInstance> gear = [];
-        Transaction.Run(
+        Transaction.Attempt(
             () =>
             {
                 var isFirst = IsFirstClear(stage);
@@ -83,10 +88,10 @@ public sealed class TrainingSimulationRewards
                 payout.Grant();
             },
             () => Show(gear, payout, isRetry),
-            message =>
+            error =>
             {
-                Log.Error("Error adjusting currencies: " + message);
-                ServerFunctionHandler.instance.RetryLater(() => Pay(waveCleared, stage, isRetry: true));
+                Log.Error("Error adjusting currencies: " + error.Message);
+                retry.Failed(error);
             });
     }
 
