@@ -137,7 +137,9 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
                 Rig.Faults().Fail("AdjustMultipleCurrencies", BackendErrorKind.Function, times: 1);
                 Rig.Tap("Training/Milestone 1");
                 Rig.Wait(1f);
-                Assert.Contains(log, line => line.Text.StartsWith("Error adjusting currencies: ", StringComparison.Ordinal));
+                Assert.Contains(
+                    log,
+                    line => line.Text.StartsWith("Error adjusting currencies: ", StringComparison.Ordinal));
             }
 
             Rig.DoubleTap("Training/Milestone 1");
