@@ -15,7 +15,7 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     public void TheRewardGrowsWithTheWavesAndComesFromTheRowOfTheStagesNumber(int waves, bool first, float times)
     {
         var rewards = new TrainingSimulationRewards();
-        var row = rewards.ChapterRewardsList[10];
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[10];
 
         var reward = rewards.CalculateRewardsStats(waves, 10, first);
 

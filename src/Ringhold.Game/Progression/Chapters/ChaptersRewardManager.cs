@@ -8,7 +8,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
 
     public bool readLocal { get; init; }
 
-    /// <summary>The local table, until the backend's has been read.</summary>
+    /// <summary>The local table, until the backend's has been read. The training's rewards use it as well.</summary>
     public List<ChapterRewards> ChapterRewardsList { get; private set; } =
         Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
 
@@ -96,8 +96,10 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         return new GearInstance(rarity, kind.itemId, 1, kind);
     }
 
-    private ChapterRewards RowOf(int chapter) =>
-        ChapterRewardsList[Math.Clamp(chapter, 1, ChapterRewardsList.Count) - 1];
+    /// <summary>Row <paramref name="index"/>, counted from 0, or the nearest row that the table has.</summary>
+    public ChapterRewards Row(int index) => ChapterRewardsList[Math.Clamp(index, 0, ChapterRewardsList.Count - 1)];
+
+    private ChapterRewards RowOf(int chapter) => Row(chapter - 1);
 
     private Dictionary<string, int>? Pay(float seconds, int chapter, bool completed, Action<List<PreRewardPopUp>> show)
     {

@@ -8,12 +8,6 @@ public sealed class TrainingSimulationRewards
 
     private readonly SavedRecord<List<int>> paidStages = new("TrainingFirstClears");
 
-    public bool readLocal { get; init; }
-
-    /// <summary>The local table, until the backend's has been read. A stage takes the row of its own number.</summary>
-    public List<ChapterRewards> ChapterRewardsList { get; private set; } =
-        Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
-
     public Signal Changed => paidStages.Changed;
 
     public static float AdjustRewardsBasedOnWaveCleared(int waveCleared) => waveCleared switch
@@ -24,18 +18,15 @@ public sealed class TrainingSimulationRewards
         _ => 0f,
     };
 
-    public void OnLogin()
-    {
-        paidStages.Load();
-        TitleDataFetcher.ReadTable<List<ChapterRewards>>(
-            ChapterRewards.Key, readLocal, rows => ChapterRewardsList = rows);
-    }
+    /// <summary>Reads which stages have paid their bonus. The table is the campaign's, which reads it.</summary>
+    public void OnLogin() => paidStages.Load();
 
     public bool IsFirstClear(int stage) => !paidStages.Value.Contains(stage);
 
     public ChaptersRewardManager.Reward CalculateRewardsStats(int waveCleared, int stage, bool firstCompleteClear)
     {
-        var row = ChapterRewardsList[Math.Min(stage, ChapterRewardsList.Count - 1)];
+        // A stage takes the row of its own number, which is that of the next chapter.
+        var row = ChaptersRewardManager.Instance.Row(stage);
         var times = firstCompleteClear ? AdjustRewardsBasedOnWaveCleared(waveCleared) + 1f : waveCleared * 0.01f;
         int Scaled(int amount) => (int)(MathF.Max(times, 0f) * amount);
         return new ChaptersRewardManager.Reward
