@@ -30,11 +30,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
     /// <returns>The currencies sent for, or null if the run earned nothing.</returns>
     public Dictionary<string, int>? OnChapterOverReturnDict(
         float timeSurvivedInSeconds, int chapterNumber, bool didComplete) =>
-        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, paid =>
-        {
-            RewardsPopUpManager.Instance.AddRewards(paid);
-            RewardsPopUpManager.Instance.ShowRewardsWinLoseScreen();
-        });
+        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, RewardsPopUpManager.Instance.ShowRewardsWinLoseScreen);
 
     /// <summary>A loss earns only a share of the gold and experience, and nothing before two minutes.</summary>
     public Reward CalculateRewardsStats(float timeSurvived, float chapterNumber, bool completedCampaign)
