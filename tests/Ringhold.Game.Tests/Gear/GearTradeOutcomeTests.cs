@@ -77,30 +77,38 @@ public sealed class GearTradeOutcomeTests
     }
 
     [Theory]
-    [InlineData("equip", "Common2 6 | ATK 13")]
-    [InlineData("unequip", " | ATK 0")]
-    [InlineData("level up", "Common4 9 | ATK 19")]
-    [InlineData("max level", "Common6 11 | ATK 25")]
-    [InlineData("level down", "Common1 4 | ATK 10")]
-    [InlineData("fuse", "Uncommon3 13 | ATK 28")]
-    [InlineData("golden fuse", "Common3 7 | ATK 16")]
-    [InlineData("fuse all", " | ATK 0")]
-    [InlineData("tech", "Common3 8 | ATK 17")]
-    public void TheNextRunsFightWithWhatWasTraded(string name, string run)
+    [InlineData("equip", "Common2", 13)]
+    [InlineData("unequip", null, 0)]
+    [InlineData("level up", "Common4", 19)]
+    [InlineData("max level", "Common6", 25)]
+    [InlineData("level down", "Common1", 10)]
+    [InlineData("fuse", "Uncommon3", 28)]
+    [InlineData("golden fuse", "Common3", 16)]
+    [InlineData("fuse all", null, 0)]
+    [InlineData("tech", "Common3", 17)]
+    public void TheNextRunsFightWithWhatWasTraded(string name, string? piece, int attack)
     {
         var (open, button, _) = Trades[name];
         using var rig = new Rig(new() { Profile = GearTradeTests.Profile });
-        Assert.Equal("Common3 7 | ATK 16", RunWith(rig));
+        Assert.Equal(Mounted("Common3", 16), RunWith(rig));
         open(rig);
         rig.Tap(button);
         rig.Wait(2f);
         new Bot(rig).ClearMenu();
 
         var inRun = RunWith(rig);
-        Assert.Equal(run, inRun);
+        Assert.Equal(Mounted(piece, attack), inRun);
         Assert.Equal(inRun, RunWith(rig));
         rig.Restart();
         Assert.Equal(inRun, RunWith(rig));
+    }
+
+    /// <summary>What <see cref="RunWith"/> shows for the profile's Carbine, or for no gun, at that attack.</summary>
+    private static string Mounted(string? piece, int attack)
+    {
+        var perBullet = Content.Load<WeaponSystemConfig>("weapons/carbine").gun.perBulletAttack;
+        var gun = piece is null ? "" : $"{piece} {Maths.RoundToInt(attack * perBullet)}";
+        return $"{gun} | ATK {attack}";
     }
 
     /// <summary>The guns that a run mounts, with their damage a bullet, and the attack that it reckons with.</summary>

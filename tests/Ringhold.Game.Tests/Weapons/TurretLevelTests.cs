@@ -6,6 +6,12 @@ public sealed class TurretLevelTests : WeaponTest
 {
     private static WeaponSystemUpgradesManager Upgrades => WeaponSystemUpgradesManager.instance;
 
+    /// <summary>The kind's damage a bullet, as a share of the attack.</summary>
+    private static float PerBullet(WeaponSystem gun) => gun.config!.gun.perBulletAttack;
+
+    /// <summary>A bullet's damage at the range's attack of 100, once its share is raised by that much.</summary>
+    private static int Raised(float raise, float perBullet) => (int)((1f + raise) * perBullet * 100f);
+
     [Fact]
     public void ATurretWithoutEvolutionsOpensNoPromptAndIsNotCalledEvolved()
     {
@@ -38,7 +44,8 @@ public sealed class TurretLevelTests : WeaponTest
         var kills = IndividualTurretExpManager.Instance;
         kills.RetriveTurretKey("Turret 1", 400f);
         Assert.Equal((1, 360f, 250), (ExpOf(0).CurrentExpLevel, ExpOf(0).CurrentExp, ExpOf(0).nextExpTarget));
-        Assert.Equal(58, Gun.damage);
+        var firstLevel = Gun.config!.eachLevelUpgrades[0].upgrades.Single(step => step.type == UpgradeType.Atk);
+        Assert.Equal(Raised(firstLevel.modifier, PerBullet(Gun)), Gun.damage);
 
         Evolve("Guns Guns Guns");
         kills.RetriveTurretKey("Turret 1", 30f);
@@ -62,7 +69,7 @@ public sealed class TurretLevelTests : WeaponTest
             (UpgradeType.MagazineSize, 1.55f, () => Gun.magazineSize, 15f),
             (UpgradeType.FireRate, 0.25f, () => Gun.weaponFireRate, 0.48f),
             (UpgradeType.FireRate, 0.25f, () => Gun.weaponFireRate, 0.4f),
-            (UpgradeType.Atk, 0.11f, () => Gun.damage, 49f),
+            (UpgradeType.Atk, 0.11f, () => Gun.damage, Raised(0.11f, PerBullet(Gun))),
         ];
         foreach (var (kind, modifier, stat, expected) in steps)
         {
@@ -86,7 +93,10 @@ public sealed class TurretLevelTests : WeaponTest
         Start(Rarity.Uncommon, WeaponNames.Sniper, WeaponNames.DoubleBarrel);
         Upgrades.UpgradeBulletCount(1.9f);
 
-        Assert.Equal([(146, 2), (57, 6)], Guns.Take(2).Select(gun => (gun.damage, gun.bulletCount)));
+        var perk = Gun.config!.rarityUpgrades[(int)Rarity.Uncommon].upgrades.Single(step => step.type == UpgradeType.Atk);
+        Assert.Equal(
+            [(Raised(perk.modifier, PerBullet(Guns[0])), 2), (Raised(perk.modifier, PerBullet(Guns[1])), 6)],
+            Guns.Take(2).Select(gun => (gun.damage, gun.bulletCount)));
         Assert.Equal([WeaponNames.Sniper, WeaponNames.DoubleBarrel], Upgrades.upgradePathsForActiveWeapons.Keys);
         Rig.Wait(1f);
         Assert.Empty(Out("MiniGunBullet"));
@@ -99,10 +109,14 @@ public sealed class TurretLevelTests : WeaponTest
         Upgrades.UpgradeFirerate(0.1f);
         Assert.InRange(Gun.weaponFireRate, 0.08f, 0.099f);
 
+        var perBullet = PerBullet(Gun);
+        var rend = Gun.config!.evolutionConfig.Single(evolution => evolution.evolutionName == "Rend").gun.perBulletAttack;
         Evolve("Rend");
         var evolved = Gun.damage;
         Upgrades.UpgradeAtk(0.1f);
-        Assert.Equal((90, 99), (evolved, Gun.damage));
+        Assert.Equal(
+            (Maths.RoundToInt(100f * perBullet) + Maths.RoundToInt(100f * rend), Raised(0.1f, perBullet + rend)),
+            (evolved, Gun.damage));
     }
 
     [Fact]
