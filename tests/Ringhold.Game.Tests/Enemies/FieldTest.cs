@@ -38,7 +38,9 @@ public abstract class FieldTest : GameTest
     protected static List<Node> Out(string key) =>
         ObjectPooler.Instance.objectsDictionary[key].pooledObjects.FindAll(copy => copy.Active);
 
-    private static float BaseHealth => ScriptBasedWaveSpawning.Instance.EnemyBaseStats.BaseHealth[1];
+    /// <summary>What the chapter's health comes to in the minute of the run that is playing.</summary>
+    private static float BaseHealth =>
+        ScriptBasedWaveSpawning.Instance.EnemyBaseStats.BaseHealth[1] * ScriptBasedWaveSpawning.zombiesHealthTimes;
 
     private static float BaseAttack => ScriptBasedWaveSpawning.Instance.EnemyBaseStats.BaseAttack[1];
 
