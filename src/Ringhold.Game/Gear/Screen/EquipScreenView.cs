@@ -18,6 +18,7 @@ public static class EquipScreenView
             Ui.Row(14,
                 Ui.Button("Level Up", Tone.Main).Size(425, 130).Ref(out Button levelUp),
                 Ui.Button("Max Level", Tone.Claim).Size(425, 130).Ref(out Button maxLevel)),
+            Ui.Body("", color: Theme.Gold).Hidden().Ref(out Label replaced),
             Ui.Row(14,
                 Ui.Button("Level Down", Tone.Dark).Size(425, 130).Ref(out Button levelDown),
                 Ui.Button("Equip", Tone.Plain).Size(425, 130).Ref(out Button equip),
@@ -31,6 +32,7 @@ public static class EquipScreenView
             {
                 equip = equip,
                 unEquip = unequip,
+                replacedNote = replaced,
                 levelUpButton = levelUp,
                 levelDownButton = levelDown,
                 maxLevelButton = maxLevel,
