@@ -124,7 +124,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
             Assert.False(lootBox.isOpened);
             Rig.Tap(lootBox.View.ChestTap);
             Assert.True(lootBox.isOpened);
-            Rig.WaitUntil(() => Rig.Sees("-- Tap To Continue --"));
+            Rig.WaitUntil(() => Rig.Sees("-- Click To Continue --"));
             revealed.Add(string.Join(" ", lootBox.View.Texts.FindAllInChildren<Label>().Select(label => label.Text)));
             Rig.Tap(lootBox.View.TapArea);
         }
