@@ -61,7 +61,7 @@ public static class EquipScreenView
     {
         List<RarityDescriptionUI> perks = [.. RarityValues.Ladder.Select(PerkRow)];
         var plate = Ui.Picture(Theme.FaceOf(Tone.Plain),
-                Ui.Title("").Margin(30, 0).At(Anchors.Center, 0, 8).Ref(out Label name),
+                Ui.Title("").Height(128).Margin(30, 0).At(Anchors.Center, 0, 8).Ref(out Label name),
                 Ui.Picture((Sprite?)null).Margin(40, 26).Ref(out Image nameImage))
             .Size(700, 140).Floating().At(Anchors.Top, 0, 56);
         var picture = Ui.Box(
