@@ -270,6 +270,23 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
+    public void AJumpReachesItsSectionThoughOneAboveGrowsOnTheWay()
+    {
+        OpenShop();
+        var scroll = Search.First<ShopsManager>()!.shopScrollRect;
+        var sections = scroll.Content.Node.Children[0];
+        Rig.Tap("To Chests");
+        Rig.Step(3);
+
+        // As a chapter's pack does when it arrives while the page glides.
+        sections.AddChild(Ui.Box().Height(600)).SiblingIndex = 0;
+        Rig.Wait(1.5f);
+
+        var chests = scroll.Content.Node.Tree().First(node => node.Name == "Chests").Get<Box>();
+        Assert.Equal(scroll.Content.ScreenRect.Max.Y - chests.ScreenRect.Max.Y, scroll.Offset, 1f);
+    }
+
+    [Fact]
     public void AMissingKeyLeadsToTheOfferThatSellsIt()
     {
         var keys = PlayerStats.Currencies.GetCurrency(CurrencyType.GK);
