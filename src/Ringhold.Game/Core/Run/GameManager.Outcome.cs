@@ -124,7 +124,8 @@ public sealed partial class GameManager
         var chapter = PlayerStats.CurrentActiveLevel;
         var screen = UIManager.Instance.FinishScreen;
         var place = MapConfig.OfRun(spawnManager.gameMode).title;
-        screen.UpdateWinScreen(won, place, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled + uncountedKills);
+        var kills = spawnManager.totalZombiesKilled + uncountedKills;
+        screen.UpdateWinScreen(won, place, spawnManager.timeSinceLevelStart, kills);
         if (!IsCampaign)
         {
             screen.Explain(spawnManager.gameMode == GameModeType.Tutorial ? "Rewards begin with the first chapter."
