@@ -10,6 +10,9 @@ public sealed class SingleWaveSpawner : EnemySpawner
 
     private const float PassSeconds = 0.5f;
 
+    /// <summary>Seconds between two looks of the old spawner at a paused run.</summary>
+    private const float PausedCheckSeconds = 1f;
+
     /// <summary>How many waves play one minute of the record.</summary>
     private const int WavesPerMinute = 3;
 
@@ -20,7 +23,6 @@ public sealed class SingleWaveSpawner : EnemySpawner
     /// <summary>The fractions of an enemy that each kind has built up.</summary>
     private readonly Dictionary<EnemyToSpawnData, float> owed = [];
     private int locationIndex;
-    private bool hasSetUpModifiers;
 
     /// <summary>Multiplies the time between two passes.</summary>
     public float SpawningFrequencyModifier { get; set; } = 1f;
@@ -75,8 +77,12 @@ public sealed class SingleWaveSpawner : EnemySpawner
         }
     }
 
+    /// <summary>
+    /// A wave's spawning. Each wave that finds the run past its first minute adds a freeze explosion.
+    /// </summary>
     private IEnumerator<Wait> SpawningByTime()
     {
+        var hasSetUpModifiers = false;
         while (timeSinceStart < WaveSeconds)
         {
             if (!hasSetUpModifiers && Controller.timeSinceLevelStart > WaveSeconds)
@@ -101,7 +107,14 @@ public sealed class SingleWaveSpawner : EnemySpawner
         {
             WarnOfDanger(timeSinceStart);
             SpawningData.EnemyToSpawnData.ForEach(kind => SpawnEnemy(kind, (int)(timeSinceStart / 60f), 1f));
-            yield return PlayTime.Seconds(PassSeconds);
+            while (PlayTime.IsPaused)
+            {
+                Log.Info("no more bad stuff asfjasiopgndsaoigbwdgwrehgv9prghfwegfbneaougbnesougbgv9ohn");
+                yield return Wait.Seconds(PausedCheckSeconds);
+            }
+
+            Log.Info("nomorebadstuff XDDDDDDDDDDDDDDDDDDDDDDDDDDDDDDD");
+            yield return Wait.Seconds(PassSeconds);
         }
 
         StartRoutine(BossPhase());
