@@ -68,6 +68,9 @@ internal sealed class GearFullLeg : TourLeg
         rig.Tap("Inventory/PaladinDrone");
         yield return "GearDetails-drone";
         rig.Tap("GearDetails/Close");
+        rig.Tap("Inventory/QuantuamResearcher");
+        yield return "GearDetails-long name";
+        rig.Tap("GearDetails/Close");
         rig.Tap("OpenFuse");
         rig.Tap("Inventory/PaladinDrone");
         yield return "Fuse-drone";

@@ -61,9 +61,9 @@ public static class EquipScreenView
     {
         List<RarityDescriptionUI> perks = [.. RarityValues.Ladder.Select(PerkRow)];
         var plate = Ui.Picture(Theme.FaceOf(Tone.Plain),
-                Ui.Title("").Height(128).Margin(30, 0).At(Anchors.Center, 0, 8).Ref(out Label name),
+                Ui.Title("").Margin(30, 0).At(Anchors.Center, 0, 8).Ref(out Label name),
                 Ui.Picture((Sprite?)null).Margin(40, 26).Ref(out Image nameImage))
-            .Size(700, 140).Floating().At(Anchors.Top, 0, 56);
+            .Size(700, GearSheet.PlateHeight).Floating().At(Anchors.Top, 0, 56);
         var picture = Ui.Box(
                 Ui.Rays(400, Color.White).Ref(out Image highlight),
                 Ui.Picture(Theme.TileOf(Rarity.Common), Ui.Icon(215).Ref(out Image item))
@@ -79,7 +79,7 @@ public static class EquipScreenView
                     Ui.Text("", Theme.HeadingSize).Aligned(Anchors.Left).Flex().Ref(out Label stat)).Margin(22, 0))
                 .Height(100));
         var root = Ui.Column(18,
-            Ui.Box(plate).Height(90),
+            Ui.Box(plate).Height(GearSheet.PlateRoom),
             Ui.Row(26, picture, figures.Flex()),
             Ui.Body("", lines: 2).Ref(out Label description),
             Ui.Body(DroneNote, lines: 2, size: 42, color: Theme.Gold).Ref(out var droneNote),
