@@ -108,7 +108,7 @@ public sealed class GearSheet : Component
         rarityName.Text = $"*{art.rarity}";
     }
 
-    /// <summary>A name too long for one line at full size takes two, on a plate that grows downwards for them.</summary>
+    /// <summary>A name too long for one line at full size takes two, on a plate that grows down for them.</summary>
     private void FitPlate(string name)
     {
         var lines = name.Length > LettersOnPlate && name.Contains(' ') ? 2 : 1;
