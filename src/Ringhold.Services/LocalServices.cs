@@ -73,6 +73,18 @@ public sealed class LocalServices : IDisposable
         (failure ?? platformFailure)?.Throw();
     }
 
+    /// <summary>
+    /// Makes profile.db a whole copy of the profile without its -wal, once the calls under way are stored. For a
+    /// moment at which a pause of some milliseconds goes unnoticed, such as the end of a run.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (!IsProfileLost)
+        {
+            database.Checkpoint();
+        }
+    }
+
     /// <summary>Lets the pending chains run to their end. For closing, while the game can still hear replies.</summary>
     public void FinishPendingCalls()
     {

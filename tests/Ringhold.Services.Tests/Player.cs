@@ -20,6 +20,8 @@ public sealed class Player : TimeProvider, IDisposable
 
     public LocalServices Services { get; private set; }
 
+    public string AccountId { get; private set; } = "";
+
     public HostedBackend Backend => Services.Backend;
 
     public DateTimeOffset Now { get; set; } = new(2030, 1, 9, 9, 0, 0, TimeSpan.Zero);
@@ -68,7 +70,8 @@ public sealed class Player : TimeProvider, IDisposable
     private LocalServices SignIn()
     {
         var services = Open();
-        services.Backend.LoginWithDeviceId(services.DeviceId, Login, _ => { }, Unexpected);
+        services.Backend.LoginWithDeviceId(
+            services.DeviceId, Login, result => AccountId = result.Account?.AccountId ?? "", Unexpected);
         services.DeliverReplies();
         return services;
     }

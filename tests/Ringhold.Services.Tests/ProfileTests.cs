@@ -36,6 +36,77 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(before, Files());
     }
 
+    [Theory]
+    [InlineData("no database", true)]
+    [InlineData("no database", false)]
+    [InlineData("empty database", false)]
+    [InlineData("database without tables", false)]
+    public void WhatIsLeftOfAPlayerWithoutItsDatabaseIsRefusedAndLeftAsItIs(string harm, bool keepsWal)
+    {
+        player.Services.Secrets.SecretOf(player.AccountId);
+        player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        var wal = File.ReadAllBytes(Database + "-wal");
+        player.Services.Dispose();
+        File.Delete(Database);
+        if (keepsWal)
+        {
+            File.WriteAllBytes(Database + "-wal", wal);
+        }
+        else if (harm == "empty database")
+        {
+            File.WriteAllBytes(Database, []);
+        }
+        else if (harm == "database without tables")
+        {
+            // What a profile.db held after a kill, as long as its -wal held everything.
+            using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+            connection.Open();
+            new SqliteCommand("PRAGMA journal_mode = WAL", connection).ExecuteNonQuery();
+        }
+
+        var before = Files();
+
+        Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void ProfileDbAloneIsAWholeCopyAfterSignInAndAfterACheckpoint()
+    {
+        var copy = Directory.CreateTempSubdirectory("ringhold-").FullName;
+        void CopyDatabaseAndSecret()
+        {
+            File.Copy(Database, Path.Combine(copy, "profile.db"), overwrite: true);
+            foreach (var secret in Directory.GetFiles(player.ProfileDirectory, "*.secret"))
+            {
+                File.Copy(secret, Path.Combine(copy, Path.GetFileName(secret)), overwrite: true);
+            }
+        }
+
+        try
+        {
+            // Copied while the game runs, as a kill would leave them.
+            player.Services.Secrets.SecretOf(player.AccountId);
+            CopyDatabaseAndSecret();
+            using (var restored = new Player(copy))
+            {
+                Assert.Equal(player.AccountId, restored.AccountId);
+            }
+
+            player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+            player.Services.Checkpoint();
+            CopyDatabaseAndSecret();
+            using (var restored = new Player(copy))
+            {
+                Assert.Equal(3005, restored.Balance("GD"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASecondCopyAndAFolderThatCannotBeMadeAreRefused()
     {
@@ -72,16 +143,18 @@ public sealed class ProfileTests : IDisposable
     public void TheSecondBackendChecksASecretThatOnlyItsFileHolds()
     {
         var server = player.Services.LogServer;
-        var secret = player.Services.Secrets.SecretOf("A1");
-        Assert.True(server.CustomSignUp("A1", secret).IsSuccess);
-        Assert.False(server.CustomSignUp("A1", "taken over").IsSuccess);
-        Assert.False(server.CustomLogin("A1", "taken over").IsSuccess);
+        var account = player.AccountId;
+        var secret = player.Services.Secrets.SecretOf(account);
+        Assert.True(server.CustomSignUp(account, secret).IsSuccess);
+        Assert.False(server.CustomSignUp(account, "taken over").IsSuccess);
+        Assert.False(server.CustomLogin(account, "taken over").IsSuccess);
         Assert.False(server.GetRows("USER_DATA").IsSuccess);
 
         player.Restart();
 
-        Assert.True(player.Services.LogServer.CustomLogin("A1", player.Services.Secrets.SecretOf("A1")).IsSuccess);
-        Assert.NotEqual(secret, player.Services.Secrets.SecretOf("B2"));
+        var secrets = player.Services.Secrets;
+        Assert.True(player.Services.LogServer.CustomLogin(account, secrets.SecretOf(account)).IsSuccess);
+        Assert.NotEqual(secret, secrets.SecretOf("B2"));
         player.Services.Dispose();
         var files = Directory.GetFiles(player.ProfileDirectory);
         var file = Assert.Single(files, path => File.ReadAllText(path).Contains(secret));

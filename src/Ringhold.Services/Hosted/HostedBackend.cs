@@ -100,6 +100,7 @@ public sealed partial class HostedBackend
 
         var account = existing ?? CreateAccount();
         isLoggedIn = true;
+        database.Checkpoint();
         return new LoginResult(login.ReturnAccountInfo ? account : null, NewlyCreated: existing is null);
     }
 

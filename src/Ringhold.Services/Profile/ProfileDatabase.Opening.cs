@@ -35,7 +35,15 @@ internal sealed partial class ProfileDatabase
         var database = new ProfileDatabase(Lock(directory), Connection(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
-            database.Connect(isNew: !HoldsProfile(path));
+            var holdsProfile = HoldsProfile(path);
+
+            // What is left of a player is not a first launch: starting afresh would sign up a new account over it.
+            if (!holdsProfile && (File.Exists(path + "-wal") || SecretStore.Files(directory).Any()))
+            {
+                throw Damaged(path);
+            }
+
+            database.Connect(isNew: !holdsProfile);
             return database;
         }
         catch (Exception exception)
@@ -72,7 +80,7 @@ internal sealed partial class ProfileDatabase
     /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
     private static bool HoldsProfile(string path)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
             return false;
         }
@@ -116,9 +124,12 @@ internal sealed partial class ProfileDatabase
     private void Connect(bool isNew)
     {
         connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        Execute("PRAGMA synchronous = FULL");
         if (isNew)
         {
+            // Made under a rollback journal, so that the tables stand in profile.db itself before any -wal exists:
+            // a -wal beside a profile.db without tables is then never a first launch that was cut short.
+            Execute("PRAGMA journal_mode = DELETE");
             AllOrNothing(() =>
             {
                 Execute($"{Schema} PRAGMA user_version = {Version}");
@@ -127,6 +138,7 @@ internal sealed partial class ProfileDatabase
             Commit();
         }
 
+        Execute("PRAGMA journal_mode = WAL");
         DeviceId = Text("SELECT id FROM device") ?? throw Damaged(connection.DataSource);
     }
 }

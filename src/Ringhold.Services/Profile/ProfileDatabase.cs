@@ -12,6 +12,7 @@ internal sealed partial class ProfileDatabase : IDisposable
     private readonly FileStream lockFile;
     private readonly SqliteConnection connection;
     private bool inTransaction;
+    private bool checkpointDue;
 
     /// <summary>The error, such as a full disk, over which SQLite itself dropped all that had gathered.</summary>
     private SqliteException? rollbackCause;
@@ -86,6 +87,31 @@ internal sealed partial class ProfileDatabase : IDisposable
             inTransaction = false;
             ThrowIfRolledBack();
             Execute("COMMIT");
+        }
+
+        if (checkpointDue)
+        {
+            Checkpoint();
+        }
+    }
+
+    /// <summary>
+    /// Moves what has been committed from the -wal into profile.db, so that the file alone is a whole copy. Changes
+    /// that are gathering are moved after their commit. It takes some milliseconds, so it waits for a quiet moment.
+    /// </summary>
+    public void Checkpoint()
+    {
+        checkpointDue = inTransaction;
+        if (!inTransaction)
+        {
+            try
+            {
+                Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException)
+            {
+                // What was committed stays in the -wal, and the next checkpoint or a clean close moves it.
+            }
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class SecretStore
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     public string SecretOf(string accountId)
     {
-        var path = Path.Combine(directory, $"account-{Uri.EscapeDataString(accountId)}.secret");
+        var path = Path.Combine(directory, FileOf(accountId));
         if (!File.Exists(path))
         {
             Create(path);
@@ -24,6 +24,13 @@ public sealed class SecretStore
 
         return File.ReadAllText(path);
     }
+
+    /// <summary>The names of the secrets' files in a profile folder.</summary>
+    internal static IEnumerable<string> Files(string directory) => Directory.Exists(directory)
+        ? Directory.EnumerateFiles(directory, "account-*.secret").Select(path => Path.GetFileName(path))
+        : [];
+
+    internal static string FileOf(string accountId) => $"account-{Uri.EscapeDataString(accountId)}.secret";
 
     private static void Create(string path)
     {
