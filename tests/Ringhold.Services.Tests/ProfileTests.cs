@@ -107,6 +107,40 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherProfilesWalIsRefusedAndAGoodOneIsNot(bool holdsTheAccount)
+    {
+        player.Services.Secrets.SecretOf(player.AccountId);
+        player.Services.Dispose();
+        using var other = new Player();
+        var otherDatabase = Path.Combine(other.ProfileDirectory, "profile.db");
+        if (holdsTheAccount)
+        {
+            // As an older version left it, which never moved the -wal into profile.db before a close.
+            other.Services.Dispose();
+            using var connection = new SqliteConnection($"Data Source={otherDatabase};Pooling=false");
+            connection.Open();
+            new SqliteCommand("UPDATE account SET username = 'Someone else'", connection).ExecuteNonQuery();
+            File.Copy(otherDatabase + "-wal", Database + "-wal");
+        }
+        else
+        {
+            other.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+            File.Copy(otherDatabase + "-wal", Database + "-wal");
+        }
+
+        var before = Files();
+        Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Equal(before, Files());
+
+        File.Delete(Database + "-wal");
+        player.Restart();
+        Assert.NotEqual(other.AccountId, player.AccountId);
+        Assert.Equal(3000, player.Balance("GD"));
+    }
+
     [Fact]
     public void ASecondCopyAndAFolderThatCannotBeMadeAreRefused()
     {
@@ -179,6 +213,8 @@ public sealed class ProfileTests : IDisposable
         Assert.True(games.IsUnlocked("gem-1"));
     }
 
+    /// <summary>The -shm is left out: SQLite rebuilds it from the -wal whenever it reads.</summary>
     private List<string> Files() => [.. Directory.GetFiles(player.ProfileDirectory).Order()
+        .Where(file => !file.EndsWith("-shm", StringComparison.Ordinal))
         .Select(file => file + Convert.ToBase64String(File.ReadAllBytes(file)))];
 }

@@ -14,6 +14,9 @@ internal sealed partial class ProfileDatabase : IDisposable
     private bool inTransaction;
     private bool checkpointDue;
 
+    /// <summary>A random number that the profile keeps in its file header, to know its own -wal by.</summary>
+    private long tag;
+
     /// <summary>The error, such as a full disk, over which SQLite itself dropped all that had gathered.</summary>
     private SqliteException? rollbackCause;
 
@@ -86,6 +89,9 @@ internal sealed partial class ProfileDatabase : IDisposable
         {
             inTransaction = false;
             ThrowIfRolledBack();
+
+            // Writes the profile's tag into every commit, so that each -wal carries it.
+            Execute($"PRAGMA application_id = {tag}");
             Execute("COMMIT");
         }
 
