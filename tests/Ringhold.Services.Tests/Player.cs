@@ -22,6 +22,9 @@ public sealed class Player : TimeProvider, IDisposable
 
     public string AccountId { get; private set; } = "";
 
+    /// <summary>What the services have told the log.</summary>
+    public List<string> Warnings { get; } = [];
+
     public HostedBackend Backend => Services.Backend;
 
     public DateTimeOffset Now { get; set; } = new(2030, 1, 9, 9, 0, 0, TimeSpan.Zero);
@@ -35,6 +38,7 @@ public sealed class Player : TimeProvider, IDisposable
         ProfileDirectory = directory ?? ProfileDirectory,
         DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
         Clock = this,
+        Warn = Warnings.Add,
     });
 
     public void Restart()

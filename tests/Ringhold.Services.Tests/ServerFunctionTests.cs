@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Ringhold.Services.Tests;
 
 public sealed class ServerFunctionTests : IDisposable
@@ -58,6 +60,32 @@ public sealed class ServerFunctionTests : IDisposable
         Assert.Equal(
             """[{"itemName":"C","itemInstanceId":"1"},{"itemName":"D","itemInstanceId":"3"}]""",
             player.Call("GetPlayerInventory").ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue, 3000)]
+    [InlineData(4294967396, 3000)]
+    [InlineData(-1, 3000)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void AStoredAmountOutOfRangeIsSetAsideAndNeverWrapped(long stored, int expected)
+    {
+        player.Services.Dispose();
+        using (var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false"))
+        {
+            connection.Open();
+            var sql = $"REPLACE INTO balances VALUES ('GD', {stored}); REPLACE INTO statistics VALUES ('PL', {stored})";
+            new SqliteCommand(sql, connection).ExecuteNonQuery();
+        }
+
+        player.Restart();
+
+        Assert.Equal(expected, player.Balance("GD"));
+        var statistics = player.Call("GetPlayerStats", """{"Keys":["PL"]}""").AsArray();
+        Assert.Equal(stored is >= int.MinValue and <= int.MaxValue ? 1 : 0, statistics.Count);
+        Assert.Equal(expected == 3000, player.Warnings.Any(w => w.StartsWith("The stored amount of \"GD\"")));
+        player.Call("AdjustMultipleCurrencies", """{"GD":-1}""");
+        player.Restart();
+        Assert.Equal(expected - 1, player.Balance("GD"));
     }
 
     [Fact]

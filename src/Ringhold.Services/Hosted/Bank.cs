@@ -36,8 +36,9 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
         return (int)balance;
     }
 
+    /// <summary>A balance that cannot be read starts afresh, as a new account's.</summary>
     private int BalanceOf(string code) =>
-        (int?)database.Number("SELECT amount FROM balances WHERE code = $0", code) ?? settings.StartingBalances[code];
+        database.Amount("balances", "code", "amount", code) ?? settings.StartingBalances[code];
 
     private void Store(string code, long balance) =>
         database.Execute("REPLACE INTO balances VALUES ($0, $1)", code, balance);
