@@ -23,7 +23,7 @@ public sealed class LocalServices : IDisposable
         Settings = settings;
         GameServices = new GameServices(database, platformReplies, Faults, achievements);
         Backend = new HostedBackend(database, backendReplies, Faults, GameServices, options, settings);
-        LogServer = new LogServer(database, Faults, GameServices, options.Clock);
+        LogServer = new LogServer(database, Faults, GameServices, options.Clock, () => Backend.SignedInAccountId);
         Advertising = new Advertising(platformReplies, Faults);
         Ping = new PingService(platformReplies, Faults);
         Secrets = new SecretStore(options.ProfileDirectory);

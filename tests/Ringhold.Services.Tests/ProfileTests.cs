@@ -180,8 +180,9 @@ public sealed class ProfileTests : IDisposable
         var account = player.AccountId;
         var secret = player.Services.Secrets.SecretOf(account);
         Assert.True(server.CustomSignUp(account, secret).IsSuccess);
-        Assert.False(server.CustomSignUp(account, "taken over").IsSuccess);
-        Assert.False(server.CustomLogin(account, "taken over").IsSuccess);
+        Assert.True(server.CustomSignUp("A1", "first").IsSuccess);
+        Assert.False(server.CustomSignUp("A1", "taken over").IsSuccess);
+        Assert.False(server.CustomLogin("A1", "taken over").IsSuccess);
         Assert.False(server.GetRows("USER_DATA").IsSuccess);
 
         player.Restart();
