@@ -121,7 +121,7 @@ public sealed class ActionCardTests : DefenceTest
     }
 
     [Fact]
-    public void RustWeakensZombotsOnlyWhileItLasts()
+    public void RustWeakensTheZombotsThatComeWhileItLasts()
     {
         static EnemyManager? Summon() => QuadrantSpawning.instance.Summon("Normal Zombot", new Vector2(0f, 40f), 0f);
         StartQuietRun();
@@ -129,9 +129,10 @@ public sealed class ActionCardTests : DefenceTest
         var full = present?.attack;
 
         Rig.TakeAndPlayCard("Rust Cloud");
-        Assert.Equal((full / 2f, full / 2f), (present?.attack, Summon()?.attack));
+        var newcomer = Summon();
+        Assert.Equal((full, full / 2f), (present?.attack, newcomer?.attack));
         Rig.Wait(20.1f);
-        Assert.Equal((full, full), (present?.attack, Summon()?.attack));
+        Assert.Equal((full, full), (newcomer?.attack, Summon()?.attack));
     }
 
     [Fact]

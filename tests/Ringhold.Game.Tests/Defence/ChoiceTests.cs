@@ -90,6 +90,44 @@ public sealed class ChoiceTests : DefenceTest
     }
 
     [Fact]
+    public void ACardTappedTwiceBeforeThePanelClosesIsPickedOnce()
+    {
+        StartQuietRun();
+        var reinforce = Choices.skillOptions.First(option => option.name == "Reinforce");
+        reinforce.weight = 1e9f;
+        Choices.SetupChoices(firstPrompt: false);
+        Rig.WaitUntil(() => Choices.options.Contains(reinforce));
+        var picks = 0;
+        Choices.onChoiceSelected.Add(() => picks++);
+
+        Rig.TapTwiceInOneFrame($"Choice {Choices.options.IndexOf(reinforce) + 1}");
+
+        Assert.Equal(1, picks);
+        Assert.Equal(100f * (1f + reinforce.path!.upgradePath.modifier), Segment.currentHealth, 0.01f);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void ACardTakenOffThePromptCanNoLongerBePicked()
+    {
+        StartQuietRun();
+        Choices.DoFirstPrompt();
+        Rig.WaitUntil(() => Choices.options.Count > 1);
+        var (removed, kept) = (Choices.options[0], Choices.options[1]);
+        var (removedLevel, keptLevel) = (removed.currentLevel, kept.currentLevel);
+
+        Choices.RemoveEvolutionChoiceFromList(removed);
+        Assert.Equal(kept, Choices.options[0]);
+        Rig.Tap("Choice 1");
+        Assert.True(IsPaused);
+        Rig.Tap("Choice 2");
+
+        Assert.Equal(removedLevel, removed.currentLevel);
+        Assert.True(kept.currentLevel > keptLevel);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
     public void APromptWithNothingToOfferIsSkipped()
     {
         StartQuietRun();

@@ -19,6 +19,27 @@ public sealed class ModifierTests : DefenceTest
     }
 
     [Fact]
+    public void EveryTrainingWaveAfterTheFirstMinuteAddsAFreezeExplosion()
+    {
+        var controller = ScriptBasedWaveSpawning.Instance;
+        var bot = new Bot(Rig) { Idles = true };
+        bot.Start(1, training: true);
+        bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
+        controller.timeSinceLevelStart = SingleWaveSpawner.WaveSeconds + 1f;
+
+        for (var wave = 1; wave <= 2; wave++)
+        {
+            Rig.Tap("Start Wave");
+            Rig.Step(3);
+            Assert.Equal(wave, RoundModifier.instance.CurrentModifiers?.GetInvocationList().Length);
+            controller.timeSinceWaveSpawned = SingleWaveSpawner.WaveSeconds;
+            Rig.Step(3);
+            EnemyManager.RemoveAndDisableAllEnemyInList();
+            bot.PlayUntil(() => Rig.CanTap("Start Wave"), timeout: 3f);
+        }
+    }
+
+    [Fact]
     public void AShieldTakesFiveHitsAndDoesNotReturnWithTheNextLife()
     {
         StartQuietRun();
@@ -39,6 +60,7 @@ public sealed class ModifierTests : DefenceTest
     public void StatuesHealAndHastenUntilTheyFall()
     {
         StartQuietRun();
+        var log = Rig.RecordLog();
         PlayerStats.NextExpTarget = int.MaxValue;
         var neighbour = Zombot(Spot + Vector2.UnitX * 2f);
         neighbour.currentHealth = 1f;
@@ -51,6 +73,8 @@ public sealed class ModifierTests : DefenceTest
         Rig.Wait(1.1f);
         Assert.True(neighbour.currentHealth > Tough * 0.05f);
         Assert.Equal(neighbour._originalSpeed * 1.5f, neighbour.speed);
+        Assert.Contains((LogLevel.Info, $"parental {statues[0].Node.Name}"), log);
+        Assert.Contains((LogLevel.Info, "B"), log);
 
         statues.ForEach(statue => statue.Damage(statue.currentHealth, 0f));
         Rig.Wait(0.2f);

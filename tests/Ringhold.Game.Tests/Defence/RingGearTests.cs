@@ -91,6 +91,39 @@ public sealed class RingGearTests : DefenceTest
     }
 
     [Fact]
+    public void ALaserPutOutStaysOutForTheRunAndIsBackInTheNext()
+    {
+        EquipRing(Legendary, "LaserBarricade");
+        StartQuietRun();
+        Ring.LaserBarricadeTurnOffLaser();
+        Assert.Equal(0f, DamageToAttacker(hits: 200));
+
+        Rig.QuitRun();
+        StartQuietRun();
+        Assert.True(DamageToAttacker(hits: 200) > 0f);
+    }
+
+    [Fact]
+    public void TheRingForgetsTheGunOfALoneEnemyOnceItIsGone()
+    {
+        ScriptBasedWaveSpawning.Instance.spawnOneEnemyTemplate =
+            ObjectPooler.Instance.objectsDictionary["MailboxMauler"].templateObject;
+        List<WeaponSystem> guns = [];
+        for (var run = 0; run < 2; run++)
+        {
+            Rig.StartRun();
+            var loner = ScriptBasedWaveSpawning.Instance.singleSpawnedEnemy?.FindInChildren<WeaponSystem>();
+            Assert.NotNull(loner);
+            Rig.WaitUntil(() => Ring.AllweaponSystems.Contains(loner));
+            guns.Add(loner);
+            Rig.QuitRun();
+        }
+
+        Assert.All(guns, gun => Assert.True(gun.IsDestroyed));
+        Assert.DoesNotContain(Ring.AllweaponSystems, guns.Contains);
+    }
+
+    [Fact]
     public void AWindowOfOneRunDoesNotEndInTheNext()
     {
         EquipRing(Legendary, "BiowareDoc");

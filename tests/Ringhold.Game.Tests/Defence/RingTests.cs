@@ -84,6 +84,23 @@ public sealed class RingTests : DefenceTest
     }
 
     [Fact]
+    public void ASegmentLeftWithNothingGoesDownWhateverTookItsHealth()
+    {
+        StartQuietRun();
+        Segment.TakeHit(80f);
+        Ring.Barricades[7].TakeHit(80f);
+
+        Rig.PickChoice("Overclock");
+        Assert.Equal([false, true, false], new[] { 0, 1, 7 }.Select(i => Ring.Barricades[i].Node.Active));
+        Assert.False(Ring.towers[7].Node.Active);
+
+        // As a drill's strike does.
+        Ring.Barricades[1].currentHealth -= Ring.Barricades[1].currentHealth;
+        Assert.False(Ring.Barricades[1].Node.Active);
+        Assert.False(Ring.towers[0].Node.Active);
+    }
+
+    [Fact]
     public void AHealCountsFromZeroStopsAtTheCapAndNeverLowers()
     {
         StartQuietRun();

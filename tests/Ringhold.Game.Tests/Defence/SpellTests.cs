@@ -69,6 +69,7 @@ public sealed class SpellTests : DefenceTest
     public void AFreezeHoldsLateComersAndACardLengthensIt()
     {
         StartQuietRun();
+        var log = Rig.RecordLog();
         Rig.TakeCard("Cold Snap");
         var early = Zombot(new Vector2(0f, 9f));
         Rig.PickChoice("Deep Freeze");
@@ -79,5 +80,8 @@ public sealed class SpellTests : DefenceTest
         Assert.Equal((EnemyState.Frozen, EnemyState.Frozen), (early.state, late.state));
         Rig.Wait(1.2f);
         Assert.Equal((EnemyState.Idle, EnemyState.Idle), (early.state, late.state));
+        Assert.Contains(log, line => line.Level == LogLevel.Debug
+            && line.Text.StartsWith("ASfspaojaspigzdgg t paseed", StringComparison.Ordinal));
+        Assert.Contains((LogLevel.Info, "ASfspaojaspigzdgg water class unfreeze"), log);
     }
 }

@@ -20,7 +20,6 @@ public sealed class SingleWaveSpawner : EnemySpawner
     /// <summary>The fractions of an enemy that each kind has built up.</summary>
     private readonly Dictionary<EnemyToSpawnData, float> owed = [];
     private int locationIndex;
-    private bool hasSetUpModifiers;
 
     /// <summary>Multiplies the time between two passes.</summary>
     public float SpawningFrequencyModifier { get; set; } = 1f;
@@ -75,8 +74,12 @@ public sealed class SingleWaveSpawner : EnemySpawner
         }
     }
 
+    /// <summary>
+    /// A wave's spawning. Each wave that finds the run past its first minute adds a freeze explosion.
+    /// </summary>
     private IEnumerator<Wait> SpawningByTime()
     {
+        var hasSetUpModifiers = false;
         while (timeSinceStart < WaveSeconds)
         {
             if (!hasSetUpModifiers && Controller.timeSinceLevelStart > WaveSeconds)

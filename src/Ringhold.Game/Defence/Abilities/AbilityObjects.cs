@@ -48,7 +48,13 @@ public sealed class AbilityObjects
             area.Node.Hide();
         }
 
-        laserBarricadeBulletList.ForEach(laser => laser.Node.Hide());
+        foreach (var laser in laserBarricadeBulletList)
+        {
+            laser.Node.Hide();
+            laser.Node.FindChild(Laser.ChildName)?.Show();
+            laser.Enabled = true;
+        }
+
         Node[] others =
         [
             TeslaSS1Blast, TeslaSetEffectAttack, MedievalSurge, NuclearBarricadeRareScreenWideAttack,

@@ -49,6 +49,17 @@ public sealed partial class BarricadeSystem
         laser.Node.Hide();
     }
 
+    /// <summary>
+    /// Puts out the ring's first laser, for the rest of the run: its beam is hidden and the laser stands still. Nothing
+    /// in the game calls it; the next run has the laser back.
+    /// </summary>
+    public void LaserBarricadeTurnOffLaser()
+    {
+        var laser = Objects.laserBarricadeBulletList[0];
+        laser.Node.FindChild(Laser.ChildName)?.Hide();
+        laser.Enabled = false;
+    }
+
     /// <summary>The first free laser. When all are busy, they are taken over in turn.</summary>
     private Laser TakeLaser()
     {

@@ -8,8 +8,7 @@ public sealed partial class BarricadeSystem
     private const float SurgeInterval = 25f;
     private const float SurgeSeconds = 5f;
 
-    /// <summary>Every gun that has been shown so far, the enemies' too.</summary>
-    private readonly List<WeaponSystem> AllweaponSystems = [];
+    private readonly List<WeaponSystem> allWeaponSystems = [];
 
     /// <summary>The cyberpunk set is in force.</summary>
     private bool allGunsHome;
@@ -23,10 +22,27 @@ public sealed partial class BarricadeSystem
     public static Vector2 GetPositionWithinPlayAreaThatIsNotInBarricade() =>
         new(EitherSide(Rng.Range(3.5f, 7f)), EitherSide(Rng.Range(4f, 13.5f)));
 
+    /// <summary>
+    /// The guns of the scene that have been shown so far, the enemies' too, for the cyberpunk set to reach. A gun that
+    /// has been destroyed, such as that of a lone enemy built for one run, is dropped.
+    /// </summary>
+    public IReadOnlyList<WeaponSystem> AllweaponSystems
+    {
+        get
+        {
+            allWeaponSystems.RemoveAll(static gun => gun.IsDestroyed);
+            return allWeaponSystems;
+        }
+    }
+
     /// <summary>Each gun reports with its first frame, which for a card's drone is in the middle of a run.</summary>
     public void Enlist(WeaponSystem gun)
     {
-        AllweaponSystems.Add(gun);
+        if (!AllweaponSystems.Contains(gun))
+        {
+            allWeaponSystems.Add(gun);
+        }
+
         gun.isHoming |= allGunsHome;
     }
 
@@ -97,7 +113,10 @@ public sealed partial class BarricadeSystem
     private void SetAllGunsHoming(bool homing)
     {
         allGunsHome = homing;
-        AllweaponSystems.ForEach(gun => gun.isHoming = homing);
+        foreach (var gun in AllweaponSystems)
+        {
+            gun.isHoming = homing;
+        }
     }
 
     private void ResetSetEffects()

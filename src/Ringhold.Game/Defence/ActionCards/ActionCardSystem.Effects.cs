@@ -152,17 +152,15 @@ public sealed partial class ActionCardSystem
         thingToPushEnemyAwayOnHeal.Show();
     }
 
-    /// <summary>Weakens the enemies on the field, and those that come while the card lasts.</summary>
+    /// <summary>
+    /// Weakens each enemy that comes while the card lasts, for as long again from its arrival. Those already on the
+    /// field keep their strength.
+    /// </summary>
     private void EnemyAtkDown(ActionCardInstance card)
     {
         DefenceEffects.PlaySound("curse");
         Action<EnemyManager> weaken =
             enemy => enemy.StartRoutine(enemy.AtkDownTemporarily(card.Share, card.SkillDuration));
-        foreach (var enemy in EnemyManager.instances)
-        {
-            weaken(enemy);
-        }
-
         RoundModifier.instance.CurrentModifiers += weaken;
         KeepUp(card, () => RoundModifier.instance.CurrentModifiers -= weaken);
     }

@@ -23,8 +23,14 @@ public sealed partial class ChoiceSystem
     private static IEnumerable<WeaponSystem> Turrets => BarricadeSystem.Instance.TurretsWeaponSystem;
 
     /// <summary>Applies the card that the player has picked, and ends the prompt.</summary>
+    /// <remarks>A card that is no longer on show, after a second tap on it for instance, picks nothing.</remarks>
     public void OnChoiceSelected(Choice choice)
     {
+        if (!options.Contains(choice))
+        {
+            return;
+        }
+
         ClosePanel();
         choice.weight += Settings.increaseOddsOnSelection ? OddsPerPick : 0f;
         Apply(choice);
@@ -100,6 +106,11 @@ public sealed partial class ChoiceSystem
                 break;
         }
     }
+
+    /// <summary>
+    /// Takes one card off the open prompt. The card may still be on show, but a tap on it picks nothing.
+    /// </summary>
+    public void RemoveEvolutionChoiceFromList(Choice selectedChoice) => options.Remove(selectedChoice);
 
     /// <summary>A run has one spell.</summary>
     private void RemoveOtherSpellCardsFromList(Choice selectedChoice) =>

@@ -41,6 +41,11 @@ public sealed class ManagerWeapons : Component
 
     private static void Pick(Choice option)
     {
+        if (!ChoiceSystem.Instance.options.Contains(option))
+        {
+            return;
+        }
+
         AudioManager.Play(option.choiceType == Choice.ChoiceType.IncreaseOneDecreaseAnother ? "curse" : "power-up");
         ChoiceSystem.Instance.OnChoiceSelected(option);
     }

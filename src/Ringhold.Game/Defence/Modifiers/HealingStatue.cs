@@ -31,6 +31,12 @@ public sealed class HealingStatue(EnemyManager statue) : ZombotAura(statue)
         }
     }
 
+    protected override void OnTriggerEnter(Collider other)
+    {
+        Log.Info($"parental {_enemyManager.Node.Name}");
+        base.OnTriggerEnter(other);
+    }
+
     protected override void OnDeactivate()
     {
         Healed.RemoveAll(nearby.Contains);
@@ -39,6 +45,7 @@ public sealed class HealingStatue(EnemyManager statue) : ZombotAura(statue)
 
     protected override void Enter(EnemyManager enemy)
     {
+        Log.Info("B");
         nearby.Add(enemy);
         if (!Healed.Contains(enemy))
         {

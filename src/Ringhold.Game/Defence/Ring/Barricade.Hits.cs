@@ -19,7 +19,6 @@ public sealed partial class Barricade
         currentHealth -= damage - damage * PlayerStats.BarricadeDef;
         if (currentHealth <= 0f)
         {
-            Node.Hide();
             return;
         }
 

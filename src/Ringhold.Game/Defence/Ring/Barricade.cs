@@ -20,7 +20,21 @@ public sealed partial class Barricade : Component
     /// <summary>Hidden except after hits and heals.</summary>
     public required Slider individualHealthBar { get; init; }
 
-    public float currentHealth { get; set; } = 800f;
+    /// <summary>
+    /// Whatever lowers it, a hit, a curse or a drill, a segment that is left with nothing goes down at once.
+    /// </summary>
+    public float currentHealth
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value <= 0f && Node.Active)
+            {
+                Node.Hide();
+            }
+        }
+    } = 800f;
 
     public float startHealth { get; set; } = 800f;
 

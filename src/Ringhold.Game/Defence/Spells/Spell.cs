@@ -141,8 +141,10 @@ public abstract class Spell : Component
     private IEnumerator<Wait> DelayDeactivate(float duration)
     {
         Log.Info($"ASfspaojaspigzdgg{duration}");
-        for (timepassed = 0f; timepassed < duration; timepassed += Time.Delta)
+        for (timepassed = 0f; timepassed < duration;)
         {
+            timepassed += Time.Delta;
+            Log.Debug($"ASfspaojaspigzdgg t paseed{timepassed}");
             yield return Wait.Frame;
         }
 
