@@ -190,6 +190,7 @@ public sealed class ProfileTests : IDisposable
         var secrets = player.Services.Secrets;
         Assert.True(player.Services.LogServer.CustomLogin(account, secrets.SecretOf(account)).IsSuccess);
         Assert.NotEqual(secret, secrets.SecretOf("B2"));
+
         player.Services.Dispose();
         var files = Directory.GetFiles(player.ProfileDirectory);
         var file = Assert.Single(files, path => File.ReadAllText(path).Contains(secret));
@@ -197,6 +198,18 @@ public sealed class ProfileTests : IDisposable
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
+
+        // A folder or a huge file in the place of a secret is set aside, and a new secret drawn.
+        var folder = Path.Combine(player.ProfileDirectory, "account-C3.secret");
+        Directory.CreateDirectory(Path.Combine(folder, "inside"));
+        using (var huge = File.Create(Path.Combine(player.ProfileDirectory, "account-D4.secret")))
+        {
+            huge.SetLength(3L << 30);
+        }
+
+        Assert.Equal(secret.Length, secrets.SecretOf("C3").Length);
+        Assert.Equal(secret.Length, secrets.SecretOf("D4").Length);
+        Assert.True(Directory.Exists(folder + ".damaged"));
     }
 
     [Fact]
