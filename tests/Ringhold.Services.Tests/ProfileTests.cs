@@ -150,6 +150,19 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ANewProfileFolderIsOpenToTheUserAlone()
+    {
+        var folder = Path.Combine(player.ProfileDirectory, "new", "profile");
+        player.Open(folder).Dispose();
+
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            Assert.Equal(UserAlone, File.GetUnixFileMode(folder));
+        }
+    }
+
+    [Fact]
     public void BothLoginsReachOneAccountAndCheckTheirCredentials()
     {
         List<string?> outcomes = [];

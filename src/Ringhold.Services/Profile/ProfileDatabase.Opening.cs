@@ -10,6 +10,7 @@ internal sealed partial class ProfileDatabase
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const string Tag = "PRAGMA application_id";
+    private const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     // A profile holds one player, so only the second backend, which has accounts of its own, names an owner.
     private const string Schema = """
@@ -66,7 +67,16 @@ internal sealed partial class ProfileDatabase
         var path = Path.Combine(directory, "profile.lock");
         try
         {
-            Directory.CreateDirectory(directory);
+            // The database holds what signs the player in, so nobody else may read it.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(directory);
+            }
+            else
+            {
+                Directory.CreateDirectory(directory, UserAlone);
+            }
+
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(path))
