@@ -144,8 +144,21 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void ASecondCopyAndAFolderThatCannotBeMadeAreRefused()
     {
-        Assert.Contains("in use", Assert.Throws<ProfileException>(() => player.Open()).Message);
-        Assert.Contains("cannot be written", Assert.Throws<ProfileException>(() => player.Open(Database)).Message);
+        var lockFolder = Path.Combine(player.ProfileDirectory, "locked");
+        Directory.CreateDirectory(Path.Combine(lockFolder, "profile.lock"));
+        (string Folder, string Expected)[] cases =
+        [
+            (player.ProfileDirectory, "in use by another copy"),
+            (Database, $"{Database} is a file, not a folder."),
+            (Path.Combine(Database, "inside"), $"{Database} is a file, not a folder."),
+            (" ", "needs the path of a folder"),
+            (lockFolder, "profile.lock is a folder, where the game keeps a file of that name."),
+        ];
+        foreach (var (folder, expected) in cases)
+        {
+            Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open(folder)).Message);
+        }
+
         Assert.Equal(3000, player.Balance("GD"));
     }
 

@@ -65,6 +65,21 @@ internal sealed partial class ProfileDatabase
     private static FileStream Lock(string directory)
     {
         var path = Path.Combine(directory, "profile.lock");
+        if (string.IsNullOrWhiteSpace(directory))
+        {
+            throw new ProfileException("A profile needs the path of a folder.");
+        }
+
+        if (NearestExisting(directory) is { } file && File.Exists(file))
+        {
+            throw new ProfileException($"{file} is a file, not a folder.");
+        }
+
+        if (Directory.Exists(path))
+        {
+            throw new ProfileException($"{path} is a folder, where the game keeps a file of that name. Move it away.");
+        }
+
         try
         {
             // The database holds what signs the player in, so nobody else may read it.
@@ -87,6 +102,20 @@ internal sealed partial class ProfileDatabase
         {
             throw Unwritable(directory, exception);
         }
+    }
+
+    /// <summary>The path itself or the nearest of its folders that exists, if any does.</summary>
+    private static string? NearestExisting(string path)
+    {
+        for (string? place = Path.GetFullPath(path); place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (Path.Exists(place))
+            {
+                return place;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
