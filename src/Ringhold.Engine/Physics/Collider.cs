@@ -15,6 +15,12 @@ public abstract class Collider : Component
     /// <summary>A trigger reports what overlaps it and pushes nothing.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>
+    /// Within a step, its touches are told before those of colliders with a lower one (0 by default), so that a guard
+    /// can catch what reaches it and what it guards in one step before the other hears of it.
+    /// </summary>
+    public int ContactPriority { get; init; }
+
     /// <summary>In the node's own space.</summary>
     public Vector2 Offset
     {

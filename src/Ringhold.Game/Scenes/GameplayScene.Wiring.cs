@@ -138,5 +138,6 @@ public sealed partial class GameplayScene
         signedIn.Bind(gear.Inventory.GetPlayerInventory);
         signedIn.Bind(techTree.OnLogin);
         signedIn.Bind(shop.Gacha.OnLogin);
+        signedIn.Bind(ProductAdUsage.OnLogin);
     }
 }

@@ -14,6 +14,23 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
         return settings.StartingBalances.Keys.ToDictionary(code => code, BalanceOf);
     }
 
+    /// <summary>
+    /// When the next point of energy comes, by currency code, as the hosted backends tell it; nothing at the cap.
+    /// Read just after <see cref="GetBalances"/>, which has paid what was due.
+    /// </summary>
+    public Dictionary<string, CurrencyRecharge> GetRechargeTimes()
+    {
+        var (code, cap, secondsPerPoint) = settings.Energy;
+        if (BalanceOf(code) >= cap || player.GetCounter(EnergyPaidUntil) is not { } paidUntil)
+        {
+            return [];
+        }
+
+        var next = DateTimeOffset.FromUnixTimeSeconds(paidUntil + secondsPerPoint);
+        var seconds = (int)Math.Max(0, Math.Ceiling((next - clock.GetUtcNow()).TotalSeconds));
+        return new() { [code] = new CurrencyRecharge(seconds, next.UtcDateTime, cap) };
+    }
+
     /// <summary>Adds a signed amount and returns the new balance.</summary>
     public int Change(string code, int amount)
     {
@@ -71,3 +88,9 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
         player.SetCounter(EnergyPaidUntil, isFull ? Math.Max(now, paidUntil) : paidUntil + points * secondsPerPoint);
     }
 }
+
+/// <summary>The next refill of a currency that refills by itself.</summary>
+/// <param name="SecondsToRecharge">Whole seconds until then, rounded up.</param>
+/// <param name="RechargeTime">Its moment, in UTC.</param>
+/// <param name="RechargeMax">The balance up to which it refills.</param>
+internal sealed record CurrencyRecharge(int SecondsToRecharge, DateTime RechargeTime, int RechargeMax);

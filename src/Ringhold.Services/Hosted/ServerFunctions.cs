@@ -34,7 +34,11 @@ internal sealed class ServerFunctions(
             "DailyLoginCheck" => DailyLoginCheck(),
             "CheckDailyFreeRevive" => new { canReviveCloud = calendar.CanReviveForFree },
             "UpdateLastFreeReviveTime" => UpdateLastFreeReviveTime(Read<Revive>()),
-            "getVirtualCurrency" => new { VirtualCurrency = bank.GetBalances() },
+            "getVirtualCurrency" => new
+            {
+                VirtualCurrency = bank.GetBalances(),
+                VirtualCurrencyRechargeTimes = bank.GetRechargeTimes(),
+            },
             "setVirtualCurrency" => SetVirtualCurrency(Read<CurrencyEdit>()),
             "AdjustMultipleCurrencies" => AdjustMultipleCurrencies(Read<Dictionary<string, int>>()),
             "GetPlayerInventory" => inventory.List(),

@@ -46,6 +46,21 @@ public sealed class ContactTests : WorldTest
     }
 
     [Fact]
+    public void AHigherContactPriorityIsToldFirstAndCanSpendABulletBeforeTheOthersHearOfIt()
+    {
+        Physics.SetCollides(1, 1, false);
+        foreach (var priority in new[] { 0, 2, 1 })
+        {
+            Ball($"p{priority}.", Vector2.Zero, layer: 1, priority: priority);
+        }
+
+        var bullet = Ball("bullet.", Vector2.Zero, layer: 2);
+        Assert.Equal("p2.enter bullet.enter p1.enter bullet.enter p0.enter bullet.enter", Contacts());
+        bullet.On["stay"] = bullet.Node.Hide;
+        Assert.Equal("p2.stay bullet.stay", Contacts());
+    }
+
+    [Fact]
     public void TheBodyHearsItsChildColliderAlsoWhenThatIsHidden()
     {
         var child = new Node().With(new BoxCollider(1f, 1f) { IsTrigger = true });
@@ -125,9 +140,17 @@ public sealed class ContactTests : WorldTest
         Assert.Equal(6f, body.Node.Position.X, 0.01f);
     }
 
-    private Probe Ball(string name, Vector2 at, bool trigger = true, BodyKind kind = BodyKind.Dynamic, int layer = 0) =>
+    private Probe Ball(
+        string name,
+        Vector2 at,
+        bool trigger = true,
+        BodyKind kind = BodyKind.Dynamic,
+        int layer = 0,
+        int priority = 0) =>
         new Node { Position = at, Layer = layer }
-            .With(new Body { Kind = kind }, new CircleCollider(0.5f) { IsTrigger = trigger })
+            .With(
+                new Body { Kind = kind },
+                new CircleCollider(0.5f) { IsTrigger = trigger, ContactPriority = priority })
             .Spawn()
             .Add(new Probe(calls, name));
 

@@ -50,13 +50,32 @@ public sealed class SpawningTests : GameTest
     }
 
     [Fact]
-    public void ARunWhoseTablesCannotBeFetchedPlaysTheLocalOnes()
+    public void ARunWhoseTablesCannotBeFetchedPlaysTheLocalOnesAndOneGivenUpBeforeTheyComeLeavesNothingGoing()
     {
         Rig.Session.Services.Faults.Fail("GetTitleData");
 
         Rig.StartRun();
 
         Rig.WaitUntil(() => EnemyManager.instances.Count > 0, timeout: 5f);
+        Rig.QuitRun();
+
+        // Given up at the end of the frame that starts it: the tables' answer comes after the run's end, and starts no
+        // clock or spawner in the menu.
+        Rig.FrameEnded += GiveUpAtOnce;
+        Rig.Tap("PLAY");
+        Rig.WaitUntil(() => BooleanManager.Instance.GameStart);
+        Rig.WaitUntil(() => !UIManager.Instance.IsInRun);
+        Rig.Wait(3f);
+        Assert.False(ScriptBasedWaveSpawning.Instance.UpdateAction.HasListeners);
+
+        void GiveUpAtOnce()
+        {
+            if (BooleanManager.Instance.GameStart)
+            {
+                Rig.FrameEnded -= GiveUpAtOnce;
+                UIManager.Instance.BackBtn();
+            }
+        }
     }
 
     [Fact]

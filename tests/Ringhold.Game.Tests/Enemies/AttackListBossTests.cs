@@ -23,8 +23,12 @@ public sealed class AttackListBossTests : FieldTest
     [Fact]
     public void TheBaronsShieldFollowsHisTurretsAndTheBreakingHitLandsInFull()
     {
+        // The turrets take the stats of the newest chapter unlocked, whichever is played.
+        PlayerStats.CurrentChapter = PlayerStats.CurrentActiveLevel + 2;
         var boss = Fight<HayBaleBaron>("HayBaleBaron");
         var turret = boss.weaponSystem[^1].turret.Node;
+        var stats = ScriptBasedWaveSpawning.Instance.EnemyBaseStats;
+        Assert.Equal(stats.BaseHealth[PlayerStats.CurrentChapter], turret.Get<TakeDamageFromBullets>().startHealth);
         Shoot(turret.Position, 1000);
         Assert.False(turret.Active);
 
@@ -78,6 +82,8 @@ public sealed class AttackListBossTests : FieldTest
             Assert.Equal(direction, MathF.Sign(boss.angleSpeed));
         }
 
+        // At ten radians a second it covers its 75 units between two stops in little more than a second.
+        Rig.WaitUntil(() => !boss.canMove, timeout: 1.5f);
         Rig.WaitUntil(() => boss.attacking);
         Rig.WaitUntil(() => boss.canMove);
         Assert.Equal(40, Out("Mini Zombot").Count);

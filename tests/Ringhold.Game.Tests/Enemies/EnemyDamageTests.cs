@@ -90,12 +90,18 @@ public sealed class EnemyDamageTests : FieldTest
     [Fact]
     public void BurnsAndBleedsDealTheirTicksAndEnd()
     {
-        var (burnt, bled) = (Stand(Walker, 0f, 8f), Stand(Walker, 0f, -8f));
+        var (burnt, bled, caught) = (Stand(Walker, 0f, 8f), Stand(Walker, 0f, -8f), Stand(Walker, 4f, 8f));
         burnt.Ignite(new TickBasedDamage { tick = 0.5f, damage = 4f });
         bled.startBleed(1f, 2f, 1f);
         bled.startBleed(1f, 2f, 1f);
+
+        // A flame on a caught burn gives it the flame's values to pass on, and the burn keeps its count.
+        caught.CatchFireFrom(burnt);
+        caught.Ignite(new TickBasedDamage { tick = 1f, damage = 3f });
+        Assert.Equal((3f, 1f), (caught.burningSpreadDamage, caught.burningSpreadTick));
         Rig.Wait(5f);
         Assert.Equal((86f, false), (burnt.currentHealth, burnt.isBurning));
+        Assert.Equal((86f, false), (caught.currentHealth, caught.isBurning));
         Assert.Equal((96f, 1f), (bled.currentHealth, bled.speed));
 
         // The fiery wave marks an enemy as burning without giving it a burn to pass on.
@@ -148,8 +154,10 @@ public sealed class EnemyDamageTests : FieldTest
         ObjectPooler.Instance.objectsDictionary[ExperienceBurst.Key].pooledObjects.RemoveAll(_ => !burstIsFree);
         var enemy = Stand(Walker, 0f, 8f);
         enemy.expToAdd = 3f;
+        var log = Rig.RecordLog();
         Shoot(enemy.position, 100);
         Rig.WaitUntil(() => !enemy.Node.Active);
+        Assert.Single(log, line => line.Text is "action card can drop True" or "action card can drop False");
 
         // Its next life begins while the burst is still on its way.
         Assert.Same(enemy, Stand(Walker, 0f, 8f));

@@ -19,6 +19,25 @@ public sealed class ZombotTests : FieldTest
     }
 
     [Fact]
+    public void AnAreaDrainsAnAuraInEveryStepThatItStays()
+    {
+        var zombot = Assert.IsType<AuraZombotScript>(Stand("Aura Zombot", 0f, 8f));
+        var log = Rig.RecordLog();
+        PlayerStats.SetProjectileDamage("Field", 5f, 1f, useCloneStringInName: false);
+        var field = new Node("Field") { Tag = Tags.StatBased, Layer = Layers.Area, Position = zombot.position }
+            .With(new CircleCollider(0.05f) { IsTrigger = true });
+        field.Position += new Vector2(0.8f, 0f);
+        field.Spawn();
+        Rig.Step(4);
+        field.Hide();
+
+        var steps = log.Count(line => line == (LogLevel.Debug, "Aura Get Hit trigger statbased"));
+        Assert.Equal(1, log.Count(line => line == (LogLevel.Info, "Aura Get Hit trigger statbased")));
+        Assert.Equal((100f, 200f - 5f * (steps + 1)), (zombot.currentHealth, zombot.shieldAuraHP));
+        Assert.InRange(steps, 1, 3);
+    }
+
+    [Fact]
     public void AShieldStopsTenBulletsInEveryLife()
     {
         for (var life = 0; life < 2; life++)
@@ -36,6 +55,29 @@ public sealed class ZombotTests : FieldTest
             Assert.Equal((false, 100f), (shield?.Active, zombot.currentHealth));
             zombot.Node.Hide();
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TurretFireFromAnySideWearsTheShieldAloneUntilItBreaks(int turret)
+    {
+        // Each turret holds its own line; the zombot walks down it, so the bullets meet it from that side.
+        var gun = Turrets[turret];
+        var start = gun.Node.Position + 9f * Vector2.Normalize(gun.targetToTrack!.Position - gun.Node.Position);
+        var zombot = Spawn("Shield Zombot", start.X, start.Y, health: 1000f);
+        var shield = zombot.Node.FindInChildren<ShieldZombotShieldScript>(includeHidden: true)!.Node;
+        gun.coolDown = 0f;
+        var hurtBehindTheShield = 0f;
+        Rig.WaitUntil(() =>
+        {
+            hurtBehindTheShield = shield.Active ? 1000f - zombot.currentHealth : hurtBehindTheShield;
+            return !shield.Active;
+        });
+
+        Assert.Equal(0f, hurtBehindTheShield);
+        Rig.WaitUntil(() => zombot.currentHealth < 1000f);
     }
 
     [Fact]
@@ -143,9 +185,11 @@ public sealed class ZombotTests : FieldTest
     [Fact]
     public void ADrumSpeedsItsNeighboursUpUntilTheyLeaveOrItDies()
     {
+        var log = Rig.RecordLog();
         var drummer = Stand("War Drum Zombot", 0f, 8f);
         var (leaver, stayer) = (Stand(Walker, 1.5f, 8f), Stand(Walker, -1.5f, 8f));
         Rig.Step(3);
+        Assert.Equal(2, log.Count(line => line == (LogLevel.Info, Walker + Template.CopySuffix)));
         leaver.Node.Position = new Vector2(6f, 8f);
         Assert.Equal(1.5f, leaver.speed);
         Rig.Step(3);

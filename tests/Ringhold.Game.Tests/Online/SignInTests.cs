@@ -126,9 +126,8 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Assert.True(rig.Sees("CHAPTER 1"));
 
         rig.Faults().Clear();
-        rig.Wait(2f);
+        rig.WaitUntil(() => rig.Sees("CHAPTER 7"), timeout: Retry.LongestWaitSeconds);
 
-        Assert.True(rig.Sees("CHAPTER 7"));
         Assert.Equal(MainMenu.BackgroundOf(7), rig.Find<MainMenu>().image.Sprite);
     }
 

@@ -19,7 +19,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Growth", "Level 1/Free", GD, 500, 2)]
     [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
     [InlineData("", "Passes", GM, 60, 4)]
-    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2, 340)]
+    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
     [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
     [InlineData("Idle", "Bonus", GD, 1200, 2)]
     [InlineData("", "Battle/Stars/Claim", GD, 500, 2)]
@@ -29,8 +29,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         string button,
         CurrencyType currency,
         int amount,
-        int calls,
-        int? shown = null)
+        int calls)
     {
         EarnSomethingEverywhere();
         Open(way);
@@ -51,7 +50,7 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Rig.Wait(0.3f);
         Assert.Equal(before + amount, Balance(currency));
         Assert.Equal(currency != DP, Rig.OpenRewards is not null);
-        Assert.Equal(currency == DP ? 0 : shown ?? amount, Shown(currency));
+        Assert.Equal(currency == DP ? 0 : amount, Shown(currency));
 
         Rig.Restart(quit: false);
         Open(way);

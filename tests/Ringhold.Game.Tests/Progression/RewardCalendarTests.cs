@@ -84,10 +84,12 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
     }
 
     [Fact]
-    public void TheSentryPaysByFullHoursAndForfeitsTheRest()
+    public void TheSentryPaysByFullHoursAndKeepsTheRestOfAnHour()
     {
         AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
-        (int, int, int)[] claims = [(59, 0, 0), (60, 375, 0), (479, 2625, 2), (1800, 9000, 12)];
+
+        // Minutes waited since the last claim; the blueprints come by four hours, counted over claims.
+        (int, int, int)[] claims = [(59, 0, 0), (1, 375, 0), (479, 2625, 4), (1800, 9000, 12), (59, 0, 0)];
         foreach (var (minutes, gold, blueprints) in claims)
         {
             int Blueprints() => Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB);
@@ -95,9 +97,11 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             Rig.SkipTime(TimeSpan.FromMinutes(minutes));
 
             Rig.Tap("Idle");
-            Rig.Tap("Idle Rewards/Claim");
+            Rig.Wait(1f);
+            Assert.Equal(gold > 0, Rig.CanTap("Idle Rewards/Claim"));
             if (gold > 0)
             {
+                Rig.Tap("Idle Rewards/Claim");
                 Rig.CloseRewards();
             }
 
@@ -106,6 +110,58 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             Assert.True(Rig.Sees("Next Reward In"));
             Rig.Tap("Close");
         }
+    }
+
+    [Fact]
+    public void TheSentrysClaimIsPaidOnceAndWhatItLeavesSurvivesACrash()
+    {
+        var hour = MonthlySubscriptionPacks.WithBonus(AFKManager.GetRewardsForChapter(0).goldPerHour);
+        var gold = Rig.Fetch(GD);
+        Rig.SkipTime(TimeSpan.FromMinutes(37));
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees("00h 22m"));
+        Assert.False(Rig.CanTap("Idle Rewards/Claim"));
+
+        Rig.SkipTime(new TimeSpan(1, 1, 38) - TimeSpan.FromMinutes(37));
+        Rig.Faults().FailNth(1, BackendErrorKind.Function);
+        Rig.Tap("Idle Rewards/Claim");
+        Rig.Wait(0.5f);
+        Rig.Tap("Error/Close");
+        Rig.TapTwiceInOneFrame("Idle Rewards/Claim");
+        Rig.CloseRewards();
+        Assert.Equal(gold + hour, Rig.Fetch(GD));
+
+        // The minute and a half that was not paid counts toward the next hour.
+        Rig.Restart(TimeSpan.FromMinutes(58) + TimeSpan.FromSeconds(30), quit: false);
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Collect("Idle Rewards/Claim");
+        Assert.Equal(gold + 2 * hour, Rig.Fetch(GD));
+    }
+
+    [Fact]
+    public void TheSentrysAdvertisementPaysTheBaseRateItNamesAndThenShowsWhenItIsBack()
+    {
+        var rate = AFKManager.GetRewardsForChapter(0).goldPerHour;
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees($"{rate}+"));
+        Assert.True(Rig.Sees("at the base rate"));
+        Rig.DoubleTap("Bonus");
+        Rig.WaitUntil(() => Rig.OpenRewards is not null);
+        var shown = Rig.OpenRewards!.View.rewardsContainer.Children.Select(tile => tile.Get<BagItem>());
+        Assert.Equal($"{4 * rate}", Assert.Single(shown, tile => tile.id == nameof(GD)).quantityText.Text);
+        Rig.CloseRewards();
+
+        Rig.Restart(TimeSpan.FromHours(1));
+        Rig.Tap("Idle");
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Bonus"));
+        Assert.True(Rig.Sees("again in 22h:59m"));
+        Rig.SkipTime(TimeSpan.FromHours(23));
+        Rig.Wait(1.5f);
+        Assert.True(Rig.CanTap("Bonus"));
     }
 
     [Fact]

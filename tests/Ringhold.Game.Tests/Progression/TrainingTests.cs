@@ -15,7 +15,7 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     public void TheRewardGrowsWithTheWavesAndComesFromTheRowOfTheStagesNumber(int waves, bool first, float times)
     {
         var rewards = new TrainingSimulationRewards();
-        var row = rewards.ChapterRewardsList[10];
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[10];
 
         var reward = rewards.CalculateRewardsStats(waves, 10, first);
 
@@ -27,13 +27,15 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     public void AWaveWaitsForItsButtonAndEndsOnlyWhenItsMinuteIsUpAndTheFieldIsClear()
     {
         var bot = new Bot(Rig) { Idles = true };
-        bot.Start(2, training: true);
+        bot.Start(1, training: true);
         bot.PlayUntil(() => !PromptQueue.Instance.IsBusy);
         Rig.Wait(3f);
         Assert.Equal(0, Controller.totalZombiesSpawned);
 
+        // The stage brings its waves, with the base stats of the chapter in play.
         Rig.Tap("Start Wave");
         Rig.WaitUntil(() => EnemyManager.instances.Count > 0);
+        Assert.Equal(2, PlayerStats.CurrentActiveLevel);
         Assert.Equal(Controller.EnemyBaseStats.BaseHealth[2], EnemyManager.instances[0].health);
         EnemyManager.RemoveAndDisableAllEnemyInList();
         Rig.Wait(2f);
@@ -130,6 +132,18 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
             Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(5);
             var gold = PlayerStats.Currencies.GetCurrency(CurrencyType.GD);
             Rig.Tap("Training Tab");
+            if (week == 0)
+            {
+                // A grant that fails takes the milestone along, which can then be claimed again.
+                var log = Rig.RecordLog();
+                Rig.Faults().Fail("AdjustMultipleCurrencies", BackendErrorKind.Function, times: 1);
+                Rig.Tap("Training/Milestone 1");
+                Rig.Wait(1f);
+                Assert.Contains(
+                    log,
+                    line => line.Text.StartsWith("Error adjusting currencies: ", StringComparison.Ordinal));
+            }
+
             Rig.DoubleTap("Training/Milestone 1");
             Rig.Wait(1f);
 

@@ -50,7 +50,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Fact]
-    public void ADailyOfferPaysItsFreeClaimAndItsAdvertisementsAndThenRests()
+    public void ADailyOfferPaysItsFreeClaimAndItsAdvertisementsOnceADayAndShowsWhenItIsBack()
     {
         OpenShop();
         for (var claims = 0; claims < 3; claims++)
@@ -58,15 +58,48 @@ public sealed class ShopTests() : GameTest(new RigOptions
             Claim("Pocket Gems");
         }
 
+        Claim("Loose Change");
         Rig.Wait(1.5f);
         Assert.Equal((22806, false), (Balance("GM"), Rig.CanTap("Pocket Gems")));
-        Rig.SkipTime(TimeSpan.FromSeconds(100));
+        Assert.Contains("23h:59m", TextsOf("Pocket Gems"));
+        Assert.Contains("Free in 23h:59m", TextsOf("Loose Change"));
+
+        Rig.SkipTime(TimeSpan.FromHours(23));
+        Rig.Wait(1f);
+        Assert.False(Rig.CanTap("Pocket Gems"));
+        Assert.Contains("2", TextsOf("Loose Change"));
+        Rig.SkipTime(TimeSpan.FromHours(1));
         Claim("Pocket Gems");
+        Claim("Loose Change");
+        Assert.Equal((22808, 3060), (Balance("GM"), Balance("GD")));
 
         var (gold, blueprints) = (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB"));
         Rig.Tap("Blueprints");
         Claim("Purchase/Buy");
         Assert.Equal((gold - 2500, blueprints + 5), (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB")));
+    }
+
+    [Fact]
+    public void ADailyOffersAdvertisementsAreCountedWithTheirGemsWhereverTheGameIsKilled()
+    {
+        static bool IsOnOffer() => Search.ByName("Pocket Gems")!.Get<Button>().Interactable;
+        for (var attempt = 0; attempt < 6; attempt++)
+        {
+            Preferences.SetString("Pocket Gems", """{"productId":"Pocket Gems","maxAds":25,"availableAds":25}""");
+            OpenShop();
+            Rig.Wait(0.5f);
+            if (IsOnOffer())
+            {
+                Rig.DoubleTap("Pocket Gems");
+                Rig.Step(attempt);
+            }
+
+            Rig.Restart(quit: false);
+        }
+
+        OpenShop();
+        Rig.Wait(1f);
+        Assert.Equal((22806, false), (Balance("GM"), IsOnOffer()));
     }
 
     [Fact]
@@ -313,7 +346,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
         OpenShop();
         Rig.Tap("To Banners");
         Rig.Wait(1f);
-        Assert.DoesNotContain(Rig.Texts, text => Regex.IsMatch(text, @"^\d+d "));
+        Assert.Contains(Rig.Texts, text => Regex.IsMatch(text, @"^\d{4}d \d\dh \d\dm \d\ds$"));
 
         Rig.SkipTime(new DateTime(2049, 12, 30, 22, 0, 0) - Time.UtcNow);
         Rig.Wait(1f);
@@ -325,13 +358,32 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal((false, true), (Rig.CanTap("Starforged/Pull x1"), Rig.CanTap("Unique Supplies/Pull x1")));
     }
 
+    [Theory]
+    [InlineData(3723.0, "01h 02m 03s")]
+    [InlineData(59.5, "00h 00m 59s")]
+    [InlineData(86400.0, "24h 00m 00s")]
+    public void ACooldownLabelReadsTheWholeHoursMinutesAndSecondsLeft(double seconds, string shown) =>
+        Assert.Equal(shown, CooldownTimerUI.Format(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void AChestsAdvertisementShowsWhenItIsBack()
+    {
+        OpenShop();
+        Claim("Grunt Chest/Watch");
+        Rig.Wait(1f);
+        Assert.Contains(TextsOf("Grunt Chest"), text => text.StartsWith("23h 59m", StringComparison.Ordinal));
+        Assert.False(Rig.CanTap("Grunt Chest/Watch"));
+    }
+
     [Fact]
     public void TheGiftPaysOnceADayAndSurvivesAFailedGrant()
     {
         var gift = Rig.Find<FloatingRewards>().Node.Children[0];
+        var log = Rig.RecordLog();
         Rig.Session.Services.Faults.Fail("AdjustMultipleCurrencies");
         Rig.Tap("Gift");
         Recover();
+        Assert.Contains(log, line => line.Text == "Error adjusting currencies.");
         Rig.Wait(40f);
         Assert.True(Screen.Bounds.Contains(gift.Position));
 

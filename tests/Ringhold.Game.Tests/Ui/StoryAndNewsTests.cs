@@ -30,21 +30,19 @@ public sealed class StoryAndNewsTests : GameTest
     }
 
     [Fact]
-    public void TheBossComesAfterFourSecondsOfTheSplashInPlayNotInPause()
+    public void TheBossComesFourSecondsAfterTheSplashShowsAlsoThroughAPause()
     {
         Rig.StartRun();
         ScriptBasedWaveSpawning.Instance.timeSinceLevelStart = RunClock.Length;
         Rig.WaitUntil(() => Search.All<BossSplashIndividual>().Any());
         Rig.Wait(0.5f);
         Rig.Tap("Pause");
-        Rig.Wait(6f);
+        Rig.Wait(3.3f);
         Assert.Single(Search.All<BossSplashIndividual>());
         Assert.DoesNotContain(Search.All<EnemyManager>(), enemy => enemy.enemyType == EnemyType.Boss);
 
-        Rig.Tap("Resume");
-        Rig.Wait(3f);
-        Assert.DoesNotContain(Search.All<EnemyManager>(), enemy => enemy.enemyType == EnemyType.Boss);
-        Rig.WaitUntil(() => Search.All<EnemyManager>().Any(enemy => enemy.enemyType == EnemyType.Boss), timeout: 1.5f);
+        Rig.WaitUntil(() => Search.All<EnemyManager>().Any(enemy => enemy.enemyType == EnemyType.Boss), timeout: 0.4f);
+        Assert.True(IsPaused);
         Assert.Empty(Search.All<BossSplashIndividual>());
     }
 

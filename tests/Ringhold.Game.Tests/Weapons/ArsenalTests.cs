@@ -33,11 +33,10 @@ public sealed class ArsenalTests : WeaponTest
     [MemberData(nameof(Turrets))]
     public void EveryFormOfATurretHurtsAndLeavesNothingToTheNextRun(string turret)
     {
-        Start(Rarity.Common, turret);
-        Crowd();
-        var fresh = Fight(turret == WeaponNames.LadyLuck ? 45f : 4f);
-        var freshHits = Hits.ToHashSet();
-        Assert.Contains(Hits, amount => amount > 0f);
+        // Long enough for the launcher of every kind to have fired each of them.
+        var seconds = turret == WeaponNames.LadyLuck ? 90f : 4f;
+        var fresh = PlainRun(turret, seconds);
+        Assert.Contains(fresh.Hits, amount => amount > 0f);
 
         foreach (var evolution in Gun.config?.evolutionConfig ?? [])
         {
@@ -60,11 +59,10 @@ public sealed class ArsenalTests : WeaponTest
             Rig.LeaveEndScreen();
         }
 
-        Start(Rarity.Common, turret);
-        Crowd();
-        Assert.Subset(fresh, Fight(4f));
-        Assert.Subset(freshHits, Hits.ToHashSet());
-        Assert.NotEmpty(Hits);
+        var later = PlainRun(turret, seconds);
+        Assert.Equal(fresh.Pools, later.Pools);
+        Assert.Equal(fresh.Hits, later.Hits);
+        Assert.Equal(fresh.Heals, later.Heals);
     }
 
     [Fact]
@@ -101,13 +99,35 @@ public sealed class ArsenalTests : WeaponTest
         }
     }
 
+    /// <summary>
+    /// A common piece's run against the crowd: the pools that were out, the amounts that hit, and the heals of the
+    /// core, which only an effect that the piece should not have can give.
+    /// </summary>
+    private (HashSet<string> Pools, HashSet<float> Hits, int Heals) PlainRun(string turret, float seconds)
+    {
+        Start(Rarity.Common, turret);
+        Crowd();
+
+        // Held up for the launcher's long fight, in which its fields pull the crowd onto the core. The ring is held
+        // up the more, so that a heal still goes to the core.
+        GameManager.Instance.Health = Sturdy;
+        BarricadeSystem.Instance.Barricades.ForEach(segment => segment.currentHealth = 10f * Sturdy);
+        var heals = 0;
+        void Count() => heals++;
+        var core = GameManager.Instance.player;
+        core.onHeal.Add(Count);
+        var pools = Fight(seconds);
+        core.onHeal.Remove(Count);
+        return (pools, Hits.ToHashSet(), heals);
+    }
+
     /// <summary>Lets the turret fire, and returns the pools whose copies were out meanwhile.</summary>
     private HashSet<string> Fight(float seconds)
     {
         HashSet<string> seen = [];
-        for (var frame = 0; frame < seconds * 60f; frame += 6)
+        for (var frame = 0; frame < seconds * 60f; frame++)
         {
-            Rig.Step(6);
+            Rig.Step();
             seen.UnionWith(ObjectPooler.Instance.objectsDictionary.Keys.Where(key => Out(key).Count > 0));
         }
 

@@ -120,12 +120,19 @@ public sealed class DroneTests
     public void NeonCityBringsAGunDroneThatIsHeavierWhenLegendary(Rarity rarity, int bullets)
     {
         using var rig = new Rig(new() { Profile = Unarmed.Equip(5, rarity, 1, "NeonCity") });
+        var drone = BarricadeSystem.Instance.Objects.CyberpunkBarricadeDrone;
+        var equips = 0;
+        drone.weaponSystem?.weaponEquip.Add(_ => equips++);
         for (var run = 0; run < 2; run++)
         {
             rig.StartEmptyRun();
+
+            // Its patrol over an empty field leaves its gun alone.
+            equips = 0;
+            rig.Wait(6f);
+            Assert.Equal(0, equips);
             var crowd = SurroundTheRing();
             rig.WaitUntil(() => crowd.Exists(IsHurt), timeout: 12f);
-            var drone = BarricadeSystem.Instance.Objects.CyberpunkBarricadeDrone;
             Assert.Equal(bullets, drone.weaponSystem?.bulletCount);
             rig.QuitRun();
         }

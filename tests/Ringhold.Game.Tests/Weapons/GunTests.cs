@@ -124,11 +124,21 @@ public sealed class GunTests : WeaponTest
     public void ABulletSplitsInTwoOnAHitAndInFourAtTheEndOfItsFlight()
     {
         var gun = Idle();
-        (gun.canSplit, gun.numOfSplits, gun.maxDistance, gun.bulletSpeed) = (true, 2, 5f, 10f);
+        (gun.canSplit, gun.numOfSplits, gun.maxDistance, gun.bulletSpeed) = (true, 2, 5.1f, 10f);
         gun.ProcessBullets();
+        var bullet = Assert.Single(Out(Bullets));
+        var (muzzle, flown) = (bullet.Position, 0f);
         Rig.Wait(0.45f);
         Assert.Single(Out(Bullets));
-        Rig.Wait(0.15f);
+        Rig.WaitUntil(() =>
+        {
+            flown = bullet.Active ? Vector2.Distance(muzzle, bullet.Position) : flown;
+            return !bullet.Active;
+        });
+
+        // Its whole range, though it stood one step at the muzzle.
+        Assert.InRange(flown, 4.95f, 5.1f);
+        Rig.Wait(0.05f);
         Assert.Equal(4, Out(Bullets).Count);
 
         ObjectPooler.Instance.ReturnAll();
@@ -243,7 +253,6 @@ public sealed class GunTests : WeaponTest
         Assert.Equal(0.2f, gun.weaponFireRate);
     }
 
-    /// <summary>A carbine that fires only when it is told to.</summary>
     [Theory]
     [InlineData(WeaponNames.Carbine)]
     [InlineData(WeaponNames.Sniper)]
@@ -261,6 +270,7 @@ public sealed class GunTests : WeaponTest
         Assert.NotEmpty(Hits);
     }
 
+    /// <summary>A carbine that fires only when it is told to.</summary>
     private WeaponSystem Idle()
     {
         Start(Rarity.Common, WeaponNames.Carbine);

@@ -26,6 +26,8 @@ public sealed class SpecialWeaponTests : WeaponTest
             Rig.WaitUntil(() => Gun.isReloading);
             Rig.Step(5);
             Assert.Equal(Gun.damage, Gun.singleBulletObject?.damage);
+            var entry = PlayerStats.GetProjectileDamage(Gun.singleBullet?.Name ?? "");
+            Assert.Equal((Gun.increasementRate, (float)Gun.damage), (entry.tick, entry.damage));
 
             Rig.WaitUntil(() => !Gun.isReloading);
             Rig.Wait(4f);
@@ -118,6 +120,9 @@ public sealed class SpecialWeaponTests : WeaponTest
         Gun.FireFreeVolley();
         Rig.WaitUntil(() => Hits.Count > 0, timeout: 2f);
         Rig.WaitUntil(() => Out("MiniGunSeeker").Count == 0, timeout: 5f);
+
+        Start(Rarity.Legendary, WeaponNames.GatlingGun);
+        Assert.Equal((true, 0f), (Gun.isHoming, Gun.maxDistance));
     }
 
     [Theory]
@@ -125,6 +130,7 @@ public sealed class SpecialWeaponTests : WeaponTest
     [InlineData(Rarity.Legendary, 6)]
     public void RouletteFiresEveryKindThatTheGunHasEarnedInTurn(Rarity rarity, int kinds)
     {
+        var log = Rig.RecordLog();
         Start(rarity, WeaponNames.LadyLuck);
         Evolve("Roulette");
         var fired = Enumerable.Range(0, 2 * kinds).Select(_ =>
@@ -133,8 +139,11 @@ public sealed class SpecialWeaponTests : WeaponTest
             return Gun.currentBullet;
         }).ToList();
 
-        Assert.Equal(WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).Order(), fired[..kinds].Order());
-        Assert.Equal(fired[..kinds], fired[kinds..]);
+        // The first choice loads the first kind without moving on, so the first kind opens the cycle twice.
+        var cycle = WeaponSystemSupport.futuristicGrenadeWeaponNameList.Take(kinds).ToList();
+        Assert.Equal([cycle[0], .. Enumerable.Range(0, 2 * kinds - 1).Select(shot => cycle[shot % kinds])], fired);
+        Assert.Contains(log, line => line.Text == "greanade bullet: " + cycle[1]);
+        Assert.Equal(rarity == Rarity.Legendary, log.Exists(line => line.Text == "kjnbadfsjkhsdaasdkhj LadyLuck"));
     }
 
     [Fact]

@@ -69,6 +69,14 @@ public sealed class TurretLevelTests : WeaponTest
             turret.LevelUp(new UpgradePath(kind, modifier));
             Assert.Equal(expected, stat(), 0.001f);
         }
+
+        // A penalty that never runs out slows the gun to a tenth of its pace, and no further.
+        for (var pick = 0; pick < 16; pick++)
+        {
+            Rig.PickChoice("Scavenger");
+        }
+
+        Assert.Equal(6f, Gun.weaponFireRate, 0.001f);
     }
 
     [Fact]

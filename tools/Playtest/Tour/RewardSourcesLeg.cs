@@ -41,6 +41,8 @@ internal sealed class RewardSourcesLeg : TourLeg
         rig.Wait(2f);
         yield return "Level Up";
         rig.CloseRewards();
+        rig.Tap("Bonus");
+        rig.CloseRewards();
         yield return "Idle Rewards Claimed";
         rig.Tap("Close");
 

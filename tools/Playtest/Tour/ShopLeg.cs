@@ -37,6 +37,16 @@ internal sealed class ShopLeg : TourLeg
         rig.Wait(0.5f);
         yield return "Insufficient";
         rig.Tap("Insufficient/Close");
+        rig.Tap("To Daily");
+        foreach (var offer in new[] { "Pocket Gems", "Pocket Gems", "Pocket Gems", "Loose Change" })
+        {
+            rig.Wait(1f);
+            rig.Tap(offer);
+            rig.TapThroughRewards();
+        }
+
+        rig.Wait(1.5f);
+        yield return "Shop-daily-claimed";
         rig.Tap("Battle Tab");
         rig.WaitUntil(() => rig.CanTap("Gift"));
         yield return "Gift";

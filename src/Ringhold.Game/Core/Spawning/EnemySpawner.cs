@@ -84,8 +84,8 @@ public abstract class EnemySpawner : Component
 
     protected static void GiveChapterStats(EnemyManager enemy)
     {
-        enemy.SetHealth(Controller.EnemyBaseStats.BaseHealth[Controller.StatsChapter]);
-        enemy.SetAttack(Controller.EnemyBaseStats.BaseAttack[Controller.StatsChapter]);
+        enemy.SetHealth(Controller.EnemyBaseStats.BaseHealth[PlayerStats.CurrentActiveLevel]);
+        enemy.SetAttack(Controller.EnemyBaseStats.BaseAttack[PlayerStats.CurrentActiveLevel]);
     }
 
     /// <summary>Brings the one enemy of a try-out, which is made for the occasion and not pooled.</summary>
@@ -134,8 +134,8 @@ public abstract class EnemySpawner : Component
         splash = BossSplash.instance.FindSplash(SpawningData.BossName);
         splash?.Show();
         AudioManager.instance.PlayBGM(AudioClipInstance.Named("music-boss"));
-        // A pause or a prompt meanwhile does not shorten it.
-        yield return PlayTime.Seconds(SplashSeconds);
+        // Game time: a pause meanwhile, the splash's own hold included, runs on in it.
+        yield return Wait.Seconds(SplashSeconds);
         splash?.Hide();
         EnemyManager.RemoveAndDisableAllEnemyInList();
         ScriptBasedWaveSpawning.zombiesAlive = 0;

@@ -23,11 +23,6 @@ public sealed partial class ScriptBasedWaveSpawning
     /// <summary>A training run is over, however it ended; carries the number of waves cleared.</summary>
     public Signal<int> TrainingEnded { get; } = new();
 
-    /// <summary>The chapter whose base health and attack the enemies of this run have.</summary>
-    public int StatsChapter => gameMode == GameModeType.TrainingSimulation
-        ? TrainingSimulationManager.instance.currentlySelectedLevel
-        : PlayerStats.CurrentActiveLevel;
-
     public void SetGameModeToWeekly() => SetMode(GameModeType.TrainingSimulation, NumberGrowth);
 
     public void SpawnNextWave()
@@ -46,7 +41,8 @@ public sealed partial class ScriptBasedWaveSpawning
 
     private void BeginTraining()
     {
-        currentChapter = enemySpawnDataTable.Chaptersnew[StatsChapter - 1];
+        // The stage picks the waves; the enemies keep the base stats of the chapter in play.
+        currentChapter = enemySpawnDataTable.Chaptersnew[TrainingSimulationManager.instance.currentlySelectedLevel - 1];
         singleWavespawn = Node.Add(new SingleWaveSpawner());
         UpdateAction.Add(WeeklyModeUpdateAction);
         AwaitNextWave();

@@ -10,6 +10,9 @@ public sealed class SingleWaveSpawner : EnemySpawner
 
     private const float PassSeconds = 0.5f;
 
+    /// <summary>Seconds between two looks of the old spawner at a paused run.</summary>
+    private const float PausedCheckSeconds = 1f;
+
     /// <summary>How many waves play one minute of the record.</summary>
     private const int WavesPerMinute = 3;
 
@@ -104,7 +107,14 @@ public sealed class SingleWaveSpawner : EnemySpawner
         {
             WarnOfDanger(timeSinceStart);
             SpawningData.EnemyToSpawnData.ForEach(kind => SpawnEnemy(kind, (int)(timeSinceStart / 60f), 1f));
-            yield return PlayTime.Seconds(PassSeconds);
+            while (PlayTime.IsPaused)
+            {
+                Log.Info("no more bad stuff asfjasiopgndsaoigbwdgwrehgv9prghfwegfbneaougbnesougbgv9ohn");
+                yield return Wait.Seconds(PausedCheckSeconds);
+            }
+
+            Log.Info("nomorebadstuff XDDDDDDDDDDDDDDDDDDDDDDDDDDDDDDD");
+            yield return Wait.Seconds(PassSeconds);
         }
 
         StartRoutine(BossPhase());

@@ -46,7 +46,9 @@ public sealed partial class ActionCardSystem : Component
     public bool CheckIfActionCardCanDrop()
     {
         var minute = Maths.CeilToInt(ScriptBasedWaveSpawning.Instance.timeSinceLevelStart / 60f);
-        return dropActionCard && DropChance[minute < DropChance.Length ? minute : 1] >= Rng.Range(0, 100);
+        var drops = dropActionCard && DropChance[minute < DropChance.Length ? minute : 1] >= Rng.Range(0, 100);
+        Log.Info("action card can drop " + drops);
+        return drops;
     }
 
     public ActionCardInstance GetActionCard() => Rng.Pick(actionCardList);

@@ -210,14 +210,22 @@ public partial class EnemyManager
         StopBurning();
     }
 
-    /// <summary>A flame's touch: sets it alight, or starts the count of its burn again.</summary>
+    /// <summary>
+    /// A flame's touch: starts the count of its burn again, or sets it alight with the flame's burn to pass on. A burn
+    /// caught from a neighbour goes on with its own damage and count.
+    /// </summary>
     public void Ignite(TickBasedDamage burn)
     {
-        burnTimer = 0;
-        if (!isBurning && burn.tick > 0f)
+        if (isBurning)
+        {
+            burnTimer = 0;
+        }
+        else if (burn.tick > 0f)
         {
             isBurning = true;
-            StartBurning(burn.tick * (int)burn.damage, burn.tick);
+            burningSpreadDamage = burn.tick * (int)burn.damage;
+            burningSpreadTick = burn.tick;
+            StartBurning(burningSpreadDamage, burningSpreadTick);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed partial class EnemyBuilder
     /// <summary>The radius of the zombot for which the status marks are drawn.</summary>
     private const float MarkRadius = 0.5f;
 
+    /// <summary>The contact priority of an aura: above the enemy's own colliders.</summary>
+    private const int AuraPriority = 1;
+
     public EnemyBuilder(Node node, EnemyConfig config)
     {
         Node = node;
@@ -53,11 +56,14 @@ public sealed partial class EnemyBuilder
 
     /// <summary>
     /// A round trigger that meets enemies and the player's shots. It has a body of its own, so that what touches it
-    /// does not count as touching the enemy.
+    /// does not count as touching the enemy. It hears a touch before the enemy does, so that a bullet that reaches a
+    /// shield and the body behind it in one step is spent on the shield.
     /// </summary>
     public Node Aura(string name, float radius, Vector2 offset = default) =>
         Node.AddChild(new Node(name) { Layer = Layers.EnemyAura, LocalPosition = offset })
-            .With(new Body { Kind = BodyKind.Kinematic }, new CircleCollider(radius) { IsTrigger = true });
+            .With(
+                new Body { Kind = BodyKind.Kinematic },
+                new CircleCollider(radius) { IsTrigger = true, ContactPriority = AuraPriority });
 
     /// <summary>A tinted disc of <c>art/enemies/effects</c> that shows an aura's reach.</summary>
     public static SpriteRenderer Disc(string art, float radius, string tint, DrawLayer layer) => new()

@@ -21,6 +21,7 @@ public sealed class AuraZombotShieldScript(EnemyManager _enemyManager) : Compone
     {
         if (other.Tag == Tags.StatBased)
         {
+            Log.Debug("Aura Get Hit trigger statbased");
             _enemyManager.DamageByWholeArea(other.Node);
         }
     }

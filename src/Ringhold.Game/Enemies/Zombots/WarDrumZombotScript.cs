@@ -44,6 +44,7 @@ public sealed class WarDrumZombotScript(EnemyManager carrier) : ZombotAura(carri
 
     protected override void Enter(EnemyManager enemy)
     {
+        Log.Info(enemy.Node.Name);
         boostedEnemies.Add(enemy);
         enemy.SpeedUp(speedModifier, this);
     }

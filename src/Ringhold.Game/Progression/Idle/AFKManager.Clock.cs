@@ -7,7 +7,11 @@ public sealed partial class AFKManager
 {
     private const string LastClaimKey = "lastClaimedSentry";
 
+    /// <summary>The hours that were paid in gold and experience but are still short of the next blueprints.</summary>
+    private const string BlueprintHoursKey = "sentryBlueprintHours";
+
     private DateTime? lastClaimTimeCache;
+    private int blueprintHours;
 
     /// <summary>Nothing, until the last claim's time is known or while the clock stands before it.</summary>
     private TimeSpan Elapsed => Time.UtcNow > lastClaimTimeCache ? Time.UtcNow - lastClaimTimeCache.Value : default;
@@ -15,8 +19,9 @@ public sealed partial class AFKManager
     /// <summary>Minutes until the next full ten have passed since that time.</summary>
     public static double GetRemainingTimeToNext10Min(DateTime lastClaimedSentryTime)
     {
+        const int Step = 10;
         var minutes = (Time.UtcNow - lastClaimedSentryTime).TotalMinutes;
-        return Math.Ceiling(minutes / MinutesToFirstClaim) * MinutesToFirstClaim - minutes;
+        return Math.Ceiling(minutes / Step) * Step - minutes;
     }
 
     public void SetLastClaimToNow() => SaveLastClaimTime(useCurrentTime: true);
@@ -24,7 +29,7 @@ public sealed partial class AFKManager
     private static void Store(string key, string value, Action onStored) =>
         Online.Backend.UpdateUserData(key, value, onStored, error => Log.Error("Server Error: " + error.Message));
 
-    private void GetLastClaimTime()
+    private void GetLastClaimTime() => Retry.Send(retry =>
     {
         if (lastClaimTimeCache is not null)
         {
@@ -35,13 +40,18 @@ public sealed partial class AFKManager
         Online.Backend.GetUserData(OnUserData, error =>
         {
             Log.Error("Server Error: " + error.Message);
-            ServerFunctionHandler.instance.RetryLater(GetLastClaimTime);
+            retry.Failed(error);
         });
-    }
+    });
 
     private void OnUserData(IReadOnlyDictionary<string, string> data)
     {
         const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (int.TryParse(data.GetValueOrDefault(BlueprintHoursKey), CultureInfo.InvariantCulture, out var carried))
+        {
+            blueprintHours = Math.Clamp(carried, 0, HoursPerBlueprints - 1);
+        }
+
         if (!data.TryGetValue(LastClaimKey, out var stored))
         {
             SaveLastClaimTime(useCurrentTime: false);
@@ -72,6 +82,17 @@ public sealed partial class AFKManager
         {
             Log.Info("Last claimed time saved successfully.");
             Remember(time);
+        });
+    }
+
+    /// <summary>Stores the time up to which the sentry has paid, and the hours it carries toward blueprints.</summary>
+    private void SaveLastClaimTime(DateTime paidUntil, int carried)
+    {
+        Store(BlueprintHoursKey, carried.ToString(CultureInfo.InvariantCulture), () => blueprintHours = carried);
+        Store(LastClaimKey, paidUntil.ToString(CultureInfo.InvariantCulture), () =>
+        {
+            Log.Info("Last claimed time saved successfully.");
+            Remember(paidUntil);
         });
     }
 

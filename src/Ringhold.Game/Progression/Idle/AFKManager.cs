@@ -5,8 +5,8 @@ namespace Ringhold.Game;
 /// <summary>The sentry, which earns gold and experience by the full hour and blueprints by four, for a day.</summary>
 public sealed partial class AFKManager : Component
 {
-    private const int MinutesToFirstClaim = 10;
     private const int MostHours = 24;
+    private const int MinutesPerHour = 60;
     private const int HoursPerBlueprints = 4;
     private const int AdsRewardHours = 4;
     private const string AdButtonKey = "AFKADs";
@@ -17,7 +17,10 @@ public sealed partial class AFKManager : Component
 
     public required IdleView View { get; init; }
 
-    private bool CanClaim => Elapsed.TotalMinutes >= MinutesToFirstClaim && !claim.IsPending;
+    /// <summary>The full hours that a claim would pay for now.</summary>
+    private int EarnedHours => (int)Math.Min(Elapsed.TotalHours, MostHours);
+
+    private bool CanClaim => EarnedHours > 0 && !claim.IsPending;
 
     private bool CanClaimAd => !adClaim.IsPending && CooldownManager.CanPerformAction(AdButtonKey);
 
@@ -39,17 +42,23 @@ public sealed partial class AFKManager : Component
         View.Screen.Hide();
     }
 
-    /// <summary>Pays what has been earned and restarts the clock; the part of an hour is forfeited.</summary>
+    /// <summary>
+    /// Pays the full hours and moves the clock on by as much, so that the part of an hour goes on counting. Only time
+    /// past the day's cap, which earns nothing, is dropped.
+    /// </summary>
     public void ClaimReward()
     {
-        if (!CanClaim)
+        if (!CanClaim || lastClaimTimeCache is not { } lastClaim)
         {
             return;
         }
 
-        Pay(claim, Earnings(), mark: () =>
+        var hours = EarnedHours;
+        var paidUntil = Elapsed.TotalHours >= MostHours ? Time.UtcNow : lastClaim.AddHours(hours);
+        var carried = (blueprintHours + hours) % HoursPerBlueprints;
+        Pay(claim, Earnings(hours), mark: () =>
         {
-            SetLastClaimToNow();
+            SaveLastClaimTime(paidUntil, carried);
             AllAchievementsSystem.CountDailyAndWeekly("ClaimSentry");
         });
     }
@@ -61,7 +70,7 @@ public sealed partial class AFKManager : Component
         {
             Pay(
                 adClaim,
-                EarningsOf(AdsRewardHours),
+                EarningsOf(AdsRewardHours, AdsRewardHours),
                 mark: () => CooldownManager.PerformAction(AdButtonKey, CooldownManager.OneDay));
         }
     });
@@ -94,15 +103,18 @@ public sealed partial class AFKManager : Component
             : $"{perHour}/hr";
     }
 
-    private static (int Gold, int Xp, int Blueprints) EarningsOf(int hours)
+    /// <param name="blueprintHours">Hours toward blueprints, which come by four full ones.</param>
+    private static (int Gold, int Xp, int Blueprints) EarningsOf(int hours, int blueprintHours)
     {
         var rates = GetRewardsForChapter(0);
-        return (hours * rates.goldPerHour, hours * rates.xpPerHour, hours / HoursPerBlueprints * rates.bpPer4Hours);
+        var blueprints = blueprintHours / HoursPerBlueprints * rates.bpPer4Hours;
+        return (hours * rates.goldPerHour, hours * rates.xpPerHour, blueprints);
     }
 
-    private (int Gold, int Xp, int Blueprints) Earnings()
+    /// <summary>What a claim pays for these hours, with the passes' bonus and the hours carried toward blueprints.</summary>
+    private (int Gold, int Xp, int Blueprints) Earnings(int hours)
     {
-        var (gold, xp, blueprints) = EarningsOf((int)Math.Min(Elapsed.TotalHours, MostHours));
+        var (gold, xp, blueprints) = EarningsOf(hours, blueprintHours + hours);
         return (MonthlySubscriptionPacks.WithBonus(gold), MonthlySubscriptionPacks.WithBonus(xp), blueprints);
     }
 
@@ -151,10 +163,18 @@ public sealed partial class AFKManager : Component
 
     private void CalculateReward()
     {
-        var (gold, xp, blueprints) = Earnings();
+        var (gold, xp, blueprints) = Earnings(EarnedHours);
         View.UpdateRewardUI(gold, xp, blueprints);
-        View.UpdateRewardUI(remainingMinutes: MinutesToFirstClaim - Elapsed.TotalMinutes);
+
+        // Until the first full hour nothing can be claimed, so that is what the player waits for.
+        var isCounting = lastClaimTimeCache is not null && EarnedHours == 0;
+        View.UpdateRewardUI(remainingMinutes: isCounting ? MinutesPerHour - Elapsed.TotalMinutes : 0);
         View.claimButton.Interactable = CanClaim;
         View.AdsButton.Interactable = View.AdsNotification.Active = View.AdVFX.Active = CanClaimAd;
+
+        // The passes' bonus is not paid on these hours, which the rates above include.
+        View.AdsTerms.Text = !CooldownManager.IsLoaded || CooldownManager.CanPerformAction(AdButtonKey)
+            ? "at the base rate"
+            : "again in " + CooldownManager.GetRemainingTimeFormatted(AdButtonKey);
     }
 }

@@ -26,13 +26,19 @@ public sealed class IdleView
                         Ui.Body("The sentry pays for every full hour,\nup to a whole day.", lines: 2),
                         Ui.Text("", color: Theme.Sky).Ref(out Label waiting)).Ref(out nothingYet)).Height(280),
                 Ui.Row(24,
-                    Ui.Button(Tone.Special, null, Ui.Amount(Sprite.Named("icons/video"), "+4 hours", Theme.HeadingSize))
+                    Ui.Button(
+                            Tone.Special,
+                            null,
+                            Ui.Column(0,
+                                Ui.Amount(Sprite.Named("icons/video"), "+4 hours", Theme.TextSize),
+                                Ui.Text("", Theme.SmallSize).Width(360).Ref(out Label bonusTerms)))
                         .Named("Bonus").Ref(out Button bonus),
                     Ui.Button("Claim", Tone.Claim).Ref(out Button claim)).Height(140)),
             Closed.Raise));
         goldHeader = gold;
         xpHeader = xp;
         AdsButton = bonus;
+        AdsTerms = bonusTerms;
         claimButton = claim;
         AdVFX = bonus.Node.AddChild(Ui.Box().Size(0).At(Anchors.Center).With(Sparks.Rising(Theme.Gold, 150f)));
         AdsNotification = bonus.Node.AddChild(Ui.Badge());
@@ -61,6 +67,9 @@ public sealed class IdleView
     public Button claimButton { get; }
 
     public Button AdsButton { get; }
+
+    /// <summary>Says at which rate the advertisement pays, or when it can be watched again.</summary>
+    public Label AdsTerms { get; }
 
     public Node AdsNotification { get; }
 

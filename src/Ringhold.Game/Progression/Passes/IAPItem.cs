@@ -55,7 +55,7 @@ public sealed class IAPItem(PassTerms terms) : Component
         }
     }
 
-    /// <summary>The tile that this shows counts one day's gems in, which the daily claim pays.</summary>
+    /// <summary>Pays the gems of thirty days and shows just those; the day's gems come with the daily claim.</summary>
     public void GetOneTimeClaim()
     {
         if (!CanClaimOneTime)
@@ -68,7 +68,7 @@ public sealed class IAPItem(PassTerms terms) : Component
             () => Pay(payout, singleTimeClaimId, OneTimeCooldownSeconds),
             () =>
             {
-                payout.Add(CurrencyType.GM, terms.gemsToReward).Show();
+                payout.Show();
                 boughtAlready = true;
             },
             Log.Info);

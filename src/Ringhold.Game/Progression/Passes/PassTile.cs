@@ -13,7 +13,9 @@ public sealed class PassTile : Component
 
     protected override void OnUpdate()
     {
-        DailyStatus.Text = TimeLeft(Pass.id) is { } time ? $"Next gems in {time}" : "";
+        // The player holds both passes from the start, which is why their gems come without a purchase.
+        var next = TimeLeft(Pass.id) is { } time ? $", next gems in {time}" : "";
+        DailyStatus.Text = Pass.IsBought() ? "Active" + next : "";
         BonusButton.Interactable = Pass.CanClaimOneTime;
         BonusStatus.Text = TimeLeft(Pass.singleTimeClaimId) ?? "Claim";
     }

@@ -1,8 +1,8 @@
 namespace Ringhold.Game;
 
 /// <summary>
-/// Counts down to the next point of energy. The backend does the refilling; this only reads the balances again whenever
-/// a period has passed.
+/// Counts down to the next point of energy, at the moment that the backend, which does the refilling, has given. When
+/// that has come the balances are read again, and with them the moment of the point after.
 /// </summary>
 public sealed class EnergyRechargeTimerScript : Component
 {
@@ -10,19 +10,27 @@ public sealed class EnergyRechargeTimerScript : Component
 
     private Routine? EnergyTrackerRoutine;
 
-    /// <summary>Seconds left in the present period.</summary>
-    private float rechargeDelay = rechargeTime;
+    /// <summary>The moment for which the balances have last been asked for again.</summary>
+    private DateTime? askedAt;
 
     private int shownSeconds = -1;
 
     /// <summary>The last known energy balance; -1 before the first look.</summary>
     public static int energyTracker { get; private set; } = -1;
 
-    public required Label text { get; init; }
+    /// <summary>The countdown; without one, its own label.</summary>
+    public Label? text { get; set; }
 
     public required GameCurrencyUI gameCurrency { get; init; }
 
-    private static float rechargeTime => SecondsPerDay / PlayerStats.RechargeMaxAmount;
+    /// <summary>Seconds in one period, in which the backend adds a point.</summary>
+    public static float rechargeTime => SecondsPerDay / PlayerStats.RechargeMaxAmount;
+
+    /// <summary>Seconds left until the next point, or a whole period while the backend has not said.</summary>
+    public float rechargeDelay => NextPoint is { } next ? (float)(next - Time.UtcNow).TotalSeconds : rechargeTime;
+
+    private static DateTime? NextPoint => PlayerStats.Currencies.VirtualCurrencyRechargeTimes
+        .GetValueOrDefault(nameof(CurrencyType.EN))?.RechargeTime;
 
     public IEnumerator<Wait> EnergyChecker(bool loop)
     {
@@ -32,7 +40,11 @@ public sealed class EnergyRechargeTimerScript : Component
         }
     }
 
-    protected override void OnCreate() => gameCurrency.vcUpdated.Add(() => Track());
+    protected override void OnCreate()
+    {
+        text ??= Node.Find<Label>();
+        gameCurrency.vcUpdated.Add(() => Track());
+    }
 
     protected override void OnActivate()
     {
@@ -46,23 +58,30 @@ public sealed class EnergyRechargeTimerScript : Component
 
     protected override void OnUpdate()
     {
+        if (text is null)
+        {
+            Log.Error("MISSING TIMER TEXT FOR ENERGY RECHARGE SCRIPT");
+            return;
+        }
+
         if (!text.Enabled)
         {
             return;
         }
 
-        rechargeDelay -= Time.Delta;
-        if (rechargeDelay <= 0f)
+        // Once for each moment: if the point is late, the next reading says when it comes.
+        if (rechargeDelay <= 0f && NextPoint != askedAt)
         {
+            askedAt = NextPoint;
             Log.Info("Energy Recharged");
             PlayerCurrencyManager.GetPlayerVirtualCurrency(gameCurrency.OnVCFetched);
-            rechargeDelay = rechargeTime;
         }
 
-        if (shownSeconds != (int)rechargeDelay)
+        var seconds = (int)Math.Max(0f, rechargeDelay);
+        if (shownSeconds != seconds)
         {
-            shownSeconds = (int)rechargeDelay;
-            text.Text = $"{shownSeconds / 60 % 60:D2}:{shownSeconds % 60:D2}";
+            shownSeconds = seconds;
+            text.Text = $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
         }
     }
 
@@ -75,8 +94,11 @@ public sealed class EnergyRechargeTimerScript : Component
             return false;
         }
 
-        text.Enabled = energyTracker < PlayerStats.RechargeCap;
-        rechargeDelay = text.Enabled ? rechargeDelay : rechargeTime;
+        if (text is not null)
+        {
+            text.Enabled = energyTracker < PlayerStats.RechargeCap;
+        }
+
         return true;
     }
 }

@@ -74,7 +74,8 @@ public sealed class FloatingRewards : Component
         }
 
         var gift = Rng.Pick(RewardList);
-        var payout = new Payout().Add(gift.Id == RandomBlueprints ? nameof(CurrencyType.RB) : gift.Id, gift.Amount);
+        var isBlueprints = gift.Id == RandomBlueprints;
+        var payout = new Payout().Add(isBlueprints ? nameof(CurrencyType.RB) : gift.Id, gift.Amount);
         claim.Run(
             () =>
             {
@@ -82,7 +83,7 @@ public sealed class FloatingRewards : Component
                 CooldownManager.PerformAction(floatingKey, CooldownManager.OneDay);
             },
             payout.Show,
-            message => Log.Error("Error adjusting currencies: " + message));
+            message => Log.Error(isBlueprints ? "Error adjusting currencies: " + message : "Error adjusting currencies."));
     }
 
     /// <summary>One thing that the gift may hold.</summary>

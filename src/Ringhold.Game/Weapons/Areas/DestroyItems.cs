@@ -84,10 +84,13 @@ public class DestroyItems : Component, IRunScoped
 
         if (victim.Find<EnemyManager>() is { } enemy)
         {
-            if (DamageToEnemy() is > 0f and var amount)
+            var amount = DamageToEnemy();
+            if (amount > 0f)
             {
                 enemy.Damage(amount, kickbackmod);
             }
+
+            Log.Debug("Enemy " + enemy.Node.Name + " takes " + amount + " damage szdfijkuop");
         }
         else if (victim.Find<BulletsTestEnemy>() is { } dummy)
         {

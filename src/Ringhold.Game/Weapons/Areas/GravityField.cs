@@ -23,6 +23,13 @@ public sealed class GravityField : Component
         }
     }
 
-    protected override void OnTriggerStay(Collider other) =>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag == Tags.Enemy)
+        {
+            Log.Debug("gravity!");
+        }
+
         Pull(other, (Node.Position - other.Node.Position).Normalized() * gravityStrength);
+    }
 }

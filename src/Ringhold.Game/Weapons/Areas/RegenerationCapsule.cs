@@ -90,8 +90,10 @@ public sealed class RegenerationCapsule : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        Log.Debug("Colliding !!!");
         if (other.Tag is Tags.Bolt or Tags.SniperBullet && other.Node.Find<Bullet>() is { } bullet)
         {
+            Log.Debug("Damage " + bullet.damage);
             TakeHit(bullet.damage);
             bullet.Node.Hide();
         }

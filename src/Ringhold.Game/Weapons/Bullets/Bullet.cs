@@ -59,6 +59,7 @@ public partial class Bullet : Component, IRunScoped
 
     /// <summary>Until its first step: the bullet is seen where it appears before it moves on.</summary>
     private bool hasJustAppeared;
+    private float secondsAtMuzzle;
     private int originalDamage;
     private float originalSpeed;
 
@@ -127,7 +128,7 @@ public partial class Bullet : Component, IRunScoped
         originalDamage = damage;
         originalSpeed = speed;
         eventsThatModifyBullets?.Invoke(this);
-        timeElapsed = 0f;
+        timeElapsed = secondsAtMuzzle = 0f;
         hasJustAppeared = true;
         bounceCounter = 0;
         hasRicochet = false;
@@ -164,8 +165,14 @@ public partial class Bullet : Component, IRunScoped
             Seek();
         }
 
+        // The step in which it stands at the muzzle does not count toward its range, so that it flies all of it.
         timeElapsed += Time.Delta;
-        if (distanceBased && maxDistance < timeElapsed * MathF.Abs(speed))
+        if (hasJustAppeared)
+        {
+            secondsAtMuzzle = Time.Delta;
+        }
+
+        if (distanceBased && maxDistance < (timeElapsed - secondsAtMuzzle) * MathF.Abs(speed))
         {
             Expire();
             return;

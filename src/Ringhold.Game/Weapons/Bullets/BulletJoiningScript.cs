@@ -17,6 +17,7 @@ public sealed class BulletJoiningScript : Component, IRunScoped
     {
         if (other.Tag == Tag && other.Node.FindInParents<Bullet>() is { hasRicochet: true } pellet)
         {
+            Log.Info("Joining");
             pellet.UpdateBulletSize(sizeMultiplier);
             col.Enabled = false;
         }

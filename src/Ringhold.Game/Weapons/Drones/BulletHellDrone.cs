@@ -79,11 +79,15 @@ public class BulletHellDrone(DroneSettings settings) : HellFireDrone(settings)
     {
         var enemies = DetectEnemies(Node.Position);
         enemies.RemoveAll(static enemy => !Camera.Main.View.Overlaps(enemy.Bounds));
-        if (enemies.Count == 0 || (attackingEnemies && currentTargetedEnemy is not { ActiveInScene: true }))
+        // Only an engagement is broken off: a drone that circles with nothing near leaves its gun alone.
+        if (attackingEnemies)
         {
-            Disengage();
+            if (enemies.Count == 0 || currentTargetedEnemy is not { ActiveInScene: true })
+            {
+                Disengage();
+            }
         }
-        else if (!attackingEnemies)
+        else if (enemies.Count > 0)
         {
             attackingEnemies = true;
             EngageEnemies(enemies);

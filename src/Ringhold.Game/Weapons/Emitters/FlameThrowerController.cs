@@ -7,6 +7,7 @@ public sealed class FlameThrowerController : Component
     {
         if (other.Tag == Tags.EnemyBullet)
         {
+            Log.Debug("lyffffff");
             other.Node.Hide();
         }
     }

@@ -14,8 +14,9 @@ public static class SplitSpawns
         });
 
     public static void ShotgunEvo(Bullet bullet) =>
-        Fan(bullet, "ShotgunBullet", bullet.numOfSplits, static (parent, fragment, _) =>
+        Fan(bullet, "ShotgunBullet", bullet.numOfSplits, static (parent, fragment, index) =>
         {
+            Log.Info("askfasbfgkasubg " + index);
             fragment.eventsThatModifyBullets = parent.eventsThatModifyBullets;
             fragment.canRicochetEnemy = fragment.canRicochetWall = false;
         });
@@ -25,7 +26,9 @@ public static class SplitSpawns
         Fan(bullet, "MeowBulletEvolutionSplit", 2, static (parent, fragment, index) =>
         {
             fragment.piercingBullet = fragment.isSplit = true;
-            fragment.PlaceAt(parent.Node.Position + new Vector2(0.1f * index, 0f));
+            var spawnPosition = parent.Node.Position + new Vector2(0.1f * index, 0f);
+            fragment.PlaceAt(spawnPosition);
+            Log.Info("ASLDSDSLLALALALALA SPLIT BULLET FROM EVO spawnpos: " + spawnPosition + " " + fragment.Node.Position);
         });
 
     /// <summary>Harmless gusts to either side, which stun what they touch.</summary>

@@ -12,9 +12,18 @@ public sealed partial class WeaponSystemEvolutionManager
         bullet.ricochetCount = 10;
     }
 
-    /// <summary>Puts an object beside a turret, between 5 units and the radius away.</summary>
-    public static void ChooseSpawnLocation(Node objectToSpawn, Node conePos, float spawnRad) =>
+    /// <summary>
+    /// Puts an object beside a turret, between 5 units and the radius away along its up direction. The turn drawn
+    /// within the cone is only written down: it does not move the object.
+    /// </summary>
+    public static void ChooseSpawnLocation(Node objectToSpawn, Node conePos, float coneAngle, float spawnRad)
+    {
+        Log.Info("gasdakghdakdsdkjsha00000");
+        Log.Info("alkhdsj " + Rng.Range(-coneAngle / 2f, coneAngle / 2f));
+        Log.Info("alkhdsj " + conePos.Rotation);
+        Log.Info("alkhdsj " + conePos.Up);
         objectToSpawn.Position = conePos.Position + conePos.Up * Rng.Range(5f, spawnRad);
+    }
 
     /// <summary>Changes a copy of the evolution's numbers before they are laid over the gun.</summary>
     private static void Tune(string name, GunSettings e)
@@ -174,6 +183,7 @@ public sealed partial class WeaponSystemEvolutionManager
     {
         if (gun.singleBulletObject is PulseBulletScript pulse)
         {
+            Log.Info("GOing in heirtholpikelhsdfk");
             pulse.damage = 0;
             pulse.slowBullet = true;
             pulse.SetDamage();
@@ -188,7 +198,7 @@ public sealed partial class WeaponSystemEvolutionManager
             yield return PlayTime.Seconds(AdditionalTurretScript.spawnTimer);
             if (Pool.GetPooledObject(AdditionalTurretScript.PoolKey) is { } extra)
             {
-                ChooseSpawnLocation(extra, gun.Node, 5.7f);
+                ChooseSpawnLocation(extra, gun.Node, 45f, 5.7f);
                 extra.Get<AdditionalTurretScript>().evolve = gun;
                 extra.Show();
             }

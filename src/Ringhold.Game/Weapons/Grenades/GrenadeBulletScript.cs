@@ -68,6 +68,11 @@ public class GrenadeBulletScript : Bullet
 
     protected override void OnDeactivate()
     {
+        if (Node.Name.StartsWith(WeaponSystemSupport.Gravity, StringComparison.Ordinal))
+        {
+            Log.Info("DisabledPeople: " + Node.Name);
+        }
+
         base.OnDeactivate();
         Node.StopTweens();
     }

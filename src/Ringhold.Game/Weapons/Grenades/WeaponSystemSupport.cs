@@ -37,17 +37,66 @@ public sealed class WeaponSystemSupport : Component
         }
     }
 
+    /// <summary>
+    /// The run's first kind. In fixed order it loads the cycle's first kind without moving on, so that the first
+    /// shot's step loads that kind once more.
+    /// </summary>
     public void InitializeFuturisticGrenadeWeaponName()
     {
         weaponSystem.initializeBullet = true;
         currentNameIndex = 0;
         secondBulletName = null;
-        ProcessBulletBehaviour();
+        if (weaponSystem.shootGrenadeInFixedOrder)
+        {
+            weaponSystem.SetBullets(futuristicGrenadeWeaponNameList[0]);
+        }
+        else
+        {
+            SetFirstKind(Draw());
+            Log.Info("shooting greanade bullet: " + string.Join(", ", weaponSystem.configBulletObjectName));
+        }
     }
 
     public void RandomizedFuturisticGrenadeWeaponName()
     {
-        var firstBulletName = Draw();
+        SetFirstKind(Draw());
+        Log.Info("shooting next greanade bullet: " + string.Join(", ", weaponSystem.configBulletObjectName));
+    }
+
+    public void FixedOrderFuturisticGrenadeWeaponName()
+    {
+        weaponSystem.SetBullets(futuristicGrenadeWeaponNameList[currentNameIndex]);
+        currentNameIndex = (currentNameIndex + 1) % UsableCount;
+        Log.Info("shooting fix next greanade bullet: " + currentNameIndex);
+        Log.Info("greanade bullet: " + string.Join(", ", weaponSystem.configBulletObjectName));
+    }
+
+    public string RandomizedSecondWeaponName(string firstBulletName)
+    {
+        var second = Draw();
+        return second == firstBulletName ? RandomizedSecondWeaponName(firstBulletName) : second;
+    }
+
+    protected override void OnActivate()
+    {
+        if (Node.Find<WeaponSystem>() is null)
+        {
+            Log.Warning("Weapon System Support needs weapon system reference");
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (weaponSystem is { weaponName: WeaponNames.LadyLuck, initializeBullet: false, gearInstance: not null })
+        {
+            InitializeFuturisticGrenadeWeaponName();
+            Log.Info("Initialized Futuristic Grenade weapon config");
+        }
+    }
+
+    /// <summary>Loads a kind, with a second element drawn for it when the gun has two.</summary>
+    private void SetFirstKind(string firstBulletName)
+    {
         if (weaponSystem.duoElemental)
         {
             secondBulletName = RandomizedSecondWeaponName(firstBulletName);
@@ -58,26 +107,6 @@ public sealed class WeaponSystemSupport : Component
         }
 
         weaponSystem.SetBullets(firstBulletName);
-    }
-
-    public void FixedOrderFuturisticGrenadeWeaponName()
-    {
-        weaponSystem.SetBullets(futuristicGrenadeWeaponNameList[currentNameIndex]);
-        currentNameIndex = (currentNameIndex + 1) % UsableCount;
-    }
-
-    public string RandomizedSecondWeaponName(string firstBulletName)
-    {
-        var second = Draw();
-        return second == firstBulletName ? RandomizedSecondWeaponName(firstBulletName) : second;
-    }
-
-    protected override void OnUpdate()
-    {
-        if (weaponSystem is { weaponName: WeaponNames.LadyLuck, initializeBullet: false, gearInstance: not null })
-        {
-            InitializeFuturisticGrenadeWeaponName();
-        }
     }
 
     private string Draw() => futuristicGrenadeWeaponNameList[Rng.Range(0, UsableCount)];

@@ -68,17 +68,20 @@ public class Laser : Bullet
     }
 
     /// <summary>Runs the damage ramp while the beam is shown, and starts it over while the gun reloads.</summary>
+    /// <param name="rate">The share of its damage that the beam gains per second; a ramp that starts over registers
+    /// it as the length of its tick.</param>
     public void GreaterIntensity(float rate)
     {
         if (laserChild is { Active: true } && ramp is not { IsRunning: true })
         {
             ramp = StartRoutine(IncreaseDamageOverTime(rate));
+            Log.Debug("start increase damage");
         }
         else if (laserChild is { Active: false })
         {
             ramp?.Stop();
             recordDamage = damage = _originalDamage;
-            Register();
+            Register(tick: rate);
         }
     }
 
@@ -87,6 +90,8 @@ public class Laser : Bullet
         recordDamage += damage * increamentRate * tick;
         damage = Maths.RoundToInt(recordDamage);
     }
+
+    public void DebugHitInfo() => Log.Debug(hitInfo is null ? "xdddddddddddddddddddddd" : "xdddd");
 
     public void TripleLasers()
     {
@@ -160,7 +165,10 @@ public class Laser : Bullet
         lineRenderer.Width = authoredWidth * (laserChild?.LocalScale.X ?? 1f) * MathF.Max(ramped, 1f);
     }
 
-    private void Register() => PlayerStats.SetProjectileDamage(Node.Name, damage, tickBase, useCloneStringInName: true);
+    private void Register() => Register(tickBase);
+
+    private void Register(float tick) =>
+        PlayerStats.SetProjectileDamage(Node.Name, damage, tick, useCloneStringInName: true);
 
     private void Switch(bool on)
     {

@@ -30,8 +30,10 @@ public sealed class LaserRefractionScript : Component
         foreach (var collider in Physics.OverlapCircle(point, sectorRadius, LayerMask.Of(Layers.Enemy), candidates))
         {
             var way = collider.Node.Position - point;
+            var angle = MathF.Abs(Maths.DeltaAngle(axis, way.Degrees()));
+            Log.Debug("angle is " + angle);
             if (collider.Node.Find<EnemyManager>() is { isRefraction: false, currentHealth: > 0f } enemy
-                && MathF.Abs(Maths.DeltaAngle(axis, way.Degrees())) <= sectorAngle / 2f && way.Length() < least)
+                && angle <= sectorAngle / 2f && way.Length() < least)
             {
                 nearest = enemy;
                 least = way.Length();
@@ -43,6 +45,8 @@ public sealed class LaserRefractionScript : Component
 
     /// <summary>Lets its enemy go. Every link but the beam's end hides with that.</summary>
     public void Release() => UpdatePositionWithTarget(null);
+
+    public void ActivateScript() => Log.Info("Script activated!");
 
     protected override void OnFixedStep()
     {
@@ -99,6 +103,7 @@ public sealed class LaserRefractionScript : Component
     {
         if (myPosition > 0 && target is not null)
         {
+            Log.Debug("lasercount is " + Chain.lineRenderer.Points.Count);
             Node.Position = target.Node.Position;
         }
     }
@@ -128,6 +133,12 @@ public sealed class LaserRefractionScript : Component
     {
         var inherited = nextToMe?.target;
         nextToMe?.MoveRefractions();
+        if (inherited is null)
+        {
+            // The link that the shift leaves without an enemy, which hides.
+            Log.Debug("temp is " + Node.Name + " " + myPosition);
+        }
+
         UpdatePositionWithTarget(inherited);
     }
 }

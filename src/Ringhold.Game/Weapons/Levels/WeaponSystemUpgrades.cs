@@ -8,6 +8,12 @@ namespace Ringhold.Game;
 /// </summary>
 public sealed class WeaponSystemUpgrades : Component
 {
+    /// <summary>
+    /// The least that the fire-rate factor may fall to: a penalty that may be picked again and again slows the gun
+    /// down to a tenth of its pace, and never turns its pause between volleys negative.
+    /// </summary>
+    private const float SlowestFireRateFactor = 0.1f;
+
     private float bulletCount, fireRate, atk, reloadTime, bulletSize, range, magazineSize, fragments;
     private float fireRateModifier, reloadTimeModifier, atkModifier;
 
@@ -191,7 +197,7 @@ public sealed class WeaponSystemUpgrades : Component
 
     public void UpgradeFireRate(float m)
     {
-        fireRateModifier += m;
+        fireRateModifier = MathF.Max(fireRateModifier + m, SlowestFireRateFactor);
         _weaponSystem.weaponFireRate = fireRate / fireRateModifier;
     }
 

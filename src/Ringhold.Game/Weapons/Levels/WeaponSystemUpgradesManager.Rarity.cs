@@ -13,6 +13,7 @@ public sealed partial class WeaponSystemUpgradesManager
     /// <summary>Runs at the run's start and once more, on top, when the turret evolves.</summary>
     public void weaponCheck(WeaponSystem weaponSystem)
     {
+        Log.Info("kjnbadfsjkhsdaasdkhj " + weaponSystem.weaponName);
         var turret = weaponSystem.Node.Get<WeaponSystemUpgrades>();
         ApplyRare(turret, weaponSystem);
         if (weaponSystem.gearInstance?.rarity == Rarity.Legendary)
@@ -74,8 +75,7 @@ public sealed partial class WeaponSystemUpgradesManager
                 gun.sniperLegendary += SniperLegendary;
                 break;
             case WeaponNames.GatlingGun:
-                gun.isHoming = true;
-                gun.maxDistance = 0f;
+                SniperBMGLegendary(gun);
                 gun.bulletSpeed *= 0.5f;
                 break;
             case WeaponNames.Sparkles:
@@ -110,6 +110,16 @@ public sealed partial class WeaponSystemUpgradesManager
                 gun.enableLittleBoyGrenade = true;
                 break;
         }
+    }
+
+    /// <summary>
+    /// Lets the gun's bullets seek their enemies for as long as they find one, instead of flying a range. It also fits
+    /// the gun's <see cref="WeaponSystem.sniperBMGLegendary"/> hook, which its bullets run on every enemy they hit.
+    /// </summary>
+    public static void SniperBMGLegendary(WeaponSystem weaponSystem)
+    {
+        weaponSystem.isHoming = true;
+        weaponSystem.maxDistance = 0f;
     }
 
     /// <summary>By the gun's own keys, so that the effect also reaches the bullets of its evolution.</summary>

@@ -35,6 +35,7 @@ public sealed class SingleProjectileController : MultiProjectileController
             return;
         }
 
+        Log.Debug("Trynna sjoot");
         timer += Time.Delta;
         if (timer >= fireRate)
         {

@@ -2,13 +2,10 @@ using System.Globalization;
 
 namespace Ringhold.Game;
 
-/// <summary>Counts down, on its label, to a banner's end once that is near. Without an end it stays open.</summary>
+/// <summary>Counts down, on its label, to a banner's end, however far off. Without an end it stays open.</summary>
 public sealed class BannerRemainingTime : Component
 {
     private const string DateFormat = "MM/dd/yyyy HH:mm:ss";
-
-    /// <summary>An end that is further off than this is no news to a player.</summary>
-    private static readonly TimeSpan Horizon = TimeSpan.FromDays(100);
 
     /// <summary>The title-data key of the end time, which is in UTC.</summary>
     public required string Key { get; init; }
@@ -27,7 +24,7 @@ public sealed class BannerRemainingTime : Component
     protected override void OnUpdate()
     {
         var timerText = Node.Get<Label>();
-        timerText.Enabled = endOfBanner - Time.UtcNow < Horizon;
+        timerText.Enabled = endOfBanner is not null;
         if (timerText.Enabled && endOfBanner is { } end)
         {
             var remaining = HasEnded ? TimeSpan.Zero : end - Time.UtcNow;

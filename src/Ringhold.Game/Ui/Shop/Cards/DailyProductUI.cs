@@ -1,9 +1,11 @@
 namespace Ringhold.Game;
 
-/// <summary>The card of a daily offer: free if it can be, else for an advertisement, else for its price.</summary>
+/// <summary>
+/// The card of a daily offer: free once a day if it can be, and then for a few advertisements, else for its price.
+/// </summary>
 public sealed class DailyProductUI : ProductUI
 {
-    private const int CooldownSeconds = 100;
+    private const int CooldownSeconds = CooldownManager.OneDay;
 
     private readonly DailyProductInGame offer;
     private readonly OfferCard card;
@@ -32,11 +34,6 @@ public sealed class DailyProductUI : ProductUI
     public override void SetProductUI()
     {
         card.Button.Interactable = IsFree || HasAd || offer.HasPrice;
-        if (IsFree && offer.alsoIncludesAd)
-        {
-            productAdUsage.Reset();
-        }
-
         if (IsFree)
         {
             card.ShowFree("Free");
@@ -53,6 +50,10 @@ public sealed class DailyProductUI : ProductUI
         {
             card.Show(Tone.Dark, Sprite.Named("icons/clock"), TimeLeft());
         }
+
+        // A price stands where the free claim was, which is coming back.
+        var isWaiting = offer is { HasPrice: true } && (offer.isFree || offer.alsoIncludesAd) && !IsFree && !HasAd;
+        card.ShowNote(isWaiting ? "Free in " + TimeLeft() : null);
     }
 
     private string TimeLeft() => new[] { FreeId, AdId }
@@ -65,7 +66,15 @@ public sealed class DailyProductUI : ProductUI
     {
         if (IsFree)
         {
-            Grant(Reward, () => CooldownManager.PerformAction(FreeId, CooldownSeconds));
+            // The free claim refills the advertisements that follow it.
+            Grant(Reward, () =>
+            {
+                CooldownManager.PerformAction(FreeId, CooldownSeconds);
+                if (offer.alsoIncludesAd)
+                {
+                    productAdUsage.Reset();
+                }
+            });
         }
         else if (HasAd)
         {
@@ -83,8 +92,15 @@ public sealed class DailyProductUI : ProductUI
     {
         if (HasAd)
         {
-            Action rest = () => CooldownManager.PerformAction(AdId, CooldownSeconds);
-            Grant(Reward, productAdUsage.availableAds <= 1 ? rest : null, productAdUsage.UseOne);
+            Grant(Reward, () =>
+            {
+                if (productAdUsage.availableAds <= 1)
+                {
+                    CooldownManager.PerformAction(AdId, CooldownSeconds);
+                }
+
+                productAdUsage.UseOne();
+            });
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class OfferCard
     private readonly Image priceIcon;
     private readonly Label priceText;
     private readonly Node freeNotificationIcon;
+    private readonly string description;
 
     /// <param name="product">What it sells.</param>
     /// <param name="extraLine">Goes under the picture, which gives way to it.</param>
@@ -23,7 +24,7 @@ public sealed class OfferCard
                                     .Ref(out Label quantity))
                             .Flex(),
                         extraLine ?? Ui.Box().Hidden(),
-                        Ui.Body(product.description, size: 36),
+                        Ui.Body(product.description, size: 36).Ref(out Label description),
                         Ui.Picture(Theme.FaceOf(Tone.Plain),
                                 Ui.Row(8, Ui.Icon(Sprite.White, 58).Ref(out priceIcon), Ui.Text("").Ref(out priceText))
                                     .Margin(new Insets(0, 4, 0, 18)))
@@ -31,7 +32,8 @@ public sealed class OfferCard
                     .Margin(20, 14),
                 Ui.Badge().Ref(out freeNotificationIcon))
             .Named(product.productName).Pressable();
-        (nameText, quantityText) = (title, quantity);
+        (nameText, quantityText, descriptionText) = (title, quantity, description);
+        this.description = product.description;
     }
 
     public Node Node { get; }
@@ -40,7 +42,12 @@ public sealed class OfferCard
 
     public Label quantityText { get; }
 
+    public Label descriptionText { get; }
+
     public Button Button => Node.Get<Button>();
+
+    /// <summary>Says something in place of the description, or the description again when given nothing.</summary>
+    public void ShowNote(string? note) => descriptionText.Text = note ?? description;
 
     public void ShowFree(string text) => Show(Tone.Claim, null, text, marked: true);
 

@@ -1,48 +1,35 @@
-using System.Text.Json;
-
 namespace Ringhold.Game;
 
-/// <summary>How many advertisement claims a daily offer has left. It is kept on this device.</summary>
-public sealed class ProductAdUsage
+/// <summary>
+/// How many advertisement claims a daily offer has left. The counters are kept on the backend and change inside the
+/// claims that use or refill them, so that a claim is never paid without being counted.
+/// </summary>
+public sealed class ProductAdUsage(string id, int most)
 {
-    public ProductAdUsage(string id, int maxAds)
-    {
-        (productId, this.maxAds) = (id, maxAds);
-        availableAds = StoredAds(id) ?? maxAds;
-        SaveToDevicePreferences();
-    }
+    public const string PlayerDataKey = "DailyOfferAds";
 
-    public string productId { get; }
+    private static readonly SavedRecord<Dictionary<string, Stored>> Counters = new(PlayerDataKey);
 
-    public int maxAds { get; }
+    public string productId => id;
 
-    public int availableAds { get; private set; }
+    public int maxAds => most;
 
-    public void Reset()
-    {
-        availableAds = maxAds;
-        SaveToDevicePreferences();
-    }
+    /// <summary>A counter that was never stored is full.</summary>
+    public int availableAds => Left(Counters.Value);
 
-    public void UseOne()
-    {
-        availableAds = Math.Max(0, availableAds - 1);
-        SaveToDevicePreferences();
-    }
+    /// <summary>Reads the counters; call it at sign-in.</summary>
+    public static void OnLogin() => Counters.Load();
 
-    public void SaveToDevicePreferences() => Preferences.SetString(productId, JsonSerializer.Serialize(this));
+    /// <summary>Fills the counter; meant for the body of the claim that refills it.</summary>
+    public void Reset() => Counters.Change(counters => counters[id] = new Stored(id, most, most));
 
-    private static int? StoredAds(string id)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<Stored>(Preferences.GetString(id, "null"))?.availableAds;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>Counts one claim; meant for the body of that claim.</summary>
+    public void UseOne() => Counters.Change(counters =>
+        counters[id] = new Stored(id, most, Math.Max(0, Left(counters) - 1)));
 
-    private sealed record Stored(int availableAds);
+    private int Left(Dictionary<string, Stored> counters) =>
+        counters.TryGetValue(id, out var stored) ? stored.availableAds : most;
+
+    /// <summary>One offer's counter, as it is stored.</summary>
+    public sealed record Stored(string productId, int maxAds, int availableAds);
 }
