@@ -112,11 +112,15 @@ internal sealed class Collector(Rig rig, Bot bot)
     private static int PullPrice =>
         (int)Content.Load<BannerProductSO>("shop/banners/unique-supplies").bannerProductInGame.price;
 
-    /// <summary>Its button says so. That of a gem pack says "TAKE".</summary>
+    /// <summary>
+    /// Its button says so. That of a gem pack says "TAKE", and a priced card's note that tells when it is free again
+    /// is no offer.
+    /// </summary>
     private static bool IsFreeOffer(Control card) => card.AcceptsInput
         && card.Node.Find<ProductUI>() is DailyProductUI or CurrencyProductUI
-        && card.Node.FindAllInChildren<Label>()
-            .Any(label => label.PlainText.StartsWith("Free", StringComparison.OrdinalIgnoreCase));
+        && card.Node.FindAllInChildren<Label>().Any(label =>
+            label.PlainText.StartsWith("Free", StringComparison.OrdinalIgnoreCase)
+            && !label.PlainText.StartsWith("Free in ", StringComparison.Ordinal));
 
     private void SpendAll(CurrencyType currency, int price, string button)
     {
