@@ -95,6 +95,30 @@ public sealed class GunTests : WeaponTest
     }
 
     [Fact]
+    public void OnTheRangeTheDummyCountsTheHitsOfOneTurretAtATimeAndAResetStartsItOver()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine, WeaponNames.Sniper);
+        var dummy = Rig.PlaceDummy();
+        foreach (var (gun, bullet) in ((WeaponSystem, string)[])[(Guns[0], "CarbineBullet"), (Guns[1], "SniperBullet")])
+        {
+            Rig.FireAt(dummy, gun, 4f);
+            var hits = dummy.DamageFacedPerBullet;
+            Assert.NotEmpty(hits);
+            Assert.All(hits, hit => Assert.Equal(new DamageFacedPerBullet(gun.damage, bullet + "(Clone)"), hit));
+            Assert.Equal(hits.Count * gun.damage, dummy.totalDamage);
+
+            // The first hit since the reset opens a period of its own, and the periods hold every hit.
+            Assert.Equal((0, 0), (dummy.dpsData[0].dps, dummy.dpsData[0].totalBulletFacedInThisPeriod));
+            Assert.True(dummy.dpsData.Count >= 2);
+            Assert.Equal(dummy.dpsData[^1].dps, dummy.dps);
+            Assert.Equal(dummy.dpsData.Sum(row => row.dps), dummy.dpsData[^1].totalDamage - gun.damage);
+
+            dummy.ResetStats();
+            Assert.Equal((0, 0, 0, 0), (dummy.totalDamage, dummy.dps, dummy.dpsData.Count, hits.Count));
+        }
+    }
+
+    [Fact]
     public void TwoGunsOfOneKindKeepTheirOwnEffectsAndBarrels()
     {
         Start(Rarity.Legendary, WeaponNames.Carbine, WeaponNames.Carbine);
