@@ -36,6 +36,13 @@ public sealed class GunTests : WeaponTest
             Assert.Equal(seconds, gun.coolDown, 0.001f);
         }
 
+        // The cards are the player's: an enemy's gun keeps its own pace.
+        var enemyGun = QuadrantSpawning.instance.Summon("Soldier Zombot", new Vector2(0f, -9f), 0f)!.myWeaponSystem!;
+        Rig.WaitUntil(() => enemyGun.config is not null);
+        (WeaponSystem.fireRateModifier, enemyGun.coolDown) = (0.2f, 0f);
+        enemyGun.ShootWithCoolDown();
+        Assert.Equal(enemyGun.weaponFireRate, enemyGun.coolDown, 0.001f);
+
         gun.canShoot = true;
         GameManager.Instance.Pause();
         Rig.Wait(1f);
@@ -165,7 +172,9 @@ public sealed class GunTests : WeaponTest
         Rig.Wait(0.05f);
         Assert.Equal(4, Out(Bullets).Count);
 
+        // Back in the pool, a fragment is a whole bullet again.
         ObjectPooler.Instance.ReturnAll();
+        Assert.DoesNotContain(Pool(Bullets), copy => copy.Get<Bullet>().isSplit);
         Target(0f, 5f);
         gun.ProcessBullets();
         Rig.WaitUntil(() => Hits.Count > 0);
