@@ -185,13 +185,14 @@ public sealed class GunTests : WeaponTest
     [Fact]
     public void AnExplosionHasTheDamageOfThisFlightAndAnEmptyPoolOnlySkipsIt()
     {
+        var log = Rig.RecordLog();
         var gun = Idle();
         gun.eventsThatModifyBullets = bullet =>
         {
             bullet.Explode("Explosion", 2f);
             bullet.explosionDamageModifier = 0.5f;
         };
-        Target(0f, 6f);
+        var target = Target(0f, 6f);
         foreach (var damage in (int[])[5, 7, 9])
         {
             if (damage == 9)
@@ -205,6 +206,7 @@ public sealed class GunTests : WeaponTest
         }
 
         Assert.Equal([5f, 2f, 7f, 4f, 9f], Hits);
+        Assert.Contains(log, line => line.Text == $"Enemy {target.Node.Name} takes 4 damage szdfijkuop");
     }
 
     [Fact]

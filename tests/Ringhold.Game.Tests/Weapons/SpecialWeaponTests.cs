@@ -184,6 +184,7 @@ public sealed class SpecialWeaponTests : WeaponTest
     [InlineData(WeaponNames.Flamethrower, "Lil Dragon")]
     public void AnEvolutionLeavesTheDamageOfItsTurretsTwinAlone(string turret, string evolution)
     {
+        var log = Rig.RecordLog();
         Start(Rarity.Common, turret, turret);
         Rig.Step(2);
         Evolve(evolution, slot: 1);
@@ -192,6 +193,7 @@ public sealed class SpecialWeaponTests : WeaponTest
         Rig.Wait(0.3f);
 
         Assert.Equal(0.2f * Gun.damage, Hits[0], 0.01f);
+        Assert.Equal(evolution == "Slow Mo", log.Exists(line => line.Text == "GOing in heirtholpikelhsdfk"));
     }
 
     [Fact]
