@@ -11,4 +11,5 @@ var root = new RootCommand("Plays Ringhold through the pointer and the clock, an
     new TourCommand(),
     new MonkeyCommand(),
 };
+PlainOptions.Apply(root);
 return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -43,7 +43,8 @@ public sealed class CooldownTests() : GameTest(
         CooldownManager.PerformAction("Early", 100);
         CooldownManager.SaveCooldownDurations();
         Rig.Faults().Clear();
-        Rig.Wait(1.5f);
+        Rig.WaitUntil(() => CooldownManager.IsLoaded, timeout: Retry.LongestWaitSeconds);
+        Rig.Step(2);
 
         string[] ids = ["Bad", "Once", "Early", "Anything"];
         Assert.Equal(["Bad", "Anything"], ids.Where(CooldownManager.CanPerformAction));

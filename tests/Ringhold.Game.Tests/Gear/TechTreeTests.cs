@@ -15,6 +15,8 @@ public sealed class TechTreeTests
         Assert.False(rig.CanTap("TechInfo/Upgrade"));
         Array.ForEach(["Level10/HP", "Level10/ATK", "Level10/DEF"], rig.BuyTech);
         Assert.False(Tree.CheckSpecialUpgrade(TechTreeSpecialUpgrade.TurretLevel));
+        rig.Tap("Special1");
+        Assert.Equal(("TurretLevel", true), (Tree.infoPanel.info.Text, Tree.infoPanel.Node.Active));
         rig.BuyTech("Special1");
 
         rig.Restart();

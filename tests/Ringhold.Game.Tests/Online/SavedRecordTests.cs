@@ -18,7 +18,9 @@ public sealed class SavedRecordTests : GameTest
         record.Save();
         record.Change(numbers => numbers.Add(2));
         Transaction.Run(() => record.Change(numbers => numbers.Add(3)), onError: message => refusal = message);
-        Rig.Wait(5f);
+
+        // Two failures of each call cost a wait of one second and then two, first for the read and then the write.
+        Rig.Wait(7f);
 
         Assert.NotNull(refusal);
         Assert.Equal("[1,2]", Rig.Stored(Key));

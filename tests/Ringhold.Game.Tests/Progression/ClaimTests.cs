@@ -20,18 +20,19 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
     [InlineData("", "Passes", GM, 60, 4)]
     [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
-    [InlineData("Idle", "Idle Rewards/Claim", GD, 9000, 4)]
-    [InlineData("Idle", "Bonus", GD, 1200, 2)]
-    [InlineData("", "Battle/Stars/Claim", GD, 500, 2)]
+    [InlineData("Idle", "Idle Rewards/Claim", GD, null, 4)]
+    [InlineData("Idle", "Bonus", GD, null, 2)]
+    [InlineData("", "Battle/Stars/Claim", GD, null, 2)]
     [InlineData("Training Tab", "Training/Milestone 1", GD, 300, 2)]
     public void ARewardIsPaidOnceOrNotAtAll(
         string way,
         string button,
         CurrencyType currency,
-        int amount,
+        int? listed,
         int calls)
     {
         EarnSomethingEverywhere();
+        var amount = listed ?? ChapterPrize(button);
         Open(way);
         var (before, gearBefore) = (Balance(currency), GearsManager.Instance.playerGears.Count);
 
@@ -107,6 +108,18 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
         AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
         Search.First<TrainingSimulationWeeklyReward>(includeHidden: true)?.OnWavesOver(5);
+    }
+
+    /// <summary>The gold that the chapter tables set for chapter 2, read from them so that tuning changes no test.</summary>
+    private static int ChapterPrize(string button)
+    {
+        var perHour = AFKManager.GetRewardsForChapter(0).goldPerHour;
+        return button switch
+        {
+            "Idle Rewards/Claim" => MonthlySubscriptionPacks.WithBonus(24 * perHour),
+            "Bonus" => 4 * perHour,
+            _ => ChaptersRewardManager.Instance.ChapterRewardsList[1]._1_star,
+        };
     }
 
     /// <summary>What the open display shows of a currency, all tiles together.</summary>

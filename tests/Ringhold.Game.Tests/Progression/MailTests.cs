@@ -34,7 +34,7 @@ public sealed class MailTests : GameTest
             }
 
             Rig.Faults().Clear();
-            Rig.Wait(1.5f);
+            Rig.WaitUntil(() => MailManager.Instance.mails.Count > 0, timeout: Retry.LongestWaitSeconds);
         }
 
         Assert.Equal(["coffee"], Claimed);

@@ -46,7 +46,8 @@ public sealed class MissionTests : GameTest
         Career.SetSpecificAchievementProgress("ChestItems", 2);
         Career.SetSpecificAchievementProgress("ChestItems", 7);
         Rig.Faults().Clear();
-        Rig.Wait(1.5f);
+        Rig.WaitUntil(() => Career.IsReady, timeout: Retry.LongestWaitSeconds);
+        Rig.Step(2);
 
         Assert.Equal([1], Reached("Enemies"));
         Assert.Equal([2], Reached("ChestItems"));

@@ -50,7 +50,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             }
 
             Rig.Tap("Close");
-            Assert.Equal((60, day > 0 ? 24 * 375 : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
+            Assert.Equal((60, day > 0 ? SentryGold(24) : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
         }
 
         Pass(TimeSpan.FromDays(-3), closesTheGame);
@@ -89,7 +89,8 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
 
         // Minutes waited since the last claim; the blueprints come by four hours, counted over claims.
-        (int, int, int)[] claims = [(59, 0, 0), (1, 375, 0), (479, 2625, 4), (1800, 9000, 12), (59, 0, 0)];
+        (int, int, int)[] claims =
+            [(59, 0, 0), (1, SentryGold(1), 0), (479, SentryGold(7), 4), (1800, SentryGold(24), 12), (59, 0, 0)];
         foreach (var (minutes, gold, blueprints) in claims)
         {
             int Blueprints() => Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB);
@@ -211,7 +212,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
 
         Rig.Tap("Idle");
         Collect("Idle Rewards/Claim");
-        Assert.Equal(3375, Rig.Fetch(GD));
+        Assert.Equal(3000 + SentryGold(1), Rig.Fetch(GD));
         Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
         Assert.NotEmpty(MailManager.Instance.mails);
     }
@@ -244,4 +245,8 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         Rig.Tap(path[^1]);
         Rig.CloseRewards();
     }
+
+    /// <summary>What the sentry pays for full hours, at the rate that the chapter table sets.</summary>
+    private static int SentryGold(int hours) =>
+        MonthlySubscriptionPacks.WithBonus(hours * AFKManager.GetRewardsForChapter(0).goldPerHour);
 }

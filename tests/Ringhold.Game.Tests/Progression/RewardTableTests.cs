@@ -55,6 +55,25 @@ public sealed class RewardTableTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData("""[{ "target": 50 }, { "target": 100 }, { "target": 150 }]""", null)]
+    [InlineData("""[{ "target": 50 }, { "target": 120 }]""", "$[1].target")]
+    [InlineData("""[{ "target": 0 }, { "target": 0 }]""", "$[0].target")]
+    [InlineData("""[{ "target": 20, "rewards": [{ "currency": "ZZ", "amount": 1 }] }]""", "ZZ")]
+    public void APointsTrackWhoseTargetsAreNotMultiplesOfTheFirstIsReportedByFileAndField(string json, string? field)
+    {
+        const string File = "data/rewards/track.json";
+        if (field is null)
+        {
+            Assert.Equal(3, RewardData.ParseTrack(json, File).Count);
+            return;
+        }
+
+        var message = Assert.Throws<ContentException>(() => RewardData.ParseTrack(json, File)).Message;
+        Assert.StartsWith(File, message);
+        Assert.Contains(field, message);
+    }
+
     [Fact]
     public void EveryOtherSourceHasWhatItsScreenNeeds()
     {

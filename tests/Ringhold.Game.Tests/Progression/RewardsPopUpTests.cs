@@ -16,8 +16,7 @@ public sealed class RewardsPopUpTests : GameTest
             PreRewardPopUp.Of("GM", 0),
             PreRewardPopUp.Of("??", 1),
             PreRewardPopUp.Of(new GearInstance(Rarity.Epic, "Carbine")));
-        PopUp.AddReward(PreRewardPopUp.Of("XP", 1));
-        PopUp.ShowRewards(showRefunds: true);
+        PopUp.ShowRefunds(PreRewardPopUp.Of("XP", 1));
         Rig.Step(2);
         Assert.Empty(Tiles);
 
@@ -49,8 +48,7 @@ public sealed class RewardsPopUpTests : GameTest
     [Fact]
     public void WhatTheEndScreenShowedDoesNotComeBackAndATileTellsWhatItIs()
     {
-        PopUp.AddReward(PreRewardPopUp.Of("GD", 5));
-        PopUp.ShowRewardsWinLoseScreen();
+        PopUp.ShowRewardsWinLoseScreen([PreRewardPopUp.Of("GD", 5)]);
         PopUp.Show(PreRewardPopUp.Of("RK", 1));
         Rig.Wait(1f);
         Assert.Equal(["RK"], Tiles);

@@ -15,7 +15,7 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
     public void TheRewardGrowsWithTheWavesAndComesFromTheRowOfTheStagesNumber(int waves, bool first, float times)
     {
         var rewards = new TrainingSimulationRewards();
-        var row = rewards.ChapterRewardsList[10];
+        var row = ChaptersRewardManager.Instance.ChapterRewardsList[10];
 
         var reward = rewards.CalculateRewardsStats(waves, 10, first);
 
@@ -132,6 +132,18 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
             Rig.Find<TrainingSimulationWeeklyReward>().OnWavesOver(5);
             var gold = PlayerStats.Currencies.GetCurrency(CurrencyType.GD);
             Rig.Tap("Training Tab");
+            if (week == 0)
+            {
+                // A grant that fails takes the milestone along, which can then be claimed again.
+                var log = Rig.RecordLog();
+                Rig.Faults().Fail("AdjustMultipleCurrencies", BackendErrorKind.Function, times: 1);
+                Rig.Tap("Training/Milestone 1");
+                Rig.Wait(1f);
+                Assert.Contains(
+                    log,
+                    line => line.Text.StartsWith("Error adjusting currencies: ", StringComparison.Ordinal));
+            }
+
             Rig.DoubleTap("Training/Milestone 1");
             Rig.Wait(1f);
 

@@ -63,18 +63,22 @@ public sealed class WalletTests : GameTest
     [Fact]
     public void ChangesThatSucceedAreReportedToMissionsAchievementsAndTheLog()
     {
+        var log = Rig.RecordLog();
+        var missionsSaved = $"{AllAchievementsSystem.AllTime.achievementsKey} progress updated successfully!";
         PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["GD"] = -100, ["EN"] = -5, ["GM"] = 7 });
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["GD"] = 20, ["GM"] = 3 });
         PlayerCurrencyManager.SetPlayerVirtualCurrency("EN", 3, CurrencyEditMode.Subtract);
         PlayerCurrencyManager.SetPlayerVirtualCurrency("GD", 99999, CurrencyEditMode.Subtract);
-        Rig.Give(GD, 50);
+        Rig.Give(GD, 30);
+        Assert.Equal(3, log.Count(line => line.Text == missionsSaved));
 
         Rig.Restart(quit: false);
 
         Assert.Equal(100, AllAchievementsSystem.Weekly.GetAchievement("ConsumeGold")?.CurrentProgress1);
         Assert.Equal(3, AllAchievementsSystem.Daily.GetAchievement("ConsumeEnergy")?.CurrentProgress1);
         Assert.Equal(50, AllAchievementsSystem.AllTime.GetAchievement("Gold")?.CurrentProgress1);
-        Assert.Equal(7, AllAchievementsSystem.AllTime.GetAchievement("Gem")?.CurrentProgress1);
-        Assert.Equal(7, Online.Services.GameServices.StepsOf("gem-2"));
-        Assert.Equal(7, Online.Services.LogServer.GetRows(BackendGameLog.PlayerTable).Rows[0].Number("Gem"));
+        Assert.Equal(10, AllAchievementsSystem.AllTime.GetAchievement("Gem")?.CurrentProgress1);
+        Assert.Equal(10, Online.Services.GameServices.StepsOf("gem-2"));
+        Assert.Equal(10, Online.Services.LogServer.GetRows(BackendGameLog.PlayerTable).Rows[0].Number("Gem"));
     }
 }

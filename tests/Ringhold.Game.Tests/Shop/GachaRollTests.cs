@@ -15,11 +15,22 @@ public sealed class GachaRollTests : IDisposable
         var pieces = Enumerable.Range(0, 1000)
             .SelectMany(_ => new GachaRoll(table, GearCatalogue.All, 0).PullEquipment(10) ?? []).ToList();
 
+        // A void roll is made again, so the pulls still come to ten thousand.
         Assert.Equal(10000, pieces.Count);
-        Assert.All(Enum.GetValues<Rarity>(), rarity =>
+
+        // A roll below the unique rarities picks among all the kinds up to the banner's top, and is void when the kind
+        // picked is a unique one. So on the unique banners the other rarities keep only their share of the common
+        // kinds, and the unique rarities, drawn from their own kinds, gain what those lose.
+        var pool = GearCatalogue.All.Where(kind => kind.baseRarity <= table.Top).ToList();
+        double Kept(Rarity rarity) => rarity >= Rarity.Unique
+            ? 1
+            : pool.Count(kind => kind.baseRarity <= rarity) / (double)pool.Count;
+        var rarities = Enum.GetValues<Rarity>();
+        var total = rarities.Sum(rarity => table.Weights[(int)rarity] * Kept(rarity));
+        Assert.Equal(banner is TypeOfPull.Unique or TypeOfPull.UniqueEvent, total < table.Weights.Sum());
+        Assert.All(rarities, rarity =>
         {
-            // The shipped kinds are all common at base, so no roll is void and the shares are the weights' own.
-            var share = table.Weights[(int)rarity] / table.Weights.Sum();
+            var share = table.Weights[(int)rarity] * Kept(rarity) / total;
             var spread = Math.Sqrt(10000 * share * (1 - share));
             Assert.Equal(10000 * share, pieces.Count(piece => piece.rarity == rarity), 4 * spread);
         });

@@ -47,8 +47,7 @@ public sealed partial class FuseController
         yield return Wait.Until(() => !ChestBoxGearsPopUp.Instance.rewardPanel.Active);
         if (refundToShow.Count > 0)
         {
-            RewardsPopUpManager.Instance.AddRewards(PreRewardPopUp.Of(refundToShow));
-            RewardsPopUpManager.Instance.ShowRewards(true);
+            RewardsPopUpManager.Instance.ShowRefunds(PreRewardPopUp.Of(refundToShow));
         }
     }
 

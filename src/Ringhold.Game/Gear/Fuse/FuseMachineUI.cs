@@ -94,8 +94,7 @@ public sealed class FuseMachineUI : Component
         Node.Hide();
 
         // Queued only now, so that no other display can show or drop them meanwhile.
-        ChestBoxGearsPopUp.Instance.AddRewards(results);
-        ChestBoxGearsPopUp.Instance.ShowRewards(false);
+        ChestBoxGearsPopUp.Instance.Show(results);
         Revealed.Raise();
     }
 

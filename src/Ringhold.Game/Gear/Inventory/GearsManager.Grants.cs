@@ -73,11 +73,11 @@ public sealed partial class GearsManager
         }
 
         // Never the grant itself again: only a fresh look at the inventory can tell that it is still needed.
-        void LookAgain() => ServerFunctionHandler.instance.RetryLater(() =>
+        void LookAgain() => new Retry(_ =>
         {
             grantingDefaults = false;
             GetPlayerInventory();
-        });
+        }).Failed();
 
         grantingDefaults = true;
         Grant(

@@ -30,12 +30,12 @@ public sealed partial class GearsManager : Component
     public void GetPlayerInventory() => GetPlayerInventory(null);
 
     /// <summary>Fetches the inventory, as often as it takes, and then runs the action.</summary>
-    public void GetPlayerInventory(Action? action)
+    public void GetPlayerInventory(Action? action) => Retry.Send(retry =>
     {
-        void Retry(string problem)
+        void LookAgain(string problem)
         {
             Log.Error(problem);
-            ServerFunctionHandler.instance.RetryLater(() => GetPlayerInventory(action));
+            retry.Failed();
         }
 
         ServerFunctionHandler.Call(
@@ -49,11 +49,11 @@ public sealed partial class GearsManager : Component
                 }
                 else
                 {
-                    Retry("Failed to retrieve player inventory.");
+                    LookAgain("Failed to retrieve player inventory.");
                 }
             },
-            error => Retry("Failed to retrieve player inventory: " + error.Message));
-    }
+            error => LookAgain("Failed to retrieve player inventory: " + error.Message));
+    });
 
     /// <summary>Sends a piece's stored form as it is at this moment.</summary>
     /// <param name="fetchData">Holds it back until the balances have next been refreshed.</param>
@@ -116,10 +116,10 @@ public sealed partial class GearsManager : Component
         LoadGearsFromResources();
     }
 
-    private void SendPlaces(IReadOnlyList<GearInstance> pieces)
+    private void SendPlaces(IReadOnlyList<GearInstance> pieces) => Retry.Send(retry =>
     {
         List<(string Id, (bool Equipped, int Slot) Place)> sent = [];
-        Transaction.Run(
+        Transaction.Attempt(
             () =>
             {
                 sent.Clear();
@@ -140,8 +140,8 @@ public sealed partial class GearsManager : Component
                     }
                 }
             },
-            _ => ServerFunctionHandler.instance.RetryLater(() => SendPlaces(pieces)));
-    }
+            retry.Failed);
+    });
 
     private static IEnumerator<Wait> WaitForPlayerDataToLoad(Action a)
     {

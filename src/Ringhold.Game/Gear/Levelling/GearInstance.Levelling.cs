@@ -71,13 +71,10 @@ public sealed partial class GearInstance
         void ShowRefund()
         {
             onLevelDown?.Invoke();
-            RewardsPopUpManager.Instance.AddRewards(
-            [
+            RewardsPopUpManager.Instance.ShowRefunds(
                 PreRewardPopUp.Of(this) with { Amount = 1 },
                 PreRewardPopUp.Of(GoldCode, gold),
-                PreRewardPopUp.Of(blueprintType, blueprints),
-            ]);
-            RewardsPopUpManager.Instance.ShowRewards(true);
+                PreRewardPopUp.Of(blueprintType, blueprints));
         }
     }
 

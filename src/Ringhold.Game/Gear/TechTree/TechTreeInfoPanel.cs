@@ -53,7 +53,7 @@ public sealed class TechTreeInfoPanel : Component
         icon.Sprite = offer.Perk?.icon ?? TechTreeManager.Instance.techTreeSettingSo.IconOf(offer.Type);
         (desc.Text, header.Text, info.Text) = offer switch
         {
-            { Perk: { } perk } => (perk.description, "Special Upgrade", perk.name),
+            { Perk: { } perk } => (perk.description, "Special Upgrade", $"{perk.techTreeSpecialUpgrade}"),
             { Type: TechTreeUpgradeType.DEF } => ("Upgrade your shields!", "ARMOR", $"DEF+{offer.Increment}"),
             { Type: TechTreeUpgradeType.ATK } =>
                 ("Increase your firepower, deal more damage!", "ATTACK", $"ATK+{offer.Increment}"),

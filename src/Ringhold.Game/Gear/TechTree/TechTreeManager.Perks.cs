@@ -36,7 +36,14 @@ public sealed partial class TechTreeManager
     {
         foreach (var perk in Enum.GetValues<TechTreeSpecialUpgrade>().Where(CheckSpecialUpgrade))
         {
-            switches(perk)?.Invoke();
+            if (switches(perk) is { } action)
+            {
+                action();
+            }
+            else
+            {
+                Log.Error("Special Upgrade Doesnt Exist " + perk);
+            }
         }
     }
 
@@ -54,7 +61,7 @@ public sealed partial class TechTreeManager
         }
     }
 
-    /// <summary>The action of a perk. Mammonite has none.</summary>
+    /// <summary>The action of a perk; Mammonite's does nothing.</summary>
     private Action? switches(TechTreeSpecialUpgrade techTreeUpgradeType) => techTreeUpgradeType switch
     {
         TechTreeSpecialUpgrade.TurretLevel => TurretLevel,
@@ -66,6 +73,7 @@ public sealed partial class TechTreeManager
         TechTreeSpecialUpgrade.BarricadeForce => BarricadeForce,
         TechTreeSpecialUpgrade.StrongerBarricades => StrongerBarricade,
         TechTreeSpecialUpgrade.SecondChance => SecondChance,
+        TechTreeSpecialUpgrade.Mammonite => Mammonite,
         _ => null,
     };
 
@@ -92,6 +100,11 @@ public sealed partial class TechTreeManager
     private void RepairKits() => canSpawnRepairKits = true;
 
     private void SecondChance() => techTreeRevive = true;
+
+    /// <summary>A perk that is owned and listed, but has no effect in a run.</summary>
+    private void Mammonite()
+    {
+    }
 
     private void BarricadeForce()
     {

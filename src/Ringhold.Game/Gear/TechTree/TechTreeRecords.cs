@@ -43,13 +43,22 @@ public sealed record TechTreeLevel(
 
     public void UpgradeDEF() => PlayerStats.BaseDef = CumulativeDEF;
 
-    public int IncrementOf(TechTreeUpgradeType type) => type switch
+    /// <summary>What the node of a type gains; a type that is no stat gains nothing.</summary>
+    public int IncrementOf(TechTreeUpgradeType type)
     {
-        TechTreeUpgradeType.HP => IncrementHP,
-        TechTreeUpgradeType.ATK => IncrementATK,
-        TechTreeUpgradeType.DEF => IncrementDEF,
-        _ => 0,
-    };
+        switch (type)
+        {
+            case TechTreeUpgradeType.HP:
+                return IncrementHP;
+            case TechTreeUpgradeType.ATK:
+                return IncrementATK;
+            case TechTreeUpgradeType.DEF:
+                return IncrementDEF;
+            default:
+                Log.Info("Invalid upgrade type.");
+                return 0;
+        }
+    }
 }
 
 public sealed record SpecialTechTreeUpgradeInformation(

@@ -28,13 +28,20 @@ public sealed partial class ServerFunctionHandler
     public void SetPlayerStatistics(Action? onSuccess, int newValue)
     {
         Log.Info("COMING HERE TO INCREASE LEVEL 2." + newValue);
-        void Retry(BackendError error) => RetryLater(() => SetPlayerStatistics(onSuccess, newValue));
-
-        Call(
+        void Send(Action<BackendError>? onError) => Call(
             "SetPlayerStats",
             new { StatName = ChapterProgress, Value = newValue },
             _ => onSuccess?.Invoke(),
-            Reporting(Transaction.IsGathering ? null : Retry));
+            Reporting(onError));
+
+        if (Transaction.IsGathering)
+        {
+            Send(null);
+        }
+        else
+        {
+            Retry.Send(retry => Send(retry.Failed));
+        }
     }
 
     /// <summary>Reads the chapter progress. An account that has none yet is not called back.</summary>
@@ -51,11 +58,10 @@ public sealed partial class ServerFunctionHandler
         Reporting(onError));
 
     /// <summary>Asks until it knows the login days in a row, those in all, and whether today is new.</summary>
-    public void CheckDailyReward(Action<int, int, bool> onSuccessAction)
-    {
-        void AskAgain() => RetryLater(() => CheckDailyReward(onSuccessAction));
-
-        void OnResult(string? result)
+    public void CheckDailyReward(Action<int, int, bool> onSuccessAction) => Retry.Send(retry => Call(
+        "DailyLoginCheck",
+        null,
+        result =>
         {
             if (Fields(result, "consecutiveDays", "totalDays", "isWorthy") is [var consecutive, var total, var isNew])
             {
@@ -63,12 +69,10 @@ public sealed partial class ServerFunctionHandler
             }
             else if (result is null)
             {
-                AskAgain();
+                retry.Failed();
             }
-        }
-
-        Call("DailyLoginCheck", null, OnResult, Reporting(_ => AskAgain()));
-    }
+        },
+        Reporting(retry.Failed)));
 
     /// <summary>Removes all of the items or none.</summary>
     public void RevokeItems(List<string> itemInstanceIds, Action? grantNewItem, Action<BackendError>? onError = null)

@@ -5,9 +5,7 @@ namespace Ringhold.Game;
 /// <summary>The client of the hosted backend's server functions. Replies arrive in order, on a later frame.</summary>
 public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctionHandler>
 {
-    private const float RetrySeconds = 1f;
-
-    private readonly List<Action> retries = [];
+    private readonly List<(Retry Retry, int Round)> waiting = [];
 
     public static ServerFunctionHandler instance => Instance;
 
@@ -32,18 +30,14 @@ public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctio
         }
     }
 
-    /// <summary>Repeats a failed call in a moment, or as the game closes if that comes first.</summary>
-    public void RetryLater(Action retry)
+    /// <summary>Sends a failed request again after a while, or as the game closes if that comes first.</summary>
+    public void SendLater(Retry retry, int round, float seconds)
     {
-        if (retries.Count == 0)
-        {
-            After(RetrySeconds, RetryNow);
-        }
-
-        retries.Add(retry);
+        waiting.Add((retry, round));
+        After(seconds, () => SendNow((retry, round)));
     }
 
-    protected override void OnQuit() => RetryNow();
+    protected override void OnQuit() => waiting.ToList().ForEach(SendNow);
 
     /// <summary>The shared error path, followed by the caller's own.</summary>
     private static Action<BackendError> Reporting(Action<BackendError>? onError) => error =>
@@ -52,10 +46,11 @@ public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctio
         onError?.Invoke(error);
     };
 
-    private void RetryNow()
+    private void SendNow((Retry Retry, int Round) due)
     {
-        List<Action> due = [.. retries];
-        retries.Clear();
-        due.ForEach(retry => retry());
+        if (waiting.Remove(due))
+        {
+            due.Retry.SendIfDue(due.Round);
+        }
     }
 }

@@ -3,12 +3,36 @@ namespace Ringhold.Game;
 /// <summary>Reads the game's tables from the hosted backend.</summary>
 public static class TitleDataFetcher
 {
-    /// <summary>Callers never hear of errors: a failed request is quietly made again.</summary>
-    public static void FetchTitleData(IReadOnlyList<string> dataKeys, Action<TitleDataResult> receivedAction) =>
-        Online.Backend.GetTitleData(
+    /// <summary>Readers of the same keys that are waiting for one request, which has failed so far.</summary>
+    private static readonly Dictionary<string, Action<TitleDataResult>?> Waiting = [];
+
+    /// <summary>
+    /// Callers never hear of errors: a failed request is quietly made again. A request for keys that are already being
+    /// asked for again joins that one instead of starting another.
+    /// </summary>
+    public static void FetchTitleData(IReadOnlyList<string> dataKeys, Action<TitleDataResult> receivedAction)
+    {
+        var asked = string.Join('\n', dataKeys);
+        if (Waiting.ContainsKey(asked))
+        {
+            Waiting[asked] += receivedAction;
+            return;
+        }
+
+        Retry.Send(retry => Online.Backend.GetTitleData(
             dataKeys,
-            receivedAction,
-            _ => ServerFunctionHandler.instance.RetryLater(() => FetchTitleData(dataKeys, receivedAction)));
+            reply =>
+            {
+                Waiting.Remove(asked, out var joined);
+                receivedAction(reply);
+                joined?.Invoke(reply);
+            },
+            error =>
+            {
+                Waiting.TryAdd(asked, null);
+                retry.Failed(error);
+            }));
+    }
 
     /// <summary>
     /// Reads one table: from its local file, at once, or else from title data. A key without title data calls nothing.

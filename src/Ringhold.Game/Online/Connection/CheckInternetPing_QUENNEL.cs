@@ -54,13 +54,7 @@ public sealed class CheckInternetPing_QUENNEL : Component
     private IEnumerator<Wait> StartPing(string ip)
     {
         busy = true;
-        var ping = Online.Services.Ping.Ping(ip);
-        for (var tempTime = 0f; !ping.IsDone && tempTime < timeOut; tempTime += Time.Delta)
-        {
-            yield return Wait.Frame;
-        }
-
-        PingFinished(ping);
+        return TimedPing.Run(ip, timeOut, PingFinished);
     }
 
     private void PingFinished(PingRequest ping)

@@ -69,14 +69,14 @@ public sealed class TimePlayedScript : Component
         DateTime.ParseExact(session, SessionFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Reads the total, and the session log with it, so that the two always belong together.</summary>
-    private void GetTotalTimePlayed()
+    private void GetTotalTimePlayed() => Retry.Send(retry =>
     {
         if (useServerFunctions)
         {
             Server.GetPlayerReadOnlyData(
                 [timePlayedKey, sessionLogsKey],
                 data => Adopt(key => data.GetValueOrDefault(key)?.Value),
-                _ => Server.RetryLater(GetTotalTimePlayed));
+                retry.Failed);
         }
         else if (BackendGameLog.Instance.TryLoadTimePlayed(out var row))
         {
@@ -84,9 +84,9 @@ public sealed class TimePlayedScript : Component
         }
         else
         {
-            Server.RetryLater(GetTotalTimePlayed);
+            retry.Failed();
         }
-    }
+    });
 
     private void AdoptRow(LogRow? row)
     {

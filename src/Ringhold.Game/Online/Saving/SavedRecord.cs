@@ -6,16 +6,28 @@ namespace Ringhold.Game;
 /// A feature's state, kept as JSON under one key of the read-only player data. It is never written before it has been
 /// read, failed reads and writes are repeated, and a stored text that does not parse is kept under another key.
 /// </summary>
-/// <param name="key">The key of the read-only player data.</param>
-/// <param name="savedMessage">Logged after each successful write.</param>
-public sealed class SavedRecord<T>(string key, string? savedMessage = null)
+public sealed class SavedRecord<T>
     where T : new()
 {
+    private readonly string key;
+    private readonly string? savedMessage;
     private readonly Queue<Action> awaitingLoad = new();
     private readonly Dictionary<string, string> setAside = [];
+
+    /// <summary>Writes the latest value; the one chain of retries for all of the record's writes.</summary>
+    private readonly Retry storing;
     private (Transaction Owner, T Value)? draft;
     private int revision;
     private int storedRevision;
+
+    /// <param name="key">The key of the read-only player data.</param>
+    /// <param name="savedMessage">Logged after each successful write.</param>
+    public SavedRecord(string key, string? savedMessage = null)
+    {
+        this.key = key;
+        this.savedMessage = savedMessage;
+        storing = new Retry(_ => StoreLatest());
+    }
 
     /// <summary>A new record until the stored one has been read.</summary>
     public T Value { get; private set; } = new();
@@ -31,7 +43,7 @@ public sealed class SavedRecord<T>(string key, string? savedMessage = null)
     private static ServerFunctionHandler Server => ServerFunctionHandler.instance;
 
     /// <summary>Reads the record; call it at sign-in.</summary>
-    public void Load(Action? onLoaded = null)
+    public void Load(Action? onLoaded = null) => Retry.Send(retry =>
     {
         var revisionAsked = storedRevision;
         Server.GetPlayerReadOnlyData(
@@ -46,8 +58,8 @@ public sealed class SavedRecord<T>(string key, string? savedMessage = null)
 
                 onLoaded?.Invoke();
             },
-            _ => Server.RetryLater(() => Load(onLoaded)));
-    }
+            retry.Failed);
+    });
 
     /// <summary>Runs the action now, or once the record has been read.</summary>
     public void WhenLoaded(Action action)
@@ -104,7 +116,7 @@ public sealed class SavedRecord<T>(string key, string? savedMessage = null)
     {
         if (!IsLoaded)
         {
-            Transaction.Refuse($"\"{key}\" has not been read yet.");
+            Transaction.RefuseForNow($"\"{key}\" has not been read yet.");
             return;
         }
 
@@ -132,8 +144,12 @@ public sealed class SavedRecord<T>(string key, string? savedMessage = null)
         {
             Write(
                 Value,
-                () => storedRevision = Math.Max(storedRevision, revisionSent),
-                _ => Server.RetryLater(StoreLatest));
+                () =>
+                {
+                    storedRevision = Math.Max(storedRevision, revisionSent);
+                    storing.Succeeded();
+                },
+                storing.Failed);
         }
     });
 

@@ -13,7 +13,7 @@ public sealed class Transaction
     private readonly Action body;
     private readonly Signal applied = new();
     private readonly Signal succeeded = new();
-    private readonly Signal<string> failed = new();
+    private readonly Signal<BackendError> failed = new();
     private readonly Signal settled = new();
     private BackendError? refusal;
 
@@ -28,11 +28,15 @@ public sealed class Transaction
     /// Runs the body now, or as soon as the transactions before it have ended; inside another body it joins that one.
     /// Exactly one of the callbacks follows on a later frame, after those of the body's own calls.
     /// </summary>
-    public static void Run(Action body, Action? onSuccess = null, Action<string>? onError = null)
+    public static void Run(Action body, Action? onSuccess = null, Action<string>? onError = null) =>
+        Attempt(body, onSuccess, error => onError?.Invoke(error.Message));
+
+    /// <summary>As <see cref="Run"/>, with the whole error, which tells a refusal from a fault.</summary>
+    public static void Attempt(Action body, Action? onSuccess, Action<BackendError> onFailure)
     {
         var transaction = Gathering ?? new Transaction(body);
         transaction.succeeded.Add(() => onSuccess?.Invoke());
-        transaction.failed.Add(message => onError?.Invoke(message));
+        transaction.failed.Add(onFailure);
         if (IsGathering)
         {
             body();
@@ -43,9 +47,16 @@ public sealed class Transaction
         StartNext();
     }
 
-    /// <summary>From inside a body: calls the whole transaction off.</summary>
+    /// <summary>Names the refusals that a later try may not meet, such as a record that has not been read yet.</summary>
+    public const string ForNow = nameof(Transaction) + " for now";
+
+    /// <summary>From inside a body: calls the whole transaction off, for good.</summary>
     public static void Refuse(string reason) =>
         Gathering?.refusal ??= new BackendError(nameof(Transaction), BackendErrorKind.Refused, reason);
+
+    /// <summary>From inside a body: calls the whole transaction off, for a reason that may pass.</summary>
+    public static void RefuseForNow(string reason) =>
+        Gathering?.refusal ??= new BackendError(ForNow, BackendErrorKind.Refused, reason);
 
     /// <summary>Runs the action now, or once the outcome of the running transaction is known.</summary>
     internal static void WhenSettled(Action action)
@@ -104,7 +115,7 @@ public sealed class Transaction
         else
         {
             ServerFunctionHandler.OnError(error);
-            failed.Raise(error.Message);
+            failed.Raise(error);
         }
 
         StartNext();

@@ -44,7 +44,7 @@ public abstract class LoginComponent : Component
 
     protected abstract void OnError(BackendError error);
 
-    private void ReadChapterProgress() => ServerFunctionHandler.instance.GetPlayerStatistics(
+    private void ReadChapterProgress() => Retry.Send(retry => ServerFunctionHandler.instance.GetPlayerStatistics(
         statistic =>
         {
             if (statistic.TryGetValue("Value", out var chapter))
@@ -53,5 +53,5 @@ public abstract class LoginComponent : Component
                 ChapterProgressRead.Raise();
             }
         },
-        _ => ServerFunctionHandler.instance.RetryLater(ReadChapterProgress));
+        retry.Failed));
 }

@@ -36,12 +36,6 @@ public sealed class CheckInternetPing_GP : Component
     private IEnumerator<Wait> StartPing(string ip, Action<bool, PingRequest> action)
     {
         busy = true;
-        var ping = Online.Services.Ping.Ping(ip);
-        for (var tempTime = 0f; !ping.IsDone && tempTime < timeOut; tempTime += Time.Delta)
-        {
-            yield return Wait.Frame;
-        }
-
-        PingFinished(ping, action);
+        return TimedPing.Run(ip, timeOut, ping => PingFinished(ping, action));
     }
 }

@@ -8,7 +8,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
 
     public bool readLocal { get; init; }
 
-    /// <summary>The local table, until the backend's has been read.</summary>
+    /// <summary>The local table, until the backend's has been read. The training's rewards use it as well.</summary>
     public List<ChapterRewards> ChapterRewardsList { get; private set; } =
         Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
 
@@ -30,11 +30,7 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
     /// <returns>The currencies sent for, or null if the run earned nothing.</returns>
     public Dictionary<string, int>? OnChapterOverReturnDict(
         float timeSurvivedInSeconds, int chapterNumber, bool didComplete) =>
-        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, paid =>
-        {
-            RewardsPopUpManager.Instance.AddRewards(paid);
-            RewardsPopUpManager.Instance.ShowRewardsWinLoseScreen();
-        });
+        Pay(timeSurvivedInSeconds, chapterNumber, didComplete, RewardsPopUpManager.Instance.ShowRewardsWinLoseScreen);
 
     /// <summary>A loss earns only a share of the gold and experience, and nothing before two minutes.</summary>
     public Reward CalculateRewardsStats(float timeSurvived, float chapterNumber, bool completedCampaign)
@@ -96,8 +92,10 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
         return new GearInstance(rarity, kind.itemId, 1, kind);
     }
 
-    private ChapterRewards RowOf(int chapter) =>
-        ChapterRewardsList[Math.Clamp(chapter, 1, ChapterRewardsList.Count) - 1];
+    /// <summary>Row <paramref name="index"/>, counted from 0, or the nearest row that the table has.</summary>
+    public ChapterRewards Row(int index) => ChapterRewardsList[Math.Clamp(index, 0, ChapterRewardsList.Count - 1)];
+
+    private ChapterRewards RowOf(int chapter) => Row(chapter - 1);
 
     private Dictionary<string, int>? Pay(float seconds, int chapter, bool completed, Action<List<PreRewardPopUp>> show)
     {
@@ -146,28 +144,49 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
             });
     }
 
-    private static void PayGear(List<GearInstance> gear, Action? onPaid = null) =>
-        GearsManager.Instance.GrantGearInstances(
-            gear,
-            () =>
-            {
-                onPaid?.Invoke();
-                GearsManager.Instance.GetPlayerInventory();
-                Log.Info("Equipment Rewards Given");
-            },
-            () => ServerFunctionHandler.instance.RetryLater(() => PayGear(gear)));
+    private static void PayGear(List<GearInstance> gear, Action onPaid)
+    {
+        var isFirstTry = true;
+        Retry.Send(retry =>
+        {
+            GearsManager.Instance.GrantGearInstances(
+                gear,
+                () =>
+                {
+                    if (isFirstTry)
+                    {
+                        onPaid();
+                    }
 
-    private static void PayCurrencies(Dictionary<string, int> currencies, Action onPaid, Action? onFailed = null) =>
-        Transaction.Run(
-            () => PlayerCurrencyManager.AdjustMultipleCurrencies(currencies),
-            onPaid,
-            message =>
+                    GearsManager.Instance.GetPlayerInventory();
+                    Log.Info("Equipment Rewards Given");
+                },
+                () =>
+                {
+                    isFirstTry = false;
+                    retry.Failed();
+                });
+        });
+    }
+
+    private static void PayCurrencies(Dictionary<string, int> currencies, Action onPaid, Action onFailed)
+    {
+        var isFirstTry = true;
+        Retry.Send(retry => Transaction.Attempt(
+            () => PlayerCurrencyManager.AdjustMultipleCurrencies(new(currencies)),
+            isFirstTry ? onPaid : () => Log.Info("Rewards given at a later try"),
+            error =>
             {
-                Log.Error($"Error adjusting currencies: {message}");
-                onFailed?.Invoke();
-                ServerFunctionHandler.instance.RetryLater(
-                    () => PayCurrencies(currencies, () => Log.Info("Rewards given at a later try")));
-            });
+                Log.Error($"Error adjusting currencies: {error.Message}");
+                if (isFirstTry)
+                {
+                    onFailed();
+                }
+
+                isFirstTry = false;
+                retry.Failed(error);
+            }));
+    }
 
     public sealed record Reward
     {

@@ -29,7 +29,7 @@ public sealed partial class AFKManager
     private static void Store(string key, string value, Action onStored) =>
         Online.Backend.UpdateUserData(key, value, onStored, error => Log.Error("Server Error: " + error.Message));
 
-    private void GetLastClaimTime()
+    private void GetLastClaimTime() => Retry.Send(retry =>
     {
         if (lastClaimTimeCache is not null)
         {
@@ -40,9 +40,9 @@ public sealed partial class AFKManager
         Online.Backend.GetUserData(OnUserData, error =>
         {
             Log.Error("Server Error: " + error.Message);
-            ServerFunctionHandler.instance.RetryLater(GetLastClaimTime);
+            retry.Failed(error);
         });
-    }
+    });
 
     private void OnUserData(IReadOnlyDictionary<string, string> data)
     {

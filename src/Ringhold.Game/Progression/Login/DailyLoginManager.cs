@@ -104,7 +104,7 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
     }
 
     /// <summary>Both rows and the count of logins turn to the new day together, or are tried again.</summary>
-    private void TakeNewDay(DateTime day)
+    private void TakeNewDay(DateTime day) => Retry.Send(retry =>
     {
         if (!IsBehind(simpleClaimData.Value) && !IsBehind(serverLaunchClaimData.Value))
         {
@@ -121,6 +121,6 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
                 AllAchievementsSystem.CountDailyAndWeekly("Login");
             },
             () => TakeNewDay(day),
-            _ => ServerFunctionHandler.instance.RetryLater(() => TakeNewDay(day)));
-    }
+            _ => retry.Failed());
+    });
 }

@@ -30,6 +30,9 @@ public abstract class AbstractMilestoneManager(string dataKey) : Component
 
     protected SavedRecord<MilestoneData> Saved { get; } = new(dataKey, "Milestones data saved successfully!");
 
+    /// <summary>What a failed grant logs before the backend's message.</summary>
+    protected virtual string FailedGrantLog => "Error here ";
+
     /// <summary>How full the bar is; it may pass 1.</summary>
     protected abstract float Fill { get; }
 
@@ -74,7 +77,7 @@ public abstract class AbstractMilestoneManager(string dataKey) : Component
         claim.Pay(
             PayoutOf(milestoneRewards[milestoneIndex]),
             mark: () => Mark(threshold),
-            onFailed: message => Log.Error("Error here " + message));
+            onFailed: message => Log.Error(FailedGrantLog + message));
     }
 
     protected abstract int ThresholdOf(int tileIndex);

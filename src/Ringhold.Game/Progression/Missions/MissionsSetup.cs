@@ -51,7 +51,7 @@ public sealed class MissionsSetup
 
     private static Node PointsTrack(AchievementsManager list, CurrencyType points, string rewardsFile)
     {
-        var rewards = Content.Load<List<RewardData>>($"rewards/{rewardsFile}");
+        var rewards = RewardData.LoadTrack($"rewards/{rewardsFile}");
         var view = new MilestoneTrackView(PlayerCurrencyManager.GetCurrencySo(points).currencyIcon, rewards.Count);
         list.milestoneManager = view.Root.Add(new PointsMilestoneManager(list.achievementsKey + "Points")
         {

@@ -11,6 +11,30 @@ public class RewardData
     public List<CurrencyReward> rewards { get; init; } = [];
 
     public virtual RewardData Clone() => new() { target = target, rewards = [.. rewards.Select(line => line.Clone())] };
+
+    /// <summary>Reads the tiers of a points track from the data folder.</summary>
+    public static List<RewardData> LoadTrack(string path) => ParseTrack(Content.ReadText(path), $"data/{path}.json");
+
+    /// <summary>
+    /// Reads the tiers of a points track. A track places its tiles a gap apart, the first tier's target, and the
+    /// training's pays a tile by the tier of its exact target, so each target must be its tier's number times the gap.
+    /// </summary>
+    public static List<RewardData> ParseTrack(string json, string source)
+    {
+        var tiers = Content.Parse<List<RewardData>>(json, source);
+        var gap = tiers.FirstOrDefault()?.target ?? 0;
+        foreach (var (index, tier) in tiers.Index())
+        {
+            if (gap <= 0 || tier.target != gap * (index + 1))
+            {
+                throw new ContentException(
+                    source,
+                    $"at $[{index}].target: it must be {index + 1} times the first tier's target, which is above 0.");
+            }
+        }
+
+        return tiers;
+    }
 }
 
 /// <summary>One line of a reward: an amount of a currency, written by its code, or else a piece of gear.</summary>

@@ -1,8 +1,9 @@
 namespace Ringhold.Game;
 
 /// <summary>
-/// Shows what has been granted, a tile at a time; it grants nothing itself. A display that is asked for while another
-/// is open waits for its turn.
+/// Shows what has been granted, a tile at a time; it grants nothing itself. Each display is asked for with its rewards
+/// in one call, so nothing can be queued and then left unshown. A display that is asked for while another is open waits
+/// for its turn.
 /// </summary>
 public class RewardsPopUpManager : Component
 {
@@ -24,36 +25,20 @@ public class RewardsPopUpManager : Component
     /// <summary>Where the tiles of a run's end screen go.</summary>
     public Node? winLoseScreenewardsContainer { get; set; }
 
-    /// <summary>The entries of the next display.</summary>
-    public List<PreRewardPopUp> rewards { get; } = [];
-
     public AudioClipInstance showRewardClip { get; init; } = AudioClipInstance.Named("reveal", AudioType.UI);
 
-    public void AddReward(PreRewardPopUp reward) => rewards.Add(reward);
+    /// <summary>Shows what has been granted. Called once the grant has succeeded, it has nothing to withdraw.</summary>
+    public void Show(params IEnumerable<PreRewardPopUp> granted) => ShowRewards(granted, showRefunds: false);
 
-    public void AddRewards(IEnumerable<PreRewardPopUp> multiRewards) => rewards.AddRange(multiRewards);
+    /// <summary>Shows what has been given back, under the refund's heading.</summary>
+    public void ShowRefunds(params IEnumerable<PreRewardPopUp> refunded) => ShowRewards(refunded, showRefunds: true);
 
-    /// <summary>Queues and shows in one go. Called once a grant has succeeded, it leaves nothing to withdraw.</summary>
-    public void Show(params IEnumerable<PreRewardPopUp> granted)
-    {
-        AddRewards(granted);
-        ShowRewards(false);
-    }
-
-    public void ShowRewards(bool showRefunds)
-    {
-        waiting.Enqueue((TakeRewards(), showRefunds));
-        if (!rewardPanel.Active)
-        {
-            ShowNext();
-        }
-    }
-
-    public void ShowRewardsWinLoseScreen()
+    /// <summary>Shows a run's rewards on its end screen, which pauses the run once they are all in view.</summary>
+    public void ShowRewardsWinLoseScreen(IEnumerable<PreRewardPopUp> paid)
     {
         ClearWinLoseScreen();
         var container = winLoseScreenewardsContainer ?? throw new InvalidOperationException("No end screen is set.");
-        revealingOnEndScreen = StartRoutine(RevealOnEndScreen(Place(TakeRewards(), container, EndScreenTileSize)));
+        revealingOnEndScreen = StartRoutine(RevealOnEndScreen(Place(Resolve(paid), container, EndScreenTileSize)));
     }
 
     /// <summary>Takes the last run's tiles off the end screen.</summary>
@@ -83,11 +68,7 @@ public class RewardsPopUpManager : Component
     }
 
     /// <summary>Ends the end screen's display. The panel's goes on: it may be showing what a training paid.</summary>
-    public void StopCoRoutine()
-    {
-        rewards.Clear();
-        ClearWinLoseScreen();
-    }
+    public void StopCoRoutine() => ClearWinLoseScreen();
 
     protected override void OnCreate() => Instance = this;
 
@@ -122,11 +103,16 @@ public class RewardsPopUpManager : Component
         }
     });
 
-    private List<RewardPopUp> TakeRewards()
+    private static List<RewardPopUp> Resolve(IEnumerable<PreRewardPopUp> entries) =>
+        [.. entries.Select(RewardPopUp.Resolve).OfType<RewardPopUp>()];
+
+    private void ShowRewards(IEnumerable<PreRewardPopUp> entries, bool showRefunds)
     {
-        var taken = rewards.Select(RewardPopUp.Resolve).OfType<RewardPopUp>().ToList();
-        rewards.Clear();
-        return taken;
+        waiting.Enqueue((Resolve(entries), showRefunds));
+        if (!rewardPanel.Active)
+        {
+            ShowNext();
+        }
     }
 
     private void ShowNext()

@@ -8,7 +8,7 @@ public sealed class TrainingSetup
     public TrainingSetup(Stage stage, MenuSetup menu)
     {
         stage.Add(new TrainingSimulationManager());
-        var milestones = Content.Load<List<RewardData>>("rewards/training-milestones");
+        var milestones = RewardData.LoadTrack("rewards/training-milestones");
         var track = new MilestoneTrackView(Sprite.Named("icons/target"), milestones.Count);
 
         // One tile longer than the missions' tracks.

@@ -8,12 +8,6 @@ public sealed class TrainingSimulationRewards
 
     private readonly SavedRecord<List<int>> paidStages = new("TrainingFirstClears");
 
-    public bool readLocal { get; init; }
-
-    /// <summary>The local table, until the backend's has been read. A stage takes the row of its own number.</summary>
-    public List<ChapterRewards> ChapterRewardsList { get; private set; } =
-        Content.Load<List<ChapterRewards>>($"tables/{ChapterRewards.Key}");
-
     public Signal Changed => paidStages.Changed;
 
     public static float AdjustRewardsBasedOnWaveCleared(int waveCleared) => waveCleared switch
@@ -24,18 +18,15 @@ public sealed class TrainingSimulationRewards
         _ => 0f,
     };
 
-    public void OnLogin()
-    {
-        paidStages.Load();
-        TitleDataFetcher.ReadTable<List<ChapterRewards>>(
-            ChapterRewards.Key, readLocal, rows => ChapterRewardsList = rows);
-    }
+    /// <summary>Reads which stages have paid their bonus. The table is the campaign's, which reads it.</summary>
+    public void OnLogin() => paidStages.Load();
 
     public bool IsFirstClear(int stage) => !paidStages.Value.Contains(stage);
 
     public ChaptersRewardManager.Reward CalculateRewardsStats(int waveCleared, int stage, bool firstCompleteClear)
     {
-        var row = ChapterRewardsList[Math.Min(stage, ChapterRewardsList.Count - 1)];
+        // A stage takes the row of its own number, which is that of the next chapter.
+        var row = ChaptersRewardManager.Instance.Row(stage);
         var times = firstCompleteClear ? AdjustRewardsBasedOnWaveCleared(waveCleared) + 1f : waveCleared * 0.01f;
         int Scaled(int amount) => (int)(MathF.Max(times, 0f) * amount);
         return new ChaptersRewardManager.Reward
@@ -53,7 +44,12 @@ public sealed class TrainingSimulationRewards
     {
         if (waveCleared > 0)
         {
-            paidStages.WhenLoaded(() => Pay(waveCleared, stage));
+            var isRetry = false;
+            paidStages.WhenLoaded(() => Retry.Send(retry =>
+            {
+                Pay(waveCleared, stage, isRetry, retry);
+                isRetry = true;
+            }));
         }
     }
 
@@ -61,11 +57,11 @@ public sealed class TrainingSimulationRewards
     /// The bonus and its mark are one transaction: after a failure the stage still has its bonus. A failed payment is
     /// sent again, drawn anew, until it is paid; only the first try shows what it pays.
     /// </summary>
-    private void Pay(int waveCleared, int stage, bool isRetry = false)
+    private void Pay(int waveCleared, int stage, bool isRetry, Retry retry)
     {
         var payout = new Payout();
         List<GearInstance> gear = [];
-        Transaction.Run(
+        Transaction.Attempt(
             () =>
             {
                 var isFirst = IsFirstClear(stage);
@@ -83,10 +79,10 @@ public sealed class TrainingSimulationRewards
                 payout.Grant();
             },
             () => Show(gear, payout, isRetry),
-            message =>
+            error =>
             {
-                Log.Error("Error adjusting currencies: " + message);
-                ServerFunctionHandler.instance.RetryLater(() => Pay(waveCleared, stage, isRetry: true));
+                Log.Error("Error adjusting currencies: " + error.Message);
+                retry.Failed(error);
             });
     }
 

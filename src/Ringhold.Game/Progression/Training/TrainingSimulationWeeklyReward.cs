@@ -13,6 +13,8 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
     private readonly Claim startingOver = new();
     private float nextCheck;
 
+    protected override string FailedGrantLog => "Error adjusting currencies: ";
+
     public override void LoadMilestonesData()
     {
         base.LoadMilestonesData();

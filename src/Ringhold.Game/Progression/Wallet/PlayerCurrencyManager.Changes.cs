@@ -146,18 +146,27 @@ public sealed partial class PlayerCurrencyManager
         }
     }
 
+    /// <summary>Gold and gems gained in one change are saved to the missions together.</summary>
     private static void ReportGains(Dictionary<string, int> changes)
     {
-        if (changes.GetValueOrDefault(nameof(CurrencyType.GD)) is > 0 and var gold)
+        var missions = AllAchievementsSystem.AllTime;
+        var gold = changes.GetValueOrDefault(nameof(CurrencyType.GD));
+        var gems = changes.GetValueOrDefault(nameof(CurrencyType.GM));
+        if (gold > 0)
         {
-            AllAchievementsSystem.AllTime.IncrementAchievementProgress("Gold", gold);
+            missions.IncrementAchievementProgress("Gold", gold, save: false);
         }
 
-        if (changes.GetValueOrDefault(nameof(CurrencyType.GM)) is > 0 and var gems)
+        if (gems > 0)
         {
-            AllAchievementsSystem.AllTime.IncrementAchievementProgress("Gem", gems);
-            GameServicesAchievementsManager.UpdateGemAchievements(gems);
             BackendGameLog.Instance.IncrementAchievement("Gem", gems);
+            GameServicesAchievementsManager.UpdateGemAchievements(gems);
+            missions.IncrementAchievementProgress("Gem", gems, save: false);
+        }
+
+        if (gold > 0 || gems > 0)
+        {
+            missions.SavePlayerAchievementProgress();
         }
     }
 }

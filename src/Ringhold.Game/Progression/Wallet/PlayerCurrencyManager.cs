@@ -75,7 +75,7 @@ public sealed partial class PlayerCurrencyManager : Component
 
     protected override void OnCreate() => LoadProductsFromResources();
 
-    private static void Refresh(Action? onSuccess) => ServerFunctionHandler.Call(
+    private static void Refresh(Action? onSuccess) => Retry.Send(retry => ServerFunctionHandler.Call(
         "getVirtualCurrency",
         null,
         ServerFunctionHandler.Reading<GameCurrency>(balances =>
@@ -87,8 +87,8 @@ public sealed partial class PlayerCurrencyManager : Component
         error =>
         {
             Log.Error(error.Report);
-            ServerFunctionHandler.instance.RetryLater(() => Refresh(onSuccess));
-        });
+            retry.Failed(error);
+        }));
 
     private static void MirrorGoldenBlueprints()
     {

@@ -29,10 +29,10 @@ public sealed partial class UIManager
         ServerFunctionHandler.instance.UpdateLastFreeReviveTime(Time.UtcNow.ToLocalTime());
 
     /// <summary>Reads the day of the last free revive. A date that does not parse counts as long past.</summary>
-    public void UpdateOnceADayReviveBool() => ServerFunctionHandler.instance.GetPlayerReadOnlyData(
+    public void UpdateOnceADayReviveBool() => Retry.Send(retry => ServerFunctionHandler.instance.GetPlayerReadOnlyData(
         [LastReviveKey],
         data => TakeStoredRevive(data.GetValueOrDefault(LastReviveKey)?.Value),
-        _ => ServerFunctionHandler.instance.RetryLater(UpdateOnceADayReviveBool));
+        retry.Failed));
 
     /// <summary>The core is down: offers the day's free revive, or else a repair kit.</summary>
     public void CheckIfCanRevive()
@@ -100,10 +100,11 @@ public sealed partial class UIManager
         adCountDownTimer -= Time.Delta;
     }
 
-    private static void StoreLastRevive(DateTime date) => ServerFunctionHandler.instance.SetPlayerReadOnlyData(
-        new() { [LastReviveKey] = date.ToString(LastReviveFormat, CultureInfo.InvariantCulture) },
-        () => Log.Info("last revive time saved dbvdsjhbvgdsjhgbdsg"),
-        _ => ServerFunctionHandler.instance.RetryLater(() => StoreLastRevive(date)));
+    private static void StoreLastRevive(DateTime date) => Retry.Send(retry =>
+        ServerFunctionHandler.instance.SetPlayerReadOnlyData(
+            new() { [LastReviveKey] = date.ToString(LastReviveFormat, CultureInfo.InvariantCulture) },
+            () => Log.Info("last revive time saved dbvdsjhbvgdsjhgbdsg"),
+            retry.Failed));
 
     /// <summary>A late answer must not bring back a revive that has been used meanwhile.</summary>
     private void TakeStoredRevive(string? text)
