@@ -9,10 +9,10 @@ internal sealed class RangeCommand : PlaytestCommand
         Required = true,
     };
 
-    private readonly Option<float> seconds = new("--seconds")
+    private readonly Option<double> seconds = new("--seconds")
     {
         Description = "Game time that each turret fires.",
-        DefaultValueFactory = _ => 10f,
+        DefaultValueFactory = _ => 10,
         HelpName = "S",
     };
 
@@ -47,12 +47,23 @@ internal sealed class RangeCommand : PlaytestCommand
             throw new StuckException($"A run holds {slots} turrets, not {ids.Length}.");
         }
 
+        var (number, firing) = (given.GetValue(chapter), (float)given.GetValue(seconds));
+        if (number < 1 || number > MapConfig.LastChapter)
+        {
+            throw new StuckException($"There is no chapter {number}.");
+        }
+
+        if (!(firing > 0f))
+        {
+            throw new StuckException("--seconds takes a number above 0.");
+        }
+
         if (Array.Find(ids, id => PlayerEquipment.GetWeaponConfig(id) is null) is { } unknown)
         {
             throw new StuckException($"There is no turret \"{unknown}\".");
         }
 
-        var profile = StartingProfile.Named(given.GetValue(gear) ?? "par", given.GetValue(chapter)).WithTurrets(ids);
+        var profile = StartingProfile.Named(given.GetValue(gear) ?? "par", number).WithTurrets(ids);
         var isKept = RigOptions.ProfileDirectory is { } kept && File.Exists(Path.Combine(kept, "profile.db"));
         using var rig = new Rig(RigOptions with { Profile = isKept ? null : profile });
         var bot = new Bot(rig);
@@ -68,7 +79,7 @@ internal sealed class RangeCommand : PlaytestCommand
             }
 
             var gun = PlayerEquipment.Instance.weaponSystems[slot];
-            rig.FireAt(dummy, gun, given.GetValue(seconds));
+            rig.FireAt(dummy, gun, firing);
             Shot(rig, $"range-{slot + 1}-{id}");
             Print(new
             {
