@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Ringhold through the pointer and the clock, an
     new ArtCommand(),
     new ListCommand(),
     new BenchCommand(),
+    new RangeCommand(),
     new TourCommand(),
     new MonkeyCommand(),
 };
