@@ -31,6 +31,16 @@ internal static class PlainOptions
                         }
                     });
                     break;
+                case Option<string?> { HelpName: { } help } choice when help.Contains('|', StringComparison.Ordinal):
+                    var choices = help.Split('|');
+                    choice.Validators.Add(given =>
+                    {
+                        if (given.Tokens.Count > 0 && !choices.Contains(given.GetValueOrDefault<string?>()))
+                        {
+                            given.AddError($"{option.Name} takes {string.Join(", ", choices[..^1])} or {choices[^1]}.");
+                        }
+                    });
+                    break;
             }
         }
     }

@@ -18,7 +18,7 @@ internal sealed class RangeCommand : PlaytestCommand
 
     private readonly Option<int> chapter = new("--chapter")
     {
-        Description = "Whose gear the profile has.",
+        Description = "The chapter whose map the range stands on, and whose par gear a new profile has.",
         DefaultValueFactory = _ => 1,
         HelpName = "N",
     };
