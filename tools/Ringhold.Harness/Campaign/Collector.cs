@@ -54,11 +54,15 @@ internal sealed class Collector(Rig rig, Bot bot)
         bot.Open(entry);
         ClaimAll(outside);
 
-        // The tab that is open cannot be tapped.
-        foreach (var tab in tabs.Where(rig.CanTap))
+        // The tab that is open cannot be tapped. A level reached by the last claim shows its rewards a moment later.
+        foreach (var tab in tabs)
         {
-            rig.Tap(tab);
-            ClaimAll(outside);
+            rig.DismissRewards();
+            if (rig.CanTap(tab))
+            {
+                rig.Tap(tab);
+                ClaimAll(outside);
+            }
         }
 
         rig.Tap(exit);
