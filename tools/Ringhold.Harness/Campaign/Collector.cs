@@ -13,7 +13,7 @@ internal sealed class Collector(Rig rig, Bot bot)
     public void CollectEverything()
     {
         bot.ClearMenu();
-        rig.Tap("Battle Tab");
+        Tap("Battle Tab");
         ClaimStars();
         Visit("Mail", "Close");
         Visit("Passes", "Close");
@@ -24,7 +24,7 @@ internal sealed class Collector(Rig rig, Bot bot)
         }
 
         Shop();
-        rig.Tap("Battle Tab");
+        Tap("Battle Tab");
         Visit("Growth", "Back");
         Visit("Missions", "Back", "Daily", "Weekly", "Career");
     }
@@ -38,12 +38,12 @@ internal sealed class Collector(Rig rig, Bot bot)
         var chapters = Enumerable.Range(1, MapConfig.LastChapter);
         foreach (var chapter in chapters.Where(ChapterStarRewardManager.Instance.CanClaimStarRewardForChapter))
         {
-            bot.Open("Battle/Chapters");
-            rig.Tap($"Chapter {chapter}");
-            rig.Tap("Stars/Claim");
+            Patiently(() => bot.Open("Battle/Chapters"));
+            Tap($"Chapter {chapter}");
+            Tap("Stars/Claim");
             rig.DismissRewards();
-            rig.Tap("Close");
-            rig.Tap("Back");
+            Tap("Close");
+            Tap("Back");
         }
     }
 
@@ -51,21 +51,17 @@ internal sealed class Collector(Rig rig, Bot bot)
     private void Visit(string entry, string exit, params string[] tabs)
     {
         HashSet<Control> outside = [.. rig.Controls];
-        bot.Open(entry);
+        Patiently(() => bot.Open(entry));
         ClaimAll(outside);
 
-        // The tab that is open cannot be tapped. A level reached by the last claim shows its rewards a moment later.
-        foreach (var tab in tabs)
+        // The tab that is open cannot be tapped.
+        foreach (var tab in tabs.Where(rig.CanTap))
         {
-            rig.DismissRewards();
-            if (rig.CanTap(tab))
-            {
-                rig.Tap(tab);
-                ClaimAll(outside);
-            }
+            Tap(tab);
+            ClaimAll(outside);
         }
 
-        rig.Tap(exit);
+        Tap(exit);
         rig.DismissRewards();
     }
 
@@ -88,7 +84,7 @@ internal sealed class Collector(Rig rig, Bot bot)
 
     private void Shop()
     {
-        rig.Tap("Shop Tab");
+        Tap("Shop Tab");
         rig.DismissRewards();
         while (rig.Controls.LastOrDefault(control => control.Node.Find<ChapterProductUI>() is not null) is { } pack)
         {
@@ -134,15 +130,36 @@ internal sealed class Collector(Rig rig, Bot bot)
         }
     }
 
+    private void Tap(string button) => Patiently(() => rig.Tap(button));
+
+    private void Tap(Control button) => Patiently(() => rig.Tap(button));
+
+    /// <summary>
+    /// Does it, or once more after tapping through the rewards of a level that the last claim reached: they show a
+    /// moment after the claim's own, and may have come in front of what it wanted to tap.
+    /// </summary>
+    private void Patiently(Action act)
+    {
+        try
+        {
+            act();
+        }
+        catch (StuckException) when (rig.OpenRewards is not null)
+        {
+            rig.DismissRewards();
+            act();
+        }
+    }
+
     private void Take(string button)
     {
-        rig.Tap(button);
+        Tap(button);
         rig.DismissRewards();
     }
 
     private void Take(Control button)
     {
-        rig.Tap(button);
+        Tap(button);
         rig.DismissRewards();
     }
 }
