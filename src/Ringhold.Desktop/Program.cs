@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Ringhold.Game;
 using Ringhold.Services;
@@ -9,13 +11,27 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var profile = new Option<DirectoryInfo>("--profile")
+        var profile = new Option<string>("--profile")
         {
             Description = "The folder that holds your progress, preferences and log.",
             HelpName = "DIR",
             DefaultValueFactory = _ => DefaultProfile(),
         };
-        var seed = new Option<int?>("--seed") { Description = "Fixes the game's luck.", HelpName = "N" };
+        profile.Validators.Add(given =>
+        {
+            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
+            {
+                given.AddError("--profile takes the path of a folder.");
+            }
+        });
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fixes the game's luck.",
+            HelpName = "N",
+            CustomParser = given => int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : Refuse(given, "--seed takes a whole number."),
+        };
         var prototype = new Option<bool>("--prototype") { Description = "Opens the game's early prototype." };
         var testScreen = new Option<bool>("--test-screen") { Description = "Opens the developers' test screen." };
         var command = new RootCommand("Ringhold: three turrets and a ring of barricades against robot zombies.")
@@ -27,7 +43,7 @@ internal static class Program
         };
         command.SetAction(given => Play(new SessionOptions
         {
-            ProfileDirectory = given.GetRequiredValue(profile).FullName,
+            ProfileDirectory = Path.GetFullPath(given.GetRequiredValue(profile)),
             Seed = given.GetValue(seed) ?? Random.Shared.Next(),
             FirstScene = given.GetValue(prototype) ? PrototypeScene.Name
                 : given.GetValue(testScreen) ? TestScreenScene.Name
@@ -36,10 +52,16 @@ internal static class Program
         return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
-    private static DirectoryInfo DefaultProfile() => new(Path.Combine(
+    private static string DefaultProfile() => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Ringhold"));
+        "Ringhold");
+
+    private static int? Refuse(ArgumentResult given, string message)
+    {
+        given.AddError(message);
+        return null;
+    }
 
     private static int Play(SessionOptions options)
     {

@@ -25,6 +25,7 @@ public sealed class GameSession : IDisposable
             ProfileDirectory = options.ProfileDirectory,
             DataDirectory = Content.DataDirectory,
             Clock = options.Clock,
+            Warn = Engine.Log.Warning,
         });
         Log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
         World = new World(new WorldOptions

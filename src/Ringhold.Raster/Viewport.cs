@@ -23,6 +23,10 @@ public readonly record struct Viewport(Vector2 TopLeft, float Scale)
     public SKRectI PixelsOf(Rect screenRect)
     {
         var rect = screenRect.Intersect(Screen.Bounds).Transformed(ScreenToWindow);
-        return SKRectI.Round(new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y));
+        return new SKRectI(Edge(rect.Min.X), Edge(rect.Min.Y), Edge(rect.Max.X), Edge(rect.Max.Y));
     }
+
+    // A pixel lies inside when its centre does, which is also the rule by which the device fills a quad: a clip that
+    // rounded a half pixel outwards would let through a column of what lies under a full-screen quad.
+    private static int Edge(float pixels) => (int)MathF.Ceiling(pixels - 0.5f);
 }

@@ -19,10 +19,11 @@ public sealed class LocalServices : IDisposable
     private LocalServices(ServiceOptions options, ServiceSettings settings, Dictionary<string, int> achievements)
     {
         database = ProfileDatabase.Open(options.ProfileDirectory);
+        database.Warn = options.Warn;
         Settings = settings;
         GameServices = new GameServices(database, platformReplies, Faults, achievements);
         Backend = new HostedBackend(database, backendReplies, Faults, GameServices, options, settings);
-        LogServer = new LogServer(database, Faults, GameServices, options.Clock);
+        LogServer = new LogServer(database, Faults, GameServices, options.Clock, () => Backend.SignedInAccountId);
         Advertising = new Advertising(platformReplies, Faults);
         Ping = new PingService(platformReplies, Faults);
         Secrets = new SecretStore(options.ProfileDirectory);
@@ -71,6 +72,18 @@ public sealed class LocalServices : IDisposable
         var platformFailure = platformReplies.Deliver();
         CommitIfSettled();
         (failure ?? platformFailure)?.Throw();
+    }
+
+    /// <summary>
+    /// Makes profile.db a whole copy of the profile without its -wal, once the calls under way are stored. For a
+    /// moment at which a pause of some milliseconds goes unnoticed, such as the end of a run.
+    /// </summary>
+    public void Checkpoint()
+    {
+        if (!IsProfileLost)
+        {
+            database.Checkpoint();
+        }
     }
 
     /// <summary>Lets the pending chains run to their end. For closing, while the game can still hear replies.</summary>

@@ -10,4 +10,7 @@ public sealed record ServiceOptions
     public required string DataDirectory { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears what the services have mended in the profile, in words for the log.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
 }

@@ -72,4 +72,11 @@ public sealed class PainterTests
         Assert.Equal(SKRectI.Create(left, top, 270, 480), viewport.PixelsOf(Screen.Bounds));
         Assert.Equal(new Vector2(40f, 1880f), viewport.WindowToScreen(new Vector2(left + 10, top + 10)));
     }
+
+    [Fact]
+    public void TheScreenIsClippedToThePixelsThatAFullScreenQuadFills()
+    {
+        // 562.5 pixels wide from pixel 359: the last half pixel's centre lies outside.
+        Assert.Equal(new SKRectI(359, 0, 921, 1000), Viewport.Fit(1280, 1000).PixelsOf(Screen.Bounds));
+    }
 }

@@ -20,6 +20,11 @@ public sealed class Player : TimeProvider, IDisposable
 
     public LocalServices Services { get; private set; }
 
+    public string AccountId { get; private set; } = "";
+
+    /// <summary>What the services have told the log.</summary>
+    public List<string> Warnings { get; } = [];
+
     public HostedBackend Backend => Services.Backend;
 
     public DateTimeOffset Now { get; set; } = new(2030, 1, 9, 9, 0, 0, TimeSpan.Zero);
@@ -33,6 +38,7 @@ public sealed class Player : TimeProvider, IDisposable
         ProfileDirectory = directory ?? ProfileDirectory,
         DataDirectory = Path.Combine(AppContext.BaseDirectory, "data"),
         Clock = this,
+        Warn = Warnings.Add,
     });
 
     public void Restart()
@@ -68,7 +74,8 @@ public sealed class Player : TimeProvider, IDisposable
     private LocalServices SignIn()
     {
         var services = Open();
-        services.Backend.LoginWithDeviceId(services.DeviceId, Login, _ => { }, Unexpected);
+        services.Backend.LoginWithDeviceId(
+            services.DeviceId, Login, result => AccountId = result.Account?.AccountId ?? "", Unexpected);
         services.DeliverReplies();
         return services;
     }

@@ -36,12 +36,143 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(before, Files());
     }
 
+    [Theory]
+    [InlineData("no database", true)]
+    [InlineData("no database", false)]
+    [InlineData("empty database", false)]
+    [InlineData("database without tables", false)]
+    public void WhatIsLeftOfAPlayerWithoutItsDatabaseIsRefusedAndLeftAsItIs(string harm, bool keepsWal)
+    {
+        player.Services.Secrets.SecretOf(player.AccountId);
+        player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        var wal = File.ReadAllBytes(Database + "-wal");
+        player.Services.Dispose();
+        File.Delete(Database);
+        if (keepsWal)
+        {
+            File.WriteAllBytes(Database + "-wal", wal);
+        }
+        else if (harm == "empty database")
+        {
+            File.WriteAllBytes(Database, []);
+        }
+        else if (harm == "database without tables")
+        {
+            // What a profile.db held after a kill, as long as its -wal held everything.
+            using var connection = new SqliteConnection($"Data Source={Database};Pooling=false");
+            connection.Open();
+            new SqliteCommand("PRAGMA journal_mode = WAL", connection).ExecuteNonQuery();
+        }
+
+        var before = Files();
+
+        Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void ProfileDbAloneIsAWholeCopyAfterSignInAndAfterACheckpoint()
+    {
+        var copy = Directory.CreateTempSubdirectory("ringhold-").FullName;
+        void CopyDatabaseAndSecret()
+        {
+            File.Copy(Database, Path.Combine(copy, "profile.db"), overwrite: true);
+            foreach (var secret in Directory.GetFiles(player.ProfileDirectory, "*.secret"))
+            {
+                File.Copy(secret, Path.Combine(copy, Path.GetFileName(secret)), overwrite: true);
+            }
+        }
+
+        try
+        {
+            // Copied while the game runs, as a kill would leave them.
+            player.Services.Secrets.SecretOf(player.AccountId);
+            CopyDatabaseAndSecret();
+            using (var restored = new Player(copy))
+            {
+                Assert.Equal(player.AccountId, restored.AccountId);
+            }
+
+            player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+            player.Services.Checkpoint();
+            CopyDatabaseAndSecret();
+            using (var restored = new Player(copy))
+            {
+                Assert.Equal(3005, restored.Balance("GD"));
+            }
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherProfilesWalIsRefusedAndAGoodOneIsNot(bool holdsTheAccount)
+    {
+        player.Services.Secrets.SecretOf(player.AccountId);
+        player.Services.Dispose();
+        using var other = new Player();
+        var otherDatabase = Path.Combine(other.ProfileDirectory, "profile.db");
+        if (holdsTheAccount)
+        {
+            // As an older version left it, which never moved the -wal into profile.db before a close.
+            other.Services.Dispose();
+            using var connection = new SqliteConnection($"Data Source={otherDatabase};Pooling=false");
+            connection.Open();
+            new SqliteCommand("UPDATE account SET username = 'Someone else'", connection).ExecuteNonQuery();
+            File.Copy(otherDatabase + "-wal", Database + "-wal");
+        }
+        else
+        {
+            other.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+            File.Copy(otherDatabase + "-wal", Database + "-wal");
+        }
+
+        var before = Files();
+        Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
+        Assert.Equal(before, Files());
+
+        File.Delete(Database + "-wal");
+        player.Restart();
+        Assert.NotEqual(other.AccountId, player.AccountId);
+        Assert.Equal(3000, player.Balance("GD"));
+    }
+
     [Fact]
     public void ASecondCopyAndAFolderThatCannotBeMadeAreRefused()
     {
-        Assert.Contains("in use", Assert.Throws<ProfileException>(() => player.Open()).Message);
-        Assert.Contains("cannot be written", Assert.Throws<ProfileException>(() => player.Open(Database)).Message);
+        var lockFolder = Path.Combine(player.ProfileDirectory, "locked");
+        Directory.CreateDirectory(Path.Combine(lockFolder, "profile.lock"));
+        (string Folder, string Expected)[] cases =
+        [
+            (player.ProfileDirectory, "in use by another copy"),
+            (Database, $"{Database} is a file, not a folder."),
+            (Path.Combine(Database, "inside"), $"{Database} is a file, not a folder."),
+            (" ", "needs the path of a folder"),
+            (lockFolder, "profile.lock is a folder, where the game keeps a file of that name."),
+        ];
+        foreach (var (folder, expected) in cases)
+        {
+            Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open(folder)).Message);
+        }
+
         Assert.Equal(3000, player.Balance("GD"));
+    }
+
+    [Fact]
+    public void ANewProfileFolderIsOpenToTheUserAlone()
+    {
+        var folder = Path.Combine(player.ProfileDirectory, "new", "profile");
+        player.Open(folder).Dispose();
+
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            Assert.Equal(UserAlone, File.GetUnixFileMode(folder));
+        }
     }
 
     [Fact]
@@ -72,16 +203,20 @@ public sealed class ProfileTests : IDisposable
     public void TheSecondBackendChecksASecretThatOnlyItsFileHolds()
     {
         var server = player.Services.LogServer;
-        var secret = player.Services.Secrets.SecretOf("A1");
-        Assert.True(server.CustomSignUp("A1", secret).IsSuccess);
+        var account = player.AccountId;
+        var secret = player.Services.Secrets.SecretOf(account);
+        Assert.True(server.CustomSignUp(account, secret).IsSuccess);
+        Assert.True(server.CustomSignUp("A1", "first").IsSuccess);
         Assert.False(server.CustomSignUp("A1", "taken over").IsSuccess);
         Assert.False(server.CustomLogin("A1", "taken over").IsSuccess);
         Assert.False(server.GetRows("USER_DATA").IsSuccess);
 
         player.Restart();
 
-        Assert.True(player.Services.LogServer.CustomLogin("A1", player.Services.Secrets.SecretOf("A1")).IsSuccess);
-        Assert.NotEqual(secret, player.Services.Secrets.SecretOf("B2"));
+        var secrets = player.Services.Secrets;
+        Assert.True(player.Services.LogServer.CustomLogin(account, secrets.SecretOf(account)).IsSuccess);
+        Assert.NotEqual(secret, secrets.SecretOf("B2"));
+
         player.Services.Dispose();
         var files = Directory.GetFiles(player.ProfileDirectory);
         var file = Assert.Single(files, path => File.ReadAllText(path).Contains(secret));
@@ -89,6 +224,18 @@ public sealed class ProfileTests : IDisposable
         {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
+
+        // A folder or a huge file in the place of a secret is set aside, and a new secret drawn.
+        var folder = Path.Combine(player.ProfileDirectory, "account-C3.secret");
+        Directory.CreateDirectory(Path.Combine(folder, "inside"));
+        using (var huge = File.Create(Path.Combine(player.ProfileDirectory, "account-D4.secret")))
+        {
+            huge.SetLength(3L << 30);
+        }
+
+        Assert.Equal(secret.Length, secrets.SecretOf("C3").Length);
+        Assert.Equal(secret.Length, secrets.SecretOf("D4").Length);
+        Assert.True(Directory.Exists(folder + ".damaged"));
     }
 
     [Fact]
@@ -106,6 +253,8 @@ public sealed class ProfileTests : IDisposable
         Assert.True(games.IsUnlocked("gem-1"));
     }
 
+    /// <summary>The -shm is left out: SQLite rebuilds it from the -wal whenever it reads.</summary>
     private List<string> Files() => [.. Directory.GetFiles(player.ProfileDirectory).Order()
+        .Where(file => !file.EndsWith("-shm", StringComparison.Ordinal))
         .Select(file => file + Convert.ToBase64String(File.ReadAllBytes(file)))];
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Ringhold.Services.Tests;
 
 public sealed class ServerFunctionTests : IDisposable
@@ -60,6 +62,32 @@ public sealed class ServerFunctionTests : IDisposable
             player.Call("GetPlayerInventory").ToJsonString());
     }
 
+    [Theory]
+    [InlineData(long.MaxValue, 3000)]
+    [InlineData(4294967396, 3000)]
+    [InlineData(-1, 3000)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void AStoredAmountOutOfRangeIsSetAsideAndNeverWrapped(long stored, int expected)
+    {
+        player.Services.Dispose();
+        using (var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false"))
+        {
+            connection.Open();
+            var sql = $"REPLACE INTO balances VALUES ('GD', {stored}); REPLACE INTO statistics VALUES ('PL', {stored})";
+            new SqliteCommand(sql, connection).ExecuteNonQuery();
+        }
+
+        player.Restart();
+
+        Assert.Equal(expected, player.Balance("GD"));
+        var statistics = player.Call("GetPlayerStats", """{"Keys":["PL"]}""").AsArray();
+        Assert.Equal(stored is >= int.MinValue and <= int.MaxValue ? 1 : 0, statistics.Count);
+        Assert.Equal(expected == 3000, player.Warnings.Any(w => w.StartsWith("The stored amount of \"GD\"")));
+        player.Call("AdjustMultipleCurrencies", """{"GD":-1}""");
+        player.Restart();
+        Assert.Equal(expected - 1, player.Balance("GD"));
+    }
+
     [Fact]
     public void EnergyRefillsByTheClockUpToItsCap()
     {
@@ -74,6 +102,9 @@ public sealed class ServerFunctionTests : IDisposable
             (5000, 0, 22), // Back and forth again gains nothing.
             (100000, 15, 45),
             (1000, 0, 45),
+            (157766400, -30, 15), // Five years ahead, and back: the refill goes on from now.
+            (-157766400, 0, 15),
+            (240, 0, 16),
         ];
         foreach (var (seconds, change, expected) in steps)
         {
@@ -82,6 +113,8 @@ public sealed class ServerFunctionTests : IDisposable
             player.Call("AdjustMultipleCurrencies", $$"""{"EN":{{change}}}""");
             Assert.Equal(expected, player.Balance("EN"));
         }
+
+        Assert.Single(player.Warnings, warning => warning.Contains("energy paid until 2035-"));
     }
 
     [Fact]
@@ -92,10 +125,13 @@ public sealed class ServerFunctionTests : IDisposable
             (0, 1, 1, true),
             (14, 1, 1, false),
             (1, 2, 2, true),
-            (-48, 2, 2, false),
-            (48, 2, 2, false),
+            (-24, 2, 2, false), // A day back gains nothing, and keeps the day.
+            (24, 2, 2, false),
             (48, 0, 3, true),
             (24, 1, 4, true),
+            (43824, 0, 5, true), // Five years ahead, and back: the days go on from today.
+            (-43824, 0, 5, false),
+            (24, 1, 6, true),
         ];
         foreach (var (hours, consecutive, total, isNew) in steps)
         {
@@ -109,6 +145,8 @@ public sealed class ServerFunctionTests : IDisposable
                 player.Call("UpdateLastFreeReviveTime", $$"""{"DateLastRevive":"{{player.Now:O}}"}""");
             }
         }
+
+        Assert.Equal(2, player.Warnings.Count(warning => warning.Contains("day, 2035-01-")));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ internal abstract class PlaytestCommand : Command
         {
             failed = true;
             exceptions += exception is StuckException ? 0 : 1;
-            var explainsItself = exception is StuckException or BrokenPromiseException or ContentException;
+            var explainsItself = exception
+                is StuckException or BrokenPromiseException or ContentException or ProfileException;
             Console.Error.WriteLine($"{what}: {(explainsItself ? exception.Message : exception)}");
             return false;
         }

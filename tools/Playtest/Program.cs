@@ -7,7 +7,9 @@ var root = new RootCommand("Plays Ringhold through the pointer and the clock, an
     new ArtCommand(),
     new ListCommand(),
     new BenchCommand(),
+    new RangeCommand(),
     new TourCommand(),
     new MonkeyCommand(),
 };
+PlainOptions.Apply(root);
 return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

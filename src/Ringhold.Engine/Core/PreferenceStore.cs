@@ -7,6 +7,9 @@ internal sealed class PreferenceStore(string? path)
 {
     private const int FramesBetweenSaves = 60;
 
+    // Far more than the game's settings ever take; a larger file is not theirs, and reading it could exhaust memory.
+    private const long LargestFile = 1 << 20;
+
     private readonly Dictionary<string, string> values = Read(path);
     private bool changed;
 
@@ -59,21 +62,44 @@ internal sealed class PreferenceStore(string? path)
         }
     }
 
+    /// <summary>What cannot be the preferences (a folder, a huge file, or not their JSON) is set aside.</summary>
     private static Dictionary<string, string> Read(string? path)
     {
-        if (!File.Exists(path))
+        if (path is null || !(File.Exists(path) || Directory.Exists(path)))
         {
             return [];
         }
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            return Directory.Exists(path) || new FileInfo(path).Length > LargestFile
+                ? throw new InvalidDataException()
+                : JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            SetAside(path);
             return [];
+        }
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside, overwrite: true);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // It stays in the way, and each save says so in the log.
         }
     }
 }

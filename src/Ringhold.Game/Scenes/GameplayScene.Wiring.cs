@@ -24,7 +24,8 @@ public sealed partial class GameplayScene
         shell.ReturnedToMenu.Bind(
             rewards.General.StopCoRoutine,
             menuTour.OnMenuShown,
-            chapters.Controller.UpdateMainMenu);
+            chapters.Controller.UpdateMainMenu,
+            Online.Services.Checkpoint);
         chapters.Controller.ChapterShown.Bind(stars.ShowChapter);
         accountLevel.IsHeld = () => shell.IsInRun || rewards.General.rewardPanel.Active;
         online.Login.ChapterProgressRead.Bind(chapters.Controller.UpdateMainMenu, chapters.MenuGround.OnLogin);

@@ -3,8 +3,10 @@ namespace Ringhold.Services;
 /// <summary>The virtual currencies.</summary>
 internal sealed class Bank(ProfileDatabase database, PlayerStore player, ServiceSettings settings, TimeProvider clock)
 {
-    // The Unix time up to which energy has been paid. It never goes back, so a clock that does gains nothing.
+    // The Unix time up to which energy has been paid. It never goes back, so a clock that does gains nothing; but
+    // one that lies more than a day behind it starts it afresh, or a single start far ahead would stop the refill.
     private const string EnergyPaidUntil = "energy paid until";
+    private const int SecondsPerDay = 24 * 60 * 60;
 
     public Dictionary<string, int> GetBalances()
     {
@@ -53,8 +55,9 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
         return (int)balance;
     }
 
+    /// <summary>A balance that cannot be read starts afresh, as a new account's.</summary>
     private int BalanceOf(string code) =>
-        (int?)database.Number("SELECT amount FROM balances WHERE code = $0", code) ?? settings.StartingBalances[code];
+        database.Amount("balances", "code", "amount", code) ?? settings.StartingBalances[code];
 
     private void Store(string code, long balance) =>
         database.Execute("REPLACE INTO balances VALUES ($0, $1)", code, balance);
@@ -64,6 +67,15 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
         var (code, cap, secondsPerPoint) = settings.Energy;
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         var paidUntil = player.GetCounter(EnergyPaidUntil) ?? now;
+        if (paidUntil - now > SecondsPerDay)
+        {
+            var mark = paidUntil < DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+                ? $"{DateTimeOffset.FromUnixTimeSeconds(paidUntil):u}"
+                : $"{paidUntil}";
+            database.Warn($"The clock is more than a day behind the energy paid until {mark}; "
+                + "energy refills from now, with nothing for the gap.");
+            paidUntil = now;
+        }
         var balance = BalanceOf(code);
         var points = Math.Clamp((now - paidUntil) / secondsPerPoint, 0, Math.Max(0, cap - balance));
         if (points > 0)

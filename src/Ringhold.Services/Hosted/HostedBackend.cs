@@ -15,6 +15,9 @@ public sealed partial class HostedBackend
     private readonly ServerFunctions functions;
     private bool isLoggedIn;
 
+    /// <summary>The account that the last login reached; the second backend takes this backend's word for it.</summary>
+    internal string? SignedInAccountId { get; private set; }
+
     internal HostedBackend(
         ProfileDatabase database,
         ReplyQueue replies,
@@ -100,6 +103,8 @@ public sealed partial class HostedBackend
 
         var account = existing ?? CreateAccount();
         isLoggedIn = true;
+        SignedInAccountId = account.AccountId;
+        database.Checkpoint();
         return new LoginResult(login.ReturnAccountInfo ? account : null, NewlyCreated: existing is null);
     }
 

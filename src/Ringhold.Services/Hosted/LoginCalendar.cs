@@ -1,14 +1,17 @@
 namespace Ringhold.Services;
 
-/// <summary>What happens once a day. Days begin at midnight UTC, and one that has been counted never returns.</summary>
-internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock)
+/// <summary>
+/// What happens once a day. Days begin at midnight UTC, and one that has been counted never returns; but a day kept
+/// from a clock that ran more than a day ahead gives way to today, or the gifts would stop until that day came.
+/// </summary>
+internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock, Action<string> warn)
 {
     private const string LastLoginDay = "last login day";
     private const string ConsecutiveDays = "consecutive login days";
     private const string TotalDays = "total login days";
     private const string LastFreeReviveDay = "last free revive day";
 
-    public bool CanReviveForFree => player.GetCounter(LastFreeReviveDay) is not { } day || day < Today;
+    public bool CanReviveForFree => DayOf(LastFreeReviveDay, "last free revive") is not { } day || day < Today;
 
     private int Today => DayOf(clock.GetUtcNow().UtcDateTime);
 
@@ -16,7 +19,7 @@ internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock)
     public (long Consecutive, long Total, bool IsNewDay) CheckIn()
     {
         var today = Today;
-        var lastDay = player.GetCounter(LastLoginDay) ?? today - 1;
+        var lastDay = DayOf(LastLoginDay, "last login") ?? today - 1;
         var consecutive = player.GetCounter(ConsecutiveDays) ?? 0;
         var total = player.GetCounter(TotalDays) ?? 0;
         if (today > lastDay)
@@ -33,4 +36,21 @@ internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock)
     public void RecordFreeRevive(DateTime utc) => player.SetCounter(LastFreeReviveDay, DayOf(utc));
 
     private static int DayOf(DateTime utc) => DateOnly.FromDateTime(utc).DayNumber;
+
+    /// <summary>The stored day, with one that lies more than a day ahead brought back to today.</summary>
+    private long? DayOf(string counter, string name)
+    {
+        var today = Today;
+        var stored = player.GetCounter(counter);
+        if (stored is not { } day || day - today <= 1)
+        {
+            return stored;
+        }
+
+        var date = day <= DateOnly.MaxValue.DayNumber ? $"{DateOnly.FromDayNumber((int)day):yyyy-MM-dd}" : $"{day}";
+        warn($"The clock is more than a day behind the {name} day, {date}; "
+            + "it counts from today, with nothing for the gap.");
+        player.SetCounter(counter, today);
+        return today;
+    }
 }

@@ -27,8 +27,7 @@ internal sealed class PlayerStore(ProfileDatabase database)
     public void SetUserData(string key, string value) =>
         database.Execute("REPLACE INTO user_data VALUES ($0, $1)", key, value);
 
-    public int? GetStatistic(string name) =>
-        (int?)database.Number("SELECT value FROM statistics WHERE name = $0", name);
+    public int? GetStatistic(string name) => database.Amount("statistics", "name", "value", name, int.MinValue);
 
     /// <summary>Chapter progress starts at 1 and is never lowered, whatever a client believes it to be.</summary>
     public void SetStatistic(string name, int value) => database.Execute(

@@ -19,7 +19,7 @@ internal sealed class ServerFunctions(
 
     private readonly Bank bank = new(database, player, settings, clock);
     private readonly Inventory inventory = new(database);
-    private readonly LoginCalendar calendar = new(player, clock);
+    private readonly LoginCalendar calendar = new(player, clock, message => database.Warn(message));
 
     public string? Run(string name, string? parameter)
     {

@@ -16,14 +16,21 @@ public sealed class LogServer
     private readonly FaultPlan faults;
     private readonly GameServices gameServices;
     private readonly TimeProvider clock;
+    private readonly Func<string?> signedInAccount;
     private string? user;
 
-    internal LogServer(ProfileDatabase database, FaultPlan faults, GameServices gameServices, TimeProvider clock)
+    internal LogServer(
+        ProfileDatabase database,
+        FaultPlan faults,
+        GameServices gameServices,
+        TimeProvider clock,
+        Func<string?> signedInAccount)
     {
         this.database = database;
         this.faults = faults;
         this.gameServices = gameServices;
         this.clock = clock;
+        this.signedInAccount = signedInAccount;
     }
 
     public bool IsLoggedIn => user is not null;
@@ -38,11 +45,18 @@ public sealed class LogServer
         return LogServerReply.Ok;
     });
 
+    /// <summary>
+    /// Signs up an account that is not taken. The account that the hosted backend has just signed in is the player's
+    /// own, so for it a taken id means a lost secret, and the new one replaces it.
+    /// </summary>
     public LogServerReply CustomSignUp(string id, string password) => Call(() =>
     {
         var salt = RandomNumberGenerator.GetHexString(32);
+        var hash = Hash(salt, password);
         const string Insert = "INSERT OR IGNORE INTO log_users (id, salt, hash) VALUES ($0, $1, $2)";
-        return database.Execute(Insert, id, salt, Hash(salt, password)) == 1
+        const string Replace = "UPDATE log_users SET salt = $1, hash = $2 WHERE id = $0";
+        return database.Execute(Insert, id, salt, hash) == 1
+            || (id == signedInAccount() && database.Execute(Replace, id, salt, hash) == 1)
             ? LogServerReply.Ok
             : new LogServerReply(false, "409 Conflict");
     });

@@ -1,3 +1,4 @@
+using System.Data;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
@@ -8,6 +9,8 @@ internal sealed partial class ProfileDatabase
     private const int Version = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const string Tag = "PRAGMA application_id";
+    private const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     // A profile holds one player, so only the second backend, which has accounts of its own, names an owner.
     private const string Schema = """
@@ -35,7 +38,15 @@ internal sealed partial class ProfileDatabase
         var database = new ProfileDatabase(Lock(directory), Connection(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
-            database.Connect(isNew: !HoldsProfile(path));
+            var holdsProfile = HoldsProfile(directory, path);
+
+            // What is left of a player is not a first launch: starting afresh would sign up a new account over it.
+            if (!holdsProfile && (File.Exists(path + "-wal") || SecretStore.Files(directory).Any()))
+            {
+                throw Damaged(path);
+            }
+
+            database.Connect(isNew: !holdsProfile);
             return database;
         }
         catch (Exception exception)
@@ -54,9 +65,33 @@ internal sealed partial class ProfileDatabase
     private static FileStream Lock(string directory)
     {
         var path = Path.Combine(directory, "profile.lock");
+        if (string.IsNullOrWhiteSpace(directory))
+        {
+            throw new ProfileException("A profile needs the path of a folder.");
+        }
+
+        if (NearestExisting(directory) is { } file && File.Exists(file))
+        {
+            throw new ProfileException($"{file} is a file, not a folder.");
+        }
+
+        if (Directory.Exists(path))
+        {
+            throw new ProfileException($"{path} is a folder, where the game keeps a file of that name. Move it away.");
+        }
+
         try
         {
-            Directory.CreateDirectory(directory);
+            // The database holds what signs the player in, so nobody else may read it.
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(directory);
+            }
+            else
+            {
+                Directory.CreateDirectory(directory, UserAlone);
+            }
+
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException exception) when (File.Exists(path))
@@ -69,10 +104,24 @@ internal sealed partial class ProfileDatabase
         }
     }
 
-    /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
-    private static bool HoldsProfile(string path)
+    /// <summary>The path itself or the nearest of its folders that exists, if any does.</summary>
+    private static string? NearestExisting(string path)
     {
-        if (!File.Exists(path))
+        for (string? place = Path.GetFullPath(path); place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (Path.Exists(place))
+            {
+                return place;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
+    private static bool HoldsProfile(string directory, string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
             return false;
         }
@@ -81,34 +130,61 @@ internal sealed partial class ProfileDatabase
         File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
 
         // Even a reader leaves journal files behind, unless it is told that none are needed.
-        var hasJournal = File.Exists(path + "-wal") || File.Exists(path + "-journal");
-        using var connection = hasJournal
-            ? Connection(path, File.Exists(path + "-wal") ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite)
-            : Connection($"file:{Uri.EscapeDataString(path)}?immutable=1", SqliteOpenMode.ReadOnly);
-        connection.Open();
-        object? Ask(string sql)
-        {
-            using var command = new SqliteCommand(sql, connection);
-            return command.ExecuteScalar();
-        }
-
-        var tableCount = Ask("SELECT count(*) FROM sqlite_schema WHERE name NOT LIKE 'sqlite%'");
-        return (Ask("PRAGMA user_version"), tableCount) switch
+        var hasWal = File.Exists(path + "-wal");
+        var alone = $"file:{Uri.EscapeDataString(path)}?immutable=1";
+        using var connection = hasWal || File.Exists(path + "-journal")
+            ? Connection(path, hasWal ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite)
+            : Connection(alone, SqliteOpenMode.ReadOnly);
+        var tableCount = Ask(connection, "SELECT count(*) FROM sqlite_schema WHERE name NOT LIKE 'sqlite%'");
+        var holdsProfile = (Ask(connection, "PRAGMA user_version"), tableCount) switch
         {
             (0L, 0L) => false,
             (long and > Version, _) => throw new ProfileException(
                 $"The profile {path} was saved by a newer version of the game. Please update the game."),
             ((long)Version, long tables) when tables >= Schema.AsSpan().Count(';')
-                && Ask("PRAGMA quick_check") is "ok" => true,
+                && Ask(connection, "PRAGMA quick_check") is "ok" => true,
             _ => throw Damaged(path),
         };
+        if (!holdsProfile)
+        {
+            return false;
+        }
+
+        // SQLite takes any -wal whose frames are whole, even one of another profile. Each commit writes the
+        // profile's tag into the header, so a -wal always carries it, and profile.db read without its -wal must hold
+        // the same tag (an older version wrote none). The account must also be one whose secret lies in the folder,
+        // if any does.
+        var fileTag = hasWal ? TagWithoutWal(alone) : null;
+        var isForeignWal = fileTag is not (null or 0L) && !Equals(fileTag, Ask(connection, Tag));
+        var secrets = SecretStore.Files(directory).ToList();
+        var isForeignAccount = Ask(connection, "SELECT id FROM account") is string account && secrets.Count > 0
+            && !secrets.Contains(SecretStore.FileOf(account));
+        return isForeignWal || isForeignAccount ? throw Damaged(path) : true;
+    }
+
+    private static object? TagWithoutWal(string alone)
+    {
+        using var connection = Connection(alone, SqliteOpenMode.ReadOnly);
+        return Ask(connection, Tag);
+    }
+
+    private static object? Ask(SqliteConnection connection, string sql)
+    {
+        if (connection.State != ConnectionState.Open)
+        {
+            connection.Open();
+        }
+
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
     }
 
     private static SqliteConnection Connection(string source, SqliteOpenMode mode) =>
         new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
 
     private static ProfileException Damaged(string path) => new(
-        $"The profile {path} is damaged and was left as it is. Restore a copy, or move it away to start afresh.");
+        $"The profile {path} is damaged and was left as it is. Restore a copy of the whole folder (profile.db with "
+        + "its -wal and -shm, or profile.db alone with those two removed), or move the folder away to start afresh.");
 
     private static ProfileException Unwritable(string directory, Exception cause) =>
         new($"The profile in {directory} cannot be written: {cause.Message}", cause);
@@ -116,9 +192,13 @@ internal sealed partial class ProfileDatabase
     private void Connect(bool isNew)
     {
         connection.Open();
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        Execute("PRAGMA synchronous = FULL");
         if (isNew)
         {
+            // Made under a rollback journal, so that the tables stand in profile.db itself before any -wal exists:
+            // a -wal beside a profile.db without tables is then never a first launch that was cut short.
+            Execute("PRAGMA journal_mode = DELETE");
+            tag = RandomNumberGenerator.GetInt32(1, int.MaxValue);
             AllOrNothing(() =>
             {
                 Execute($"{Schema} PRAGMA user_version = {Version}");
@@ -126,7 +206,13 @@ internal sealed partial class ProfileDatabase
             });
             Commit();
         }
+        else if ((tag = Number(Tag) ?? 0) == 0)
+        {
+            tag = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+            Execute($"PRAGMA application_id = {tag}");
+        }
 
+        Execute("PRAGMA journal_mode = WAL");
         DeviceId = Text("SELECT id FROM device") ?? throw Damaged(connection.DataSource);
     }
 }

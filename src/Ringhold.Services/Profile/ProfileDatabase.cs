@@ -12,6 +12,10 @@ internal sealed partial class ProfileDatabase : IDisposable
     private readonly FileStream lockFile;
     private readonly SqliteConnection connection;
     private bool inTransaction;
+    private bool checkpointDue;
+
+    /// <summary>A random number that the profile keeps in its file header, to know its own -wal by.</summary>
+    private long tag;
 
     /// <summary>The error, such as a full disk, over which SQLite itself dropped all that had gathered.</summary>
     private SqliteException? rollbackCause;
@@ -23,6 +27,8 @@ internal sealed partial class ProfileDatabase : IDisposable
     }
 
     public string DeviceId { get; private set; } = "";
+
+    public Action<string> Warn { get; set; } = _ => { };
 
     public int Execute(string sql, params ReadOnlySpan<object> arguments)
     {
@@ -46,6 +52,25 @@ internal sealed partial class ProfileDatabase : IDisposable
     /// <summary>The first column of the first row, if there is a row.</summary>
     public long? Number(string sql, params ReadOnlySpan<object> arguments) =>
         Query<long?>(sql, row => row.GetInt64(0), arguments).FirstOrDefault();
+
+    /// <summary>
+    /// A stored number under its key, or null if there is none. One outside <paramref name="least"/> to the largest
+    /// int cannot be the game's and is set aside under "KEY.unreadable", so that it reads as absent, never wrapped.
+    /// </summary>
+    /// <param name="table">A table of the schema, whose key column and value column are named next.</param>
+    public int? Amount(string table, string keyColumn, string valueColumn, string key, int least = 0)
+    {
+        var stored = Number($"SELECT {valueColumn} FROM {table} WHERE {keyColumn} = $0", key);
+        if (stored is null || (stored >= least && stored <= int.MaxValue))
+        {
+            return (int?)stored;
+        }
+
+        var aside = key + ".unreadable";
+        Execute($"UPDATE OR REPLACE {table} SET {keyColumn} = $1 WHERE {keyColumn} = $0", key, aside);
+        Warn($"The stored {valueColumn} of \"{key}\", {stored}, cannot be read and is set aside as \"{aside}\".");
+        return null;
+    }
 
     /// <inheritdoc cref="Number"/>
     public string? Text(string sql, params ReadOnlySpan<object> arguments) =>
@@ -85,7 +110,35 @@ internal sealed partial class ProfileDatabase : IDisposable
         {
             inTransaction = false;
             ThrowIfRolledBack();
+
+            // Writes the profile's tag into every commit, so that each -wal carries it.
+            Execute($"PRAGMA application_id = {tag}");
             Execute("COMMIT");
+        }
+
+        if (checkpointDue)
+        {
+            Checkpoint();
+        }
+    }
+
+    /// <summary>
+    /// Moves what has been committed from the -wal into profile.db, so that the file alone is a whole copy. Changes
+    /// that are gathering are moved after their commit. It takes some milliseconds, so it waits for a quiet moment.
+    /// </summary>
+    public void Checkpoint()
+    {
+        checkpointDue = inTransaction;
+        if (!inTransaction)
+        {
+            try
+            {
+                Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException)
+            {
+                // What was committed stays in the -wal, and the next checkpoint or a clean close moves it.
+            }
         }
     }
 

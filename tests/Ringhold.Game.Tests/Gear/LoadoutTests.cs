@@ -34,6 +34,7 @@ public sealed class LoadoutTests
         expected[slot] = $"{kind}42";
 
         rig.OpenPiece(Owned[^1]);
+        Assert.True(rig.Sees($"Replaces {replaced?.FormattedItemName} Lvl {replaced?.level}"));
         rig.Tap("GearDetails/Equip");
         Assert.Equal(expected, Loadout.Split(' '));
         var inGrid = PlayerEquipment.Instance.GearInstanceList.Where(entry => entry.Value.Node.Active);
@@ -52,6 +53,7 @@ public sealed class LoadoutTests
         foreach (var (piece, button) in new[] { (Owned[1], "Unequip"), (Owned[2], "Unequip"), (Owned[3], "Equip") })
         {
             rig.OpenPiece(piece);
+            Assert.False(rig.Sees("Replaces"));
             rig.Tap($"GearDetails/{button}");
         }
 

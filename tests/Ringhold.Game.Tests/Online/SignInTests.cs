@@ -30,6 +30,28 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
     }
 
     [Theory]
+    [InlineData("lost")]
+    [InlineData("damaged")]
+    public void ALostOrDamagedSecretIsReplacedAndTheProgressLogStillSignsIn(string harm)
+    {
+        Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
+        var account = PlayerStats.AccountInfo?.AccountId ?? "";
+        var secret = Path.Combine(Rig.ProfileDirectory, $"account-{account}.secret");
+        File.Delete(secret);
+        if (harm == "damaged")
+        {
+            File.WriteAllText(secret, "not the secret");
+        }
+
+        Rig.Restart();
+        Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
+        Assert.Equal(account, PlayerStats.AccountInfo?.AccountId);
+
+        Rig.Restart();
+        Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
+    }
+
+    [Theory]
     [InlineData(SignInStatus.Success, false, 1, 1)]
     [InlineData(SignInStatus.Success, true, 1, 0)]
     [InlineData(SignInStatus.Canceled, false, 0, 0)]

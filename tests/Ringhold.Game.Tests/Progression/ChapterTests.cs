@@ -47,6 +47,25 @@ public sealed class ChapterTests() : GameTest(new RigOptions { Profile = Startin
     }
 
     [Fact]
+    public void TheStarsSayTheyWereClaimedOnlyOnceTheyHaveBeen()
+    {
+        const string claimed = "Chapter star rewards claimed and progress saved!";
+        var log = Rig.RecordLog();
+        Rig.StartEmptyRun();
+        Rig.FellCore(atSeconds: 130f);
+        Rig.Tap("Give Up");
+        Rig.LeaveEndScreen();
+        new Bot(Rig).ClearMenu();
+        Assert.True(ChapterStarRewardManager.Instance.CanClaimStarRewardForChapter(3));
+        Assert.DoesNotContain(log, line => line.Text == claimed);
+
+        Rig.Tap("Battle/Stars/Claim");
+        Rig.Wait(1f);
+
+        Assert.Single(log, line => line.Text == claimed);
+    }
+
+    [Fact]
     public void AnEarlierChapterCanBeReplayedWithoutOpeningALaterOne()
     {
         Rig.Tap("Battle/Chapters");

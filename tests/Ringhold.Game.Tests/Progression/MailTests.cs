@@ -11,6 +11,7 @@ public sealed class MailTests : GameTest
     public void ClaimsOutlastAStartWhoseListsArriveLateOrNeverMeet(string call, string key)
     {
         Rig.Tap("Mail");
+        Assert.DoesNotContain("Claimed", Rig.Texts);
         Rig.Tap("coffee/Claim");
         Rig.CloseRewards();
         Rig.Options = Rig.Options with
@@ -40,5 +41,6 @@ public sealed class MailTests : GameTest
         Assert.Equal(["coffee"], Claimed);
         Rig.Tap("Mail");
         Assert.Equal([true, false], new[] { "welcome", "coffee" }.Select(mail => Rig.CanTap($"{mail}/Claim")));
+        Assert.Single(Rig.Texts, text => text == "Claimed");
     }
 }

@@ -157,7 +157,7 @@ public sealed class ShopTests() : GameTest(new RigOptions
             Assert.False(lootBox.isOpened);
             Rig.Tap(lootBox.View.ChestTap);
             Assert.True(lootBox.isOpened);
-            Rig.WaitUntil(() => Rig.Sees("-- Tap To Continue --"));
+            Rig.WaitUntil(() => Rig.Sees("-- Click To Continue --"));
             revealed.Add(string.Join(" ", lootBox.View.Texts.FindAllInChildren<Label>().Select(label => label.Text)));
             Rig.Tap(lootBox.View.TapArea);
         }
@@ -300,6 +300,23 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Rig.Tap("Insufficient/Go");
         Rig.WaitUntil(() => Rig.CanTap(offer));
         Assert.DoesNotContain(sent, call => call != "Ping");
+    }
+
+    [Fact]
+    public void AJumpReachesItsSectionThoughOneAboveGrowsOnTheWay()
+    {
+        OpenShop();
+        var scroll = Search.First<ShopsManager>()!.shopScrollRect;
+        var sections = scroll.Content.Node.Children[0];
+        Rig.Tap("To Chests");
+        Rig.Step(3);
+
+        // As a chapter's pack does when it arrives while the page glides.
+        sections.AddChild(Ui.Box().Height(600)).SiblingIndex = 0;
+        Rig.Wait(1.5f);
+
+        var chests = scroll.Content.Node.Tree().First(node => node.Name == "Chests").Get<Box>();
+        Assert.Equal(scroll.Content.ScreenRect.Max.Y - chests.ScreenRect.Max.Y, scroll.Offset, 1f);
     }
 
     [Fact]

@@ -30,6 +30,8 @@ public sealed class ShellTests : GameTest
             Assert.Equal(energy - 5, Balance(CurrencyType.EN));
 
             End(ending);
+            Rig.Wait(0.5f);
+            Assert.Equal(GameManager.Instance.ValueKilled.Text, Shell.FinishScreen.WinScreenKillCount.Text);
             Rig.DoubleTap(Shell.FinishScreen.WinScreenClickToContinueButton);
             Rig.WaitUntil(() => !Shell.IsInRun);
 

@@ -57,7 +57,14 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
             spawned.Add(controller.totalZombiesSpawned);
         }
 
+        // The result is told before the way back, and the counter keeps the kills until the menu.
+        bot.PlayUntil(() => Rig.Sees("VICTORY!"));
+        var kills = GameManager.Instance.ValueKilled.Text;
+        Assert.NotEqual("0", kills);
+        var shown = new HashSet<string>();
+        Rig.FrameEnded += () => _ = UIManager.Instance.IsInRun && shown.Add(GameManager.Instance.ValueKilled.Text);
         bot.PlayUntil(() => !UIManager.Instance.IsInRun);
+        Assert.Equal([kills], shown);
 
         // A pool that runs dry skips an enemy, so a wave may come a few short.
         var waves = spawned.Zip(spawned.Skip(1), (before, after) => after - before);

@@ -30,6 +30,15 @@ public sealed class DroneTests
                 _ => IsHurt,
             };
             rig.WaitUntil(() => crowd.Exists(enemy => affected(enemy)), timeout: 12f);
+            if (run == 1 && kind == "HellFireDrone")
+            {
+                // With no rocket free, each launch is skipped and the drone goes through its round.
+                var drone = Assert.Single(Search.All<HellFireDrone>());
+                ObjectPooler.Instance.objectsDictionary[drone.rocketName].pooledObjects.Clear();
+                rig.WaitUntil(() => drone.droneState == DroneState.Firing, timeout: 12f);
+                rig.WaitUntil(() => drone.droneState != DroneState.Firing, timeout: 5f);
+            }
+
             rig.QuitRun();
             Assert.Empty(Search.All<HellFireDrone>());
         }

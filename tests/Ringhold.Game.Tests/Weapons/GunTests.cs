@@ -36,6 +36,13 @@ public sealed class GunTests : WeaponTest
             Assert.Equal(seconds, gun.coolDown, 0.001f);
         }
 
+        // The cards are the player's: an enemy's gun keeps its own pace.
+        var enemyGun = QuadrantSpawning.instance.Summon("Soldier Zombot", new Vector2(0f, -9f), 0f)!.myWeaponSystem!;
+        Rig.WaitUntil(() => enemyGun.config is not null);
+        (WeaponSystem.fireRateModifier, enemyGun.coolDown) = (0.2f, 0f);
+        enemyGun.ShootWithCoolDown();
+        Assert.Equal(enemyGun.weaponFireRate, enemyGun.coolDown, 0.001f);
+
         gun.canShoot = true;
         GameManager.Instance.Pause();
         Rig.Wait(1f);
@@ -95,6 +102,30 @@ public sealed class GunTests : WeaponTest
     }
 
     [Fact]
+    public void OnTheRangeTheDummyCountsTheHitsOfOneTurretAtATimeAndAResetStartsItOver()
+    {
+        Start(Rarity.Common, WeaponNames.Carbine, WeaponNames.Sniper);
+        var dummy = Rig.PlaceDummy();
+        foreach (var (gun, bullet) in ((WeaponSystem, string)[])[(Guns[0], "CarbineBullet"), (Guns[1], "SniperBullet")])
+        {
+            Rig.FireAt(dummy, gun, 4f);
+            var hits = dummy.DamageFacedPerBullet;
+            Assert.NotEmpty(hits);
+            Assert.All(hits, hit => Assert.Equal(new DamageFacedPerBullet(gun.damage, bullet + "(Clone)"), hit));
+            Assert.Equal(hits.Count * gun.damage, dummy.totalDamage);
+
+            // The first hit since the reset opens a period of its own, and the periods hold every hit.
+            Assert.Equal((0, 0), (dummy.dpsData[0].dps, dummy.dpsData[0].totalBulletFacedInThisPeriod));
+            Assert.True(dummy.dpsData.Count >= 2);
+            Assert.Equal(dummy.dpsData[^1].dps, dummy.dps);
+            Assert.Equal(dummy.dpsData.Sum(row => row.dps), dummy.dpsData[^1].totalDamage - gun.damage);
+
+            dummy.ResetStats();
+            Assert.Equal((0, 0, 0, 0), (dummy.totalDamage, dummy.dps, dummy.dpsData.Count, hits.Count));
+        }
+    }
+
+    [Fact]
     public void TwoGunsOfOneKindKeepTheirOwnEffectsAndBarrels()
     {
         Start(Rarity.Legendary, WeaponNames.Carbine, WeaponNames.Carbine);
@@ -141,7 +172,9 @@ public sealed class GunTests : WeaponTest
         Rig.Wait(0.05f);
         Assert.Equal(4, Out(Bullets).Count);
 
+        // Back in the pool, a fragment is a whole bullet again.
         ObjectPooler.Instance.ReturnAll();
+        Assert.DoesNotContain(Pool(Bullets), copy => copy.Get<Bullet>().isSplit);
         Target(0f, 5f);
         gun.ProcessBullets();
         Rig.WaitUntil(() => Hits.Count > 0);
@@ -152,13 +185,14 @@ public sealed class GunTests : WeaponTest
     [Fact]
     public void AnExplosionHasTheDamageOfThisFlightAndAnEmptyPoolOnlySkipsIt()
     {
+        var log = Rig.RecordLog();
         var gun = Idle();
         gun.eventsThatModifyBullets = bullet =>
         {
             bullet.Explode("Explosion", 2f);
             bullet.explosionDamageModifier = 0.5f;
         };
-        Target(0f, 6f);
+        var target = Target(0f, 6f);
         foreach (var damage in (int[])[5, 7, 9])
         {
             if (damage == 9)
@@ -172,6 +206,7 @@ public sealed class GunTests : WeaponTest
         }
 
         Assert.Equal([5f, 2f, 7f, 4f, 9f], Hits);
+        Assert.Contains(log, line => line.Text == $"Enemy {target.Node.Name} takes 4 damage szdfijkuop");
     }
 
     [Fact]

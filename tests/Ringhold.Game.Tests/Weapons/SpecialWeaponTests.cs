@@ -73,6 +73,14 @@ public sealed class SpecialWeaponTests : WeaponTest
         Assert.InRange(Vector2.Distance(Assert.Single(Out("M203Explosion")).Position, nearest), 0f, 0.01f);
         Rig.WaitUntil(() => Out("GrenadeSplit").Count == 0);
         Assert.Equal(8, Out("M203Explosion").Count);
+
+        // With no piece and no blast free, the grenade still lands and goes.
+        ObjectPooler.Instance.ReturnAll();
+        Pool("GrenadeSplit").Clear();
+        Pool("M203Explosion").Clear();
+        Gun.ProcessBullets();
+        var grenade = Assert.Single(Out(Gun.currentBullet));
+        Rig.WaitUntil(() => !grenade.Active, timeout: 3f);
     }
 
     [Fact]
@@ -176,6 +184,7 @@ public sealed class SpecialWeaponTests : WeaponTest
     [InlineData(WeaponNames.Flamethrower, "Lil Dragon")]
     public void AnEvolutionLeavesTheDamageOfItsTurretsTwinAlone(string turret, string evolution)
     {
+        var log = Rig.RecordLog();
         Start(Rarity.Common, turret, turret);
         Rig.Step(2);
         Evolve(evolution, slot: 1);
@@ -184,6 +193,7 @@ public sealed class SpecialWeaponTests : WeaponTest
         Rig.Wait(0.3f);
 
         Assert.Equal(0.2f * Gun.damage, Hits[0], 0.01f);
+        Assert.Equal(evolution == "Slow Mo", log.Exists(line => line.Text == "GOing in heirtholpikelhsdfk"));
     }
 
     [Fact]
@@ -249,6 +259,11 @@ public sealed class SpecialWeaponTests : WeaponTest
         Assert.Equal([7f], Hits);
         Rig.Wait(1.1f);
         Assert.Equal([7f, 7f], Hits);
+
+        // With no arc free to show it, the strike still lands.
+        Pool(ElectricitySplash.PoolKey).Clear();
+        Rig.Wait(1f);
+        Assert.Equal([7f, 7f, 7f], Hits);
     }
 
     [Fact]

@@ -134,6 +134,12 @@ public sealed class TurretLevelTests : WeaponTest
         Assert.Empty(Out("Laser"));
         Rig.Wait(0.5f);
         Assert.Equal(2, Out("AdditionalLaser").Count);
+
+        // With no side gun left in the pool, the beams stay two.
+        Pool(Laser.SideGunKey).Clear();
+        Guns[0].singleBullet!.Get<Laser>().TripleLasers();
+        Rig.Wait(0.5f);
+        Assert.Equal(2, Out("AdditionalLaser").Count);
     }
 
     [Fact]

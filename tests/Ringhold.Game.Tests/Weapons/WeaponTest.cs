@@ -14,8 +14,10 @@ public abstract class WeaponTest : GameTest
 
     protected static WeaponSystemExp ExpOf(int slot) => Guns[slot].Node.Get<WeaponSystemExp>();
 
-    protected static List<Node> Out(string key) =>
-        ObjectPooler.Instance.objectsDictionary[key].pooledObjects.FindAll(copy => copy.ActiveInScene);
+    /// <summary>Every copy of a pool, out or not.</summary>
+    protected static List<Node> Pool(string key) => ObjectPooler.Instance.objectsDictionary[key].pooledObjects;
+
+    protected static List<Node> Out(string key) => Pool(key).FindAll(copy => copy.ActiveInScene);
 
     /// <summary>Starts a run with these turrets and no others, at an attack of 100.</summary>
     protected void Start(Rarity rarity, params string[] turrets)

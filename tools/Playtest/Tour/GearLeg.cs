@@ -16,6 +16,9 @@ internal sealed class GearLeg : TourLeg
         yield return "LevelDown";
         rig.Tap("LevelDown/Close");
         rig.Tap("GearDetails/Close");
+        rig.Tap("Loadout/Slot2");
+        yield return "GearDetails-sniper";
+        rig.Tap("GearDetails/Close");
         rig.Tap("OpenFuse");
         yield return "Fuse";
         rig.Tap("Fuse/Back");
@@ -64,6 +67,9 @@ internal sealed class GearFullLeg : TourLeg
         rig.Tap("GearDetails/Close");
         rig.Tap("Inventory/PaladinDrone");
         yield return "GearDetails-drone";
+        rig.Tap("GearDetails/Close");
+        rig.Tap("Inventory/QuantuamResearcher");
+        yield return "GearDetails-long name";
         rig.Tap("GearDetails/Close");
         rig.Tap("OpenFuse");
         rig.Tap("Inventory/PaladinDrone");

@@ -20,7 +20,7 @@ internal sealed class ShopLeg : TourLeg
         yield return "Possible Drops";
         rig.Tap("Possible Drops/Close");
         rig.Tap("Unique Supplies/Pull x10");
-        rig.WaitUntil(() => rig.Sees("Tap To Continue"));
+        rig.WaitUntil(() => rig.Sees("Click To Continue"));
         yield return "Loot Box";
         rig.Tap("Loot Box/Skip");
         rig.Wait(3f);

@@ -28,7 +28,7 @@ public sealed partial class Bot
             {
                 Move();
             }
-            else if (rig.Sees("-- Tap To"))
+            else if (rig.SeesCloseHint)
             {
                 rig.TapThroughRewards();
             }

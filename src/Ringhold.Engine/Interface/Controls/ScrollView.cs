@@ -45,6 +45,9 @@ public sealed class ScrollView : Control
 
     public bool IsMoving => held || offset != goal;
 
+    /// <summary>A finger drags the content.</summary>
+    public bool IsHeld => held;
+
     protected internal override bool TakesWheel => Range > 0f;
 
     private Vector2 Forward => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;

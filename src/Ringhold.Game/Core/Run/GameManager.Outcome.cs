@@ -40,7 +40,8 @@ public sealed partial class GameManager
             return;
         }
 
-        DeclareWin();
+        // A boss that calls here as it dies is counted among the kills only after the call.
+        DeclareWin(enemy.Node.ActiveInScene ? 1 : 0);
     }
 
     /// <summary>The player has given up, or let the revive offer run out.</summary>
@@ -118,12 +119,13 @@ public sealed partial class GameManager
         }
     }
 
-    private void PayRewards(float seconds, bool won)
+    private void PayRewards(float seconds, bool won, int uncountedKills = 0)
     {
         var chapter = PlayerStats.CurrentActiveLevel;
         var screen = UIManager.Instance.FinishScreen;
         var place = MapConfig.OfRun(spawnManager.gameMode).title;
-        screen.UpdateWinScreen(won, place, spawnManager.timeSinceLevelStart, spawnManager.totalZombiesKilled);
+        var kills = spawnManager.totalZombiesKilled + uncountedKills;
+        screen.UpdateWinScreen(won, place, spawnManager.timeSinceLevelStart, kills);
         if (!IsCampaign)
         {
             screen.Explain(spawnManager.gameMode == GameModeType.Tutorial ? "Rewards begin with the first chapter."
@@ -146,12 +148,12 @@ public sealed partial class GameManager
         ResetWithoutPause();
     }
 
-    private void DeclareWin()
+    private void DeclareWin(int uncountedKills = 0)
     {
         Outcome = RunOutcome.Win;
         Boolean.GamePaused();
         spawnManager.Win = true;
-        PayRewards(spawnManager.onlySpawnOneEnemy ? RunClock.Length : SurvivedSeconds, won: true);
+        PayRewards(spawnManager.onlySpawnOneEnemy ? RunClock.Length : SurvivedSeconds, won: true, uncountedKills);
         spawnManager.RecordFirstClear();
         spawnManager.ReportFeats();
         ContinueButtonOnClick = () =>

@@ -113,7 +113,8 @@ public sealed partial class GameManager : Component
     protected override void OnLateUpdate()
     {
         HealthBar.Node.Active = Boolean.GameStart;
-        if (!Boolean.GameStart || Outcome != RunOutcome.Undecided)
+        // Once the run is settled its kills have gone to the missions, and the counter keeps what it showed.
+        if (!Boolean.GameStart || Outcome != RunOutcome.Undecided || !isUnsettled)
         {
             return;
         }

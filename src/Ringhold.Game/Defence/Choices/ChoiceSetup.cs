@@ -36,11 +36,15 @@ public sealed class ChoiceSetup
 
     public ChoiceSystem Choices { get; }
 
+    /// <summary>A long name goes onto two lines rather than into smaller type.</summary>
+    private static Node CardName(out Label name) => Ui.Text("")
+        .Height(Theme.TextSize * 2f).Margin(new Insets(16, 0, 16, 12)).Ref(out name);
+
     private static ChoiceUI Card(int index)
     {
         List<Node> stars = [.. Enumerable.Range(0, MostStars).Select(_ => Ui.Icon("icons/star", 54))];
         var card = Ui.Paper(
-                Ui.Picture(Theme.FaceOf(Tone.Plain), Ui.Text("").Margin(new Insets(16, 0, 16, 12)).Ref(out Label name))
+                Ui.Picture(Theme.FaceOf(Tone.Plain), CardName(out var name))
                     .Height(122).At(Anchors.Top).Ref(out Image header),
                 Ui.Card(Ui.Icon((Sprite?)null, 196).Ref(out Node icon)).Size(232).At(Anchors.Top, 0, -144),
                 Ui.Body("", 4, 44, Theme.Ink).Margin(20, 0).At(Anchors.Top, 0, -392).Ref(out Label text),

@@ -68,8 +68,10 @@ public sealed class SpellSetup
                 Ui.Picture("spells/button",
                         Ui.Picture("spells/button-charge").Ref(out Image charge),
                         Ui.Icon(spell.spellSprite, 112),
-                        Ui.Picture("ui/pill", Ui.Text("0", Theme.BodySize).Ref(out Label level))
-                            .Size(70, 52).At(Anchors.BottomRight, 6, -4))
+                        Ui.Picture("ui/pill", Ui.Row(2,
+                                Ui.Text("Lv", 30, Theme.Sky).Width(36),
+                                Ui.Text("0", Theme.BodySize).Width(36).Ref(out Label level)))
+                            .Size(96, 52).At(Anchors.BottomRight, 6, -4))
                     .Pressable().Hidden().Named($"Cast {spell.Node.Name}").Ref(out Button button))
             .Size(184).At(Anchors.BottomRight, -30, 330).Named("Spell");
         charge.FillMode = FillMode.Radial;

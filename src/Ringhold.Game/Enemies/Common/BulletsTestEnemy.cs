@@ -77,12 +77,18 @@ public class BulletsTestEnemy(FeedbackPlayer DamageFeedback) : Component
         }
     }
 
+    /// <summary>
+    /// Counts from nothing again. The period under way goes too, or the next hit would report damage from before.
+    /// </summary>
     public void ResetStats()
     {
         totalDamage = 0;
         dps = 0;
         dpsData.Clear();
         DamageFacedPerBullet.Clear();
+        _damageAccumulationStart = -1f;
+        _damageInCurrentPeriod = 0;
+        totalBulletsEncountered = 0;
     }
 
     protected override void OnTriggerEnter(Collider other)

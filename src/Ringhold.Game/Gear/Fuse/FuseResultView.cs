@@ -23,7 +23,7 @@ public static class FuseResultView
                     Ui.Ribbon("FUSED!").At(Anchors.Center, 0, 640).PoppingIn(),
                     GearTile.Display(360).At(Anchors.Center, 0, Centre).PoppingIn().Ref(out CheckWeapons result),
                     Ui.Panel(comparison.Node).Size(860, 360).At(Anchors.Center, 0, -270).PoppingIn(0.15f),
-                    Ui.Text("-- Tap To Close --", color: Theme.Muted).At(Anchors.Bottom, 0, 260).PoppingIn(0.7f))
+                    Ui.Text("-- Click To Close --", color: Theme.Muted).At(Anchors.Bottom, 0, 260).PoppingIn(0.7f))
                 .Ref(out var reveal),
             Ui.Box().At(Anchors.Center, 0, Centre).With(sparks));
 

@@ -82,6 +82,10 @@ public sealed partial class PlayerEquipment : Component
         }
     }
 
+    /// <summary>The piece that equipping this one would take out of the loadout, if any.</summary>
+    public GearInstance? PieceReplacedBy(GearInstance piece) =>
+        piece.Type.Slots() is { Length: > 0 } slots && !Holds(piece) ? InSlot(GetAvailableSlot(slots, piece)) : null;
+
     /// <summary>The slot with a piece of the same kind, else the first empty one, else the first.</summary>
     public int GetAvailableSlot(int[] slots, GearInstance gear) =>
         slots.Where(slot => InSlot(slot)?.itemName == gear.itemName)

@@ -7,6 +7,9 @@ public sealed record EquipControls
 
     public required Button unEquip { get; init; }
 
+    /// <summary>Names the piece that Equip would take out of a full loadout, before it goes.</summary>
+    public required Label replacedNote { get; init; }
+
     public required Button levelUpButton { get; init; }
 
     public required Button levelDownButton { get; init; }
@@ -62,6 +65,10 @@ public class EquipScreen : Component
             var equipped = PlayerEquipment.Instance.Holds(gearInstance);
             controls.unEquip.Node.Active = equipped;
             controls.equip.Node.Active = !equipped;
+            var replaced = PlayerEquipment.Instance.PieceReplacedBy(gearInstance);
+            controls.replacedNote.Node.Active = replaced is not null;
+            controls.replacedNote.Text =
+                replaced is null ? "" : $"Replaces {replaced.FormattedItemName} Lvl {replaced.level}";
             SetLevelUpCosts(gearInstance, controls);
         }
 

@@ -18,6 +18,7 @@ public static class EquipScreenView
             Ui.Row(14,
                 Ui.Button("Level Up", Tone.Main).Size(425, 130).Ref(out Button levelUp),
                 Ui.Button("Max Level", Tone.Claim).Size(425, 130).Ref(out Button maxLevel)),
+            Ui.Body("", color: Theme.Gold).Hidden().Ref(out Label replaced),
             Ui.Row(14,
                 Ui.Button("Level Down", Tone.Dark).Size(425, 130).Ref(out Button levelDown),
                 Ui.Button("Equip", Tone.Plain).Size(425, 130).Ref(out Button equip),
@@ -31,6 +32,7 @@ public static class EquipScreenView
             {
                 equip = equip,
                 unEquip = unequip,
+                replacedNote = replaced,
                 levelUpButton = levelUp,
                 levelDownButton = levelDown,
                 maxLevelButton = maxLevel,
@@ -61,7 +63,7 @@ public static class EquipScreenView
         var plate = Ui.Picture(Theme.FaceOf(Tone.Plain),
                 Ui.Title("").Margin(30, 0).At(Anchors.Center, 0, 8).Ref(out Label name),
                 Ui.Picture((Sprite?)null).Margin(40, 26).Ref(out Image nameImage))
-            .Size(700, 140).Floating().At(Anchors.Top, 0, 56);
+            .Size(700, GearSheet.PlateHeight).Floating().At(Anchors.Top, 0, 56);
         var picture = Ui.Box(
                 Ui.Rays(400, Color.White).Ref(out Image highlight),
                 Ui.Picture(Theme.TileOf(Rarity.Common), Ui.Icon(215).Ref(out Image item))
@@ -77,7 +79,7 @@ public static class EquipScreenView
                     Ui.Text("", Theme.HeadingSize).Aligned(Anchors.Left).Flex().Ref(out Label stat)).Margin(22, 0))
                 .Height(100));
         var root = Ui.Column(18,
-            Ui.Box(plate).Height(90),
+            Ui.Box(plate).Height(GearSheet.PlateRoom),
             Ui.Row(26, picture, figures.Flex()),
             Ui.Body("", lines: 2).Ref(out Label description),
             Ui.Body(DroneNote, lines: 2, size: 42, color: Theme.Gold).Ref(out var droneNote),

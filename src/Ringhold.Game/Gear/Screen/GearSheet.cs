@@ -29,6 +29,14 @@ public sealed class GearSheet : Component
 
     public required Image gearRarityBgHighlight { get; init; }
 
+    /// <summary>Letters of a name that the plate holds on one line, about, at full size.</summary>
+    public const int LettersOnPlate = 13;
+
+    /// <summary>Pixels of the plate for a name on one line, and of the room that it takes from the sheet.</summary>
+    public const float PlateHeight = 140f;
+
+    public const float PlateRoom = 90f;
+
     public required Image backgrounds1 { get; init; }
 
     public required Node MainStatImageATK { get; init; }
@@ -65,6 +73,7 @@ public sealed class GearSheet : Component
         gearNameThatsAnImage.Sprite = definition.nameInTheFormOfASprite;
         gearName.Node.Active = definition.nameInTheFormOfASprite is null;
         gearName.Text = definition.FormattedItemId.Trim();
+        FitPlate(gearName.Text);
         mainDescriptionText.Text = definition.description.Length > 0
             ? definition.description
             : "this is a very special weapon with a lot of features";
@@ -97,5 +106,15 @@ public sealed class GearSheet : Component
         gearRarityBg.Sprite = art.rarityBg;
         gearRarityBgHighlight.Color = rarityName.Color = art.color;
         rarityName.Text = $"*{art.rarity}";
+    }
+
+    /// <summary>A name too long for one line at full size takes two, on a plate that grows down for them.</summary>
+    private void FitPlate(string name)
+    {
+        var lines = name.Length > LettersOnPlate && name.Contains(' ') ? 2 : 1;
+        var grown = (lines - 1) * gearName.Size;
+        gearName.Node.Height(lines * gearName.Size);
+        backgrounds1.Node.Height(PlateHeight + grown);
+        backgrounds1.Node.Parent?.Height(PlateRoom + grown);
     }
 }

@@ -17,7 +17,8 @@ public sealed class ChaptersSetup
         var road = Ui.Box(chapters.Select(chapter => chapter.Node)).Height(chapters.Count * StepUp + 200)
             .With(locked, open);
         var screen = Ui.Page("Chapters", Ui.List(road).Ref(out ScrollView scroll));
-        scroll.Node.Margin(new Insets(0, 154, 0, 0));
+        // The road begins below the page's header, so that no chapter passes under it.
+        scroll.Node.Margin(new Insets(0, 170, 0, 0));
 
         var startCard = ChapterCard.Build(440);
         var start = Ui.ClosablePopUp("Chapter", Ui.Column(24, startCard.Root, StarPanelSlot, PlayButton("Start")));

@@ -30,7 +30,7 @@ public sealed class LootBoxView
         Texts = Ui.Box(
             Ui.Column(-10, Shadowed(Theme.HeadingSize, out rarityText), Shadowed(116, out itemDetails))
                 .Size(960, 200).At(Anchors.Center, 0, PieceHeight + 330).PoppingIn(),
-            Ui.Text("-- Tap To Continue --", color: Theme.Muted).At(Anchors.Bottom, 0, 150));
+            Ui.Text("-- Click To Continue --", color: Theme.Muted).At(Anchors.Bottom, 0, 150));
         parentObject = Ui.Backdrop(
                 Ui.Fill(Theme.Shade.WithAlpha(0.55f)),
                 specsOpsVFX,

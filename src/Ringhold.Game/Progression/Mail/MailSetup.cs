@@ -40,6 +40,7 @@ public sealed class MailSetup
             titleText = title,
             DateText = date,
             claimButton = claim,
+            claimText = claim.Node.FindAllInChildren<Label>()[0],
             newMailIndicator = claimed,
             icontypeOfMail = first,
             plusIconForExtraRewards = plus,

@@ -13,6 +13,9 @@ public sealed class MailUIItem : Component
 
     public required Button claimButton { get; init; }
 
+    /// <summary>The word on the claim button, which says when there is nothing left to take.</summary>
+    public required Label claimText { get; init; }
+
     /// <summary>Shown once the mail is no longer new, and so drawn as the mark of a claimed one.</summary>
     public required Node newMailIndicator { get; init; }
 
@@ -39,6 +42,7 @@ public sealed class MailUIItem : Component
         dotdotdotToShowThereAreMoreRewardsThatCantBeShownDueToLackOfSpace.Active =
             extraRewardIcons.Count < mail.mailRewards.Count;
         claimButton.Interactable = !mail.hasClaimed;
+        claimText.Text = mail.hasClaimed ? "Claimed" : "Claim";
     }
 
     public void ClaimReward() => _mail?.ClaimReward();

@@ -11,8 +11,8 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
     private const float OneStarSeconds = 120f;
     private const float TwoStarSeconds = 240f;
 
-    private readonly SavedRecord<Dictionary<int, ChapterStarData>> chapterStarProgress =
-        new(PlayerDataKey, "Chapter star rewards claimed and progress saved!");
+    // Saved after every run as well as after a claim; only a claim is logged, and only once it has been paid.
+    private readonly SavedRecord<Dictionary<int, ChapterStarData>> chapterStarProgress = new(PlayerDataKey);
 
     private readonly Claim claim = new();
 
@@ -71,7 +71,11 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
         return rewards.StarCurrenciesDict.Count > 0 && claim.Pay(
             rewards.StarCurrenciesDict.Aggregate(new Payout(), (payout, line) => payout.Add(line.Key, line.Value)),
             mark: () => Update(chapterNumber, record => record with { lastClaimedStar = stars }),
-            onPaid: () => Log.Info("Star rewards claimed successfully!"),
+            onPaid: () =>
+            {
+                Log.Info("Chapter star rewards claimed and progress saved!");
+                Log.Info("Star rewards claimed successfully!");
+            },
             onFailed: message => Log.Error("Error adjusting currencies: " + message));
     }
 

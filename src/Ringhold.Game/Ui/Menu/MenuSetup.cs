@@ -24,6 +24,9 @@ public sealed class MenuSetup
     private const float TopBarHeight = 150f;
     private const float TabBarHeight = 180f;
 
+    /// <summary>Pixels by which the chosen tab's plate stands above the tab bar; the pages end above it.</summary>
+    private const float RaisedTab = 44f;
+
     private static readonly string[] TabIcons = ["chest", "shield", "battle", "up", "target"];
 
     private readonly Node[] pages;
@@ -40,7 +43,7 @@ public sealed class MenuSetup
         TopBar = Ui.Picture("ui/strip", LevelSlot, Balances).Blocking().Height(TopBarHeight + 6).At(Anchors.Top, 0, 6);
         Screen = stage.Menu.AddChild(Ui.Box(
                 Backdrop,
-                Ui.Box(pages).Margin(new Insets(0, TopBarHeight, 0, TabBarHeight)),
+                Ui.Box(pages).Margin(new Insets(0, TopBarHeight, 0, TabBarHeight + RaisedTab)),
                 TopBar,
                 Ui.Picture("ui/strip", Ui.Row(0, Tabs.Tabs.Select(tab => tab.Button.Node)))
                     .Blocking().Height(TabBarHeight + 6).At(Anchors.Bottom, 0, -6).Named("Tab Bar").With(Tabs))
@@ -90,7 +93,7 @@ public sealed class MenuSetup
 
     private MenuTabParts BuildTab(MenuTab tab)
     {
-        var plate = Ui.Picture(Theme.FaceOf(Tone.Plain)).Margin(new Insets(0, -44, 0, -50)).Floating().PoppingIn();
+        var plate = Ui.Picture(Theme.FaceOf(Tone.Plain)).Margin(new Insets(0, -RaisedTab, 0, -50)).Floating().PoppingIn();
         var icon = Ui.Icon($"icons/{TabIcons[(int)tab]}", 118).With(new Animator(
             new AnimationState("VectorBattle", 0.12f, _ => Raise(tab, 0f)),
             new AnimationState("VectorBattleBack", 0.25f, t => Raise(tab, Ease.OutBack.At(t)))));

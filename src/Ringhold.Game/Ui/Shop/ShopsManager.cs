@@ -5,6 +5,9 @@ public sealed class ShopsManager : Component
 {
     private const float LeastPause = 1f;
 
+    /// <summary>The heading that the page glides to, while it does.</summary>
+    private string? headingAsked;
+
     private static readonly string[] freeItemLists =
         ["Gold 2 HrFree", "Gold 2 HrAd1", "Gold 2 HrAd2", "SpecOps DropAd", "Grunt ChestAd"];
 
@@ -42,7 +45,30 @@ public sealed class ShopsManager : Component
     /// <summary>Brings the section with that heading to the top of the page.</summary>
     public void ScrollTo(string heading)
     {
+        headingAsked = heading;
         Canvases.LayOut();
+        AimAt(heading);
+    }
+
+    // Sections above the one asked for may grow while the page glides, as a chapter's pack arrives: the aim follows.
+    protected override void OnLateUpdate()
+    {
+        if (headingAsked is null)
+        {
+            return;
+        }
+
+        if (shopScrollRect.IsHeld || !shopScrollRect.IsMoving)
+        {
+            headingAsked = null;
+            return;
+        }
+
+        AimAt(headingAsked);
+    }
+
+    private void AimAt(string heading)
+    {
         var section = shopScrollRect.Content.Node.Tree().First(node => node.Name == heading).Get<Box>();
         shopScrollRect.GlideTo(shopScrollRect.Content.ScreenRect.Max.Y - section.ScreenRect.Max.Y);
     }

@@ -7,12 +7,18 @@ public sealed class DisableTutorialScript : Component
     private const float HordeSeconds = 60f;
     private const int HordePerQuadrant = 50;
 
+    /// <summary>Seconds of real time that the word of the result stands before the way back to the menu.</summary>
+    private const float ResultSeconds = 2.5f;
+
     /// <summary>The horde dies so fast that, at the usual price of a level, cards would come without end.</summary>
     private const int HordeLevelPrice = 50;
 
     private bool isEnding;
 
     public required Node firstPanel { get; init; }
+
+    /// <summary>Says, when the clock has run down, that the battle is won.</summary>
+    public Node? resultPanel { get; init; }
 
     /// <summary>What the closing horde consists of.</summary>
     public required EnemyToSpawnData enemy1 { get; init; }
@@ -55,8 +61,24 @@ public sealed class DisableTutorialScript : Component
         {
             isEnding = true;
             Log.Error("tutorial end playing during normal chapters");
-            Controller.GameEndFunction();
+            StartRoutine(ShowResult());
         }
+    }
+
+    private IEnumerator<Wait> ShowResult()
+    {
+        if (resultPanel is not null)
+        {
+            BooleanManager.Instance.GamePaused();
+            foreach (var step in Node.Children)
+            {
+                step.Active = step == resultPanel;
+            }
+
+            yield return Wait.Seconds(ResultSeconds);
+        }
+
+        Controller.GameEndFunction();
     }
 
     private IEnumerator<Wait> DelaySpawn(float delay)

@@ -40,11 +40,14 @@ public sealed class FirstBattleSetup
         var spin = Spin(shoot);
         var film = Film(spin, shell, loadingScreen);
 
-        Root = new DisableTutorialScript { firstPanel = film, enemy1 = script.horde };
+        var held = Coach.Panel("Held",
+            Ui.Ribbon("VICTORY!").Size(820, 210).At(Anchors.Center, 0, 420).PoppingIn(),
+            Coach.Says("You held the ring! The first battle is won.", AdviceY));
+        Root = new DisableTutorialScript { firstPanel = film, enemy1 = script.horde, resultPanel = held };
         var ending = new DelayedActionOnActivate();
         ending.onEnabling.Bind(Root.EndTutorial, run.Hud.ClockGate.DisableDuringTutorial);
         horde.With(ending, new TurnMyChildernBackOn { onActivate = true });
-        stage.Tutorial.AddChild(Ui.Box(film, spin, shoot, breach, collect, play, warning, horde).Named("First Battle")
+        stage.Tutorial.AddChild(Ui.Box(film, spin, shoot, breach, collect, play, warning, horde, held).Named("First Battle")
             .Hidden().With(Root, new InputGroup(), new SeenWhile(() => !IsCovered(shell))));
     }
 

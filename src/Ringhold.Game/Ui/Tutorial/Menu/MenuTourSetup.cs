@@ -57,7 +57,9 @@ public sealed class MenuTourSetup
 
     private bool IsCovered => stage.Rewards.FindInChildren<ScreenName>() is not null;
 
-    private bool IsDialogOpen => stage.PopUps.FindInChildren<ScreenName>() is not null;
+    // The tech tree's panel opens on its page, but stands over it as a dialog does.
+    private bool IsDialogOpen => stage.PopUps.FindInChildren<ScreenName>() is not null
+        || ScreenName.Open().Exists(screen => screen.Name == "TechInfo");
 
     private static Control? Below(Node? node, string name) =>
         node?.FindAllInChildren<Control>().FindLast(control => control.Node.Name == name);

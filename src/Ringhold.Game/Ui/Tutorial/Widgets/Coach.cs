@@ -16,5 +16,21 @@ public static class Coach
     /// <summary>Points at the first of these controls that a finger can reach.</summary>
     public static Node PointsAt(Func<IEnumerable<Control?>> controls) => TutorialPointer.Build(
         Gesture.Click,
-        () => controls().OfType<Control>().Select(Canvases.PointOn).FirstOrDefault(point => point is not null));
+        () => controls().OfType<Control>().Select(Beside).FirstOrDefault(point => point is not null));
+
+    /// <summary>
+    /// A point near the corner of the control from which the hand comes, so that the hand leaves its words and its
+    /// picture in view; its middle where that corner is covered.
+    /// </summary>
+    private static Vector2? Beside(Control control)
+    {
+        if (Canvases.PointOn(control) is not { } reachable || control.Node.Box is not { } box)
+        {
+            return null;
+        }
+
+        var corner = new Vector2(0.44f, TutorialPointer.ComesFromAbove(reachable) ? 0.36f : -0.36f);
+        var point = control.Node.ToWorld(box.Rect.Center + box.Rect.Size * corner);
+        return Canvases.ControlAt(point) == control ? point : reachable;
+    }
 }

@@ -32,9 +32,12 @@ public sealed class TutorialPointer : Component
     /// <summary>Where it points now.</summary>
     public Vector2? Point { get; private set; }
 
+    /// <summary>Near the lower edge the hand comes from above, so that it stays on the screen.</summary>
+    public static bool ComesFromAbove(Vector2 point) => point.Y < 200f;
+
     public static Node Build(Gesture gesture, Func<Vector2?> target)
     {
-        var halo = gesture == Gesture.Circle ? Ui.Icon("tutorial/orbit", 600) : Ui.Icon("tutorial/halo", 170);
+        var halo = gesture == Gesture.Circle ? Ui.Icon("tutorial/orbit", 600) : Ui.Icon("tutorial/halo", 130);
         var hand = Ui.Picture("tutorial/hand").Size(140, 170);
         return Ui.Box(halo.Hidden(), hand.Hidden()).Named("Pointer")
             .With(new TutorialPointer { Target = target, Gesture = gesture, Hand = hand, Halo = halo });
@@ -59,8 +62,7 @@ public sealed class TutorialPointer : Component
             _ => new Vector2(10f, -26f) * beat,
         };
 
-        // Near the lower edge the hand comes from above, so that it stays on the screen.
-        var side = Gesture == Gesture.Click && point.Y < 200f ? -1f : 1f;
+        var side = Gesture == Gesture.Click && ComesFromAbove(point) ? -1f : 1f;
         Hand.LocalRotation = side < 0f ? 180f : 0f;
         Hand.Position = point + (finger - point - Fingertip) * side;
         Halo.Position = point;
