@@ -38,6 +38,13 @@ internal abstract class PlaytestCommand : Command
 
     protected int Seed { get; private set; }
 
+    /// <summary>The option that names the gear of a new profile, for the commands that make one.</summary>
+    protected static Option<string?> GearOption() => new("--gear")
+    {
+        Description = "What a new profile starts with. Par by default; a kept profile is played as it is.",
+        HelpName = "starter|par|max",
+    };
+
     protected string? ShotFolder { get; private set; }
 
     protected RigOptions RigOptions { get; private set; } = new();

@@ -23,11 +23,7 @@ internal sealed class RangeCommand : PlaytestCommand
         HelpName = "N",
     };
 
-    private readonly Option<string?> gear = new("--gear")
-    {
-        Description = "What a new profile starts with. Par by default; a kept profile is played as it is.",
-        HelpName = "starter|par|max",
-    };
+    private readonly Option<string?> gear = GearOption();
 
     public RangeCommand()
         : base("range", "Lets each turret fire in turn at the target dummy, in a run into which no enemy comes.")

@@ -21,11 +21,7 @@ internal sealed class RunCommand : PlaytestCommand
         HelpName = "KEY",
     };
 
-    private readonly Option<string?> gear = new("--gear")
-    {
-        Description = "What a new profile starts with. Par by default; a kept profile is played as it is.",
-        HelpName = "starter|par|max",
-    };
+    private readonly Option<string?> gear = GearOption();
 
     public RunCommand()
         : base("run", "Lets a bot play from PLAY back to the menu.")

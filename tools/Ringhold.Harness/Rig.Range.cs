@@ -3,10 +3,12 @@ namespace Ringhold.Harness;
 // A firing range: the target dummy stands in front of one turret after another.
 public sealed partial class Rig
 {
-    /// <summary>Units from the muzzle at which the dummy stands: beyond the ring, and within every turret's reach.</summary>
+    // Units from the muzzle at which the dummy stands: beyond the ring, and within every turret's reach.
     private const float DummyRange = 6f;
 
-    /// <summary>Stands the target dummy in the run. In a run into which no enemy comes, it is the only target.</summary>
+    /// <summary>
+    /// Stands the target dummy in the run. In a run into which no enemy comes, it is the only target.
+    /// </summary>
     public static BulletsTestEnemy PlaceDummy() => BulletsTestEnemy.Template.Instantiate().Get<BulletsTestEnemy>();
 
     /// <summary>

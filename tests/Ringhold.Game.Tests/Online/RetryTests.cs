@@ -49,7 +49,8 @@ public sealed class RetryTests : GameTest
         Rig.Wait(3 * Retry.LongestWaitSeconds);
 
         Assert.Equal(1, sent);
-        Assert.Single(log, line => line.Text.EndsWith("would overflow. It is not sent again.", StringComparison.Ordinal));
+        Assert.Single(
+            log, line => line.Text.EndsWith("would overflow. It is not sent again.", StringComparison.Ordinal));
         Assert.Equal(int.MaxValue, Rig.Fetch(CurrencyType.GD));
     }
 }

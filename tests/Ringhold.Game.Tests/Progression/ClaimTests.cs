@@ -110,7 +110,9 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         Search.First<TrainingSimulationWeeklyReward>(includeHidden: true)?.OnWavesOver(5);
     }
 
-    /// <summary>The gold that the chapter tables set for chapter 2, read from them so that tuning changes no test.</summary>
+    /// <summary>
+    /// The gold that the chapter tables set for chapter 2, read from them so that tuning changes no test.
+    /// </summary>
     private static int ChapterPrize(string button)
     {
         var perHour = AFKManager.GetRewardsForChapter(0).goldPerHour;

@@ -93,7 +93,8 @@ public sealed class TurretLevelTests : WeaponTest
         Start(Rarity.Uncommon, WeaponNames.Sniper, WeaponNames.DoubleBarrel);
         Upgrades.UpgradeBulletCount(1.9f);
 
-        var perk = Gun.config!.rarityUpgrades[(int)Rarity.Uncommon].upgrades.Single(step => step.type == UpgradeType.Atk);
+        var perk = Gun.config!.rarityUpgrades[(int)Rarity.Uncommon].upgrades
+            .Single(step => step.type == UpgradeType.Atk);
         Assert.Equal(
             [(Raised(perk.modifier, PerBullet(Guns[0])), 2), (Raised(perk.modifier, PerBullet(Guns[1])), 6)],
             Guns.Take(2).Select(gun => (gun.damage, gun.bulletCount)));

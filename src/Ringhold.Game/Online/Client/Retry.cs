@@ -17,10 +17,10 @@ public sealed class Retry
 
     public Retry(Action<Retry> send) => this.send = send;
 
-    public bool IsWaiting { get; private set; }
+    private bool IsWaiting { get; set; }
 
     /// <summary>Whether the backend has refused the request, which is then sent no more.</summary>
-    public bool IsRefused { get; private set; }
+    private bool IsRefused { get; set; }
 
     /// <summary>Sends a request at once; it reports its failures to the retry that it is given.</summary>
     public static Retry Send(Action<Retry> send)

@@ -47,7 +47,9 @@ public sealed class Transaction
         StartNext();
     }
 
-    /// <summary>Names the refusals that a later try may not meet, such as a record that has not been read yet.</summary>
+    /// <summary>
+    /// Names the refusals that a later try may not meet, such as a record that has not been read yet.
+    /// </summary>
     public const string ForNow = nameof(Transaction) + " for now";
 
     /// <summary>From inside a body: calls the whole transaction off, for good.</summary>

@@ -111,7 +111,9 @@ public sealed partial class AFKManager : Component
         return (hours * rates.goldPerHour, hours * rates.xpPerHour, blueprints);
     }
 
-    /// <summary>What a claim pays for these hours, with the passes' bonus and the hours carried toward blueprints.</summary>
+    /// <summary>
+    /// What a claim pays for these hours, with the passes' bonus and the hours carried toward blueprints.
+    /// </summary>
     private (int Gold, int Xp, int Blueprints) Earnings(int hours)
     {
         var (gold, xp, blueprints) = EarningsOf(hours, blueprintHours + hours);

@@ -93,7 +93,10 @@ public sealed class MenuSetup
 
     private MenuTabParts BuildTab(MenuTab tab)
     {
-        var plate = Ui.Picture(Theme.FaceOf(Tone.Plain)).Margin(new Insets(0, -RaisedTab, 0, -50)).Floating().PoppingIn();
+        var plate = Ui.Picture(Theme.FaceOf(Tone.Plain))
+            .Margin(new Insets(0, -RaisedTab, 0, -50))
+            .Floating()
+            .PoppingIn();
         var icon = Ui.Icon($"icons/{TabIcons[(int)tab]}", 118).With(new Animator(
             new AnimationState("VectorBattle", 0.12f, _ => Raise(tab, 0f)),
             new AnimationState("VectorBattleBack", 0.25f, t => Raise(tab, Ease.OutBack.At(t)))));

@@ -83,7 +83,8 @@ public sealed class FloatingRewards : Component
                 CooldownManager.PerformAction(floatingKey, CooldownManager.OneDay);
             },
             payout.Show,
-            message => Log.Error(isBlueprints ? "Error adjusting currencies: " + message : "Error adjusting currencies."));
+            message => Log.Error(
+                isBlueprints ? "Error adjusting currencies: " + message : "Error adjusting currencies."));
     }
 
     /// <summary>One thing that the gift may hold.</summary>

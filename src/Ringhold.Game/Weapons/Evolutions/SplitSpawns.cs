@@ -28,7 +28,8 @@ public static class SplitSpawns
             fragment.piercingBullet = fragment.isSplit = true;
             var spawnPosition = parent.Node.Position + new Vector2(0.1f * index, 0f);
             fragment.PlaceAt(spawnPosition);
-            Log.Info("ASLDSDSLLALALALALA SPLIT BULLET FROM EVO spawnpos: " + spawnPosition + " " + fragment.Node.Position);
+            Log.Info("ASLDSDSLLALALALALA SPLIT BULLET FROM EVO spawnpos: "
+                + spawnPosition + " " + fragment.Node.Position);
         });
 
     /// <summary>Harmless gusts to either side, which stun what they touch.</summary>

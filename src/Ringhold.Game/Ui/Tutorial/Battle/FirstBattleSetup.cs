@@ -47,7 +47,8 @@ public sealed class FirstBattleSetup
         var ending = new DelayedActionOnActivate();
         ending.onEnabling.Bind(Root.EndTutorial, run.Hud.ClockGate.DisableDuringTutorial);
         horde.With(ending, new TurnMyChildernBackOn { onActivate = true });
-        stage.Tutorial.AddChild(Ui.Box(film, spin, shoot, breach, collect, play, warning, horde, held).Named("First Battle")
+        stage.Tutorial.AddChild(Ui.Box(film, spin, shoot, breach, collect, play, warning, horde, held)
+            .Named("First Battle")
             .Hidden().With(Root, new InputGroup(), new SeenWhile(() => !IsCovered(shell))));
     }
 
