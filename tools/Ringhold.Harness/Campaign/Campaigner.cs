@@ -4,7 +4,9 @@ namespace Ringhold.Harness;
 /// <param name="Runs">All runs from reaching the chapter to winning it, replays of the one before included.</param>
 /// <param name="Attempts">The runs in the chapter itself.</param>
 /// <param name="Arrival">What the player took into the first attempt.</param>
-public sealed record ChapterReport(int Chapter, int Runs, int Attempts, int Revives, Belongings Arrival);
+/// <param name="History">Each run in turn: the chapter played, W or L, and the seconds that it lasted.</param>
+public sealed record ChapterReport(
+    int Chapter, int Runs, int Attempts, int Revives, Belongings Arrival, IReadOnlyList<string> History);
 
 /// <summary>
 /// A new player who works through the campaign in a few sittings a day. It always tries the newest chapter first.
@@ -32,11 +34,12 @@ public sealed class Campaigner(Rig rig)
     {
         var chapter = PlayerStats.CurrentChapter;
         GetReady();
-        var report = new ChapterReport(chapter, 0, 0, 0, Belongings.Now());
+        var report = new ChapterReport(chapter, 0, 0, 0, Belongings.Now(), []);
         while (true)
         {
             var isAttempt = !isBeaten || chapter == 1;
-            bot.Start(isAttempt ? chapter : chapter - 1);
+            var played = isAttempt ? chapter : chapter - 1;
+            bot.Start(played);
             var run = bot.PlayToMenu();
             runsThisSitting++;
             isBeaten |= run.Outcome == RunOutcome.Loss;
@@ -45,6 +48,11 @@ public sealed class Campaigner(Rig rig)
                 Runs = report.Runs + 1,
                 Attempts = report.Attempts + (isAttempt ? 1 : 0),
                 Revives = report.Revives + run.Revives,
+                History =
+                [
+                    .. report.History,
+                    $"{played}{(run.Outcome == RunOutcome.Win ? 'W' : 'L')}{Maths.RoundToInt(run.RunSeconds)}",
+                ],
             };
 
             bot.ClearMenu();
