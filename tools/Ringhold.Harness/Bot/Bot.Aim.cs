@@ -25,6 +25,9 @@ public sealed partial class Bot
         .Where(enemy => enemy.collider2D.Enabled && Camera.Main.View.Contains(enemy.position))
         .MinBy(enemy => enemy.position.Length() - (enemy.enemyType == EnemyType.Boss ? 5f : 0f));
 
+    private static bool Hurts(WeaponSystem gun) => gun is { isTurret: true, Node.Active: true, damage: > 0 }
+        && gun.singleBulletObject is not { damage: <= 0 };
+
     private void Aim()
     {
         // A card that the aiming finger has caught follows it about, and the turrets stand still.
@@ -44,9 +47,14 @@ public sealed partial class Bot
         var pixels = 0f;
         if (finger is not null && target is { IsRunning: true })
         {
-            // Whichever turret is nearest takes the target.
-            var off = target.position.Degrees() - turntable.Node.Rotation;
-            var turn = Maths.Repeat(off + TurretSpacing / 2f, TurretSpacing) - TurretSpacing / 2f;
+            // Whichever turret that hurts is nearest takes the target: a pulse that only slows never kills a boss.
+            var bearing = target.position.Degrees();
+            var nearest = Maths.Repeat(bearing - turntable.Node.Rotation + TurretSpacing / 2f, TurretSpacing)
+                - TurretSpacing / 2f;
+            var turn = Search.All<WeaponSystem>().Where(gun => Hurts(gun) && gun.targetToTrack is not null)
+                .Select(gun => Maths.DeltaAngle((gun.targetToTrack!.Position - gun.Node.Position).Degrees(), bearing))
+                .DefaultIfEmpty(nearest)
+                .MinBy(Math.Abs);
             pixels = Math.Clamp(turn / turntable.smoothTime * 0.3f, -FingerSpeed, FingerSpeed);
         }
 
