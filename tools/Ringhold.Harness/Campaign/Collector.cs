@@ -63,6 +63,14 @@ internal sealed class Collector(Rig rig, Bot bot)
 
         Tap(exit);
         rig.DismissRewards();
+
+        // The rewards of a level that the last claim reached can come in front a moment late and take the tap on
+        // their own close button, which leaves the screen open behind them.
+        if (rig.Controls.Any(control => control.AcceptsInput && control.Node.Name == exit && !outside.Contains(control)))
+        {
+            Tap(exit);
+            rig.DismissRewards();
+        }
     }
 
     private void ClaimAll(HashSet<Control> outside)
