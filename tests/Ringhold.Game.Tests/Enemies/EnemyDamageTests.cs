@@ -68,7 +68,7 @@ public sealed class EnemyDamageTests : FieldTest
 
             Array.ForEach(pair, hold => hold.End(enemy));
             Rig.Wait(0.6f);
-            Assert.Equal((EnemyState.GoingToPlayer, 1f, 1f), (enemy.state, enemy.speed, enemy._animator.Speed));
+            Assert.Equal((EnemyState.GoingToPlayer, WalkerSpeed, 1f), (enemy.state, enemy.speed, enemy._animator.Speed));
             enemy.Node.Hide();
         }
     }
@@ -102,7 +102,7 @@ public sealed class EnemyDamageTests : FieldTest
         Rig.Wait(5f);
         Assert.Equal((86f, false), (burnt.currentHealth, burnt.isBurning));
         Assert.Equal((86f, false), (caught.currentHealth, caught.isBurning));
-        Assert.Equal((96f, 1f), (bled.currentHealth, bled.speed));
+        Assert.Equal((96f, WalkerSpeed), (bled.currentHealth, bled.speed));
 
         // The fiery wave marks an enemy as burning without giving it a burn to pass on.
         burnt.isBurning = true;

@@ -39,16 +39,17 @@ public sealed class EnemyMovementTests : FieldTest
         enemy.IsMiniBoss = true;
         enemy.SetHealth(100f);
         enemy.Node.Show();
-        Assert.Equal((150f, 3375f, 2f, 10f), Measures());
+        var share = KindOf(Walker).percentChangeHP / 100f;
+        Assert.Equal((150f * share, 3375f * share, 2f, 10f), Measures());
 
         enemy.SlowDown(2f, 10f);
         enemy.StartStun(10f);
         enemy.Node.Hide();
         Assert.Same(enemy, Spawn(Walker, 0f, 9f));
         Assert.Equal((100f, 100f, 1f, 1f), Measures());
-        Assert.Equal((EnemyState.GoingToPlayer, 1f), (enemy.state, enemy.speed));
+        Assert.Equal((EnemyState.GoingToPlayer, WalkerSpeed), (enemy.state, enemy.speed));
         enemy.SlowDown(2f, 10f);
-        Assert.Equal(0.5f, enemy.speed);
+        Assert.Equal(WalkerSpeed / 2f, enemy.speed);
 
         (float, float, float, float) Measures() =>
             (enemy.health, enemy.currentHealth, enemy.Node.LocalScale.X, enemy._rigidbody2D.Mass);

@@ -7,6 +7,9 @@ public abstract class FieldTest : GameTest
 
     protected FieldTest() => StartField();
 
+    /// <summary>The walker's own pace, as its kind sets it.</summary>
+    protected static float WalkerSpeed => KindOf(Walker).speed;
+
     protected static GameManager Director => GameManager.Instance;
 
     protected static WeaponSystem[] Turrets => BarricadeSystem.Instance.TurretsWeaponSystem;
@@ -72,4 +75,6 @@ public abstract class FieldTest : GameTest
         Rig.Step();
         return Assert.Single(Out(key)).Get<T>();
     }
+
+    protected static EnemyConfig KindOf(string key) => EnemyTemplates.Kinds.Single(kind => kind.Key == key);
 }

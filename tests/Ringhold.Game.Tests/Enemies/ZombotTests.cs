@@ -191,13 +191,13 @@ public sealed class ZombotTests : FieldTest
         Rig.Step(3);
         Assert.Equal(2, log.Count(line => line == (LogLevel.Info, Walker + Template.CopySuffix)));
         leaver.Node.Position = new Vector2(6f, 8f);
-        Assert.Equal(1.5f, leaver.speed);
+        Assert.Equal(1.5f * WalkerSpeed, leaver.speed);
         Rig.Step(3);
-        Assert.Equal((1f, 1.5f), (leaver.speed, stayer.speed));
+        Assert.Equal((WalkerSpeed, 1.5f * WalkerSpeed), (leaver.speed, stayer.speed));
 
         drummer.Damage(100f, 0f);
         Rig.Step();
-        Assert.Equal(1f, stayer.speed);
+        Assert.Equal(WalkerSpeed, stayer.speed);
     }
 
     [Fact]

@@ -94,6 +94,7 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Rig.WaitUntil(() => Rig.CanTap("PLAY"));
         ServerFunctionHandler.instance.SetPlayerStatistics(null, 4);
         Rig.Give(CurrencyType.GB, 2);
+        var energy = Rig.Fetch(CurrencyType.EN) + Tuning.Credit("tables/MailDatasJson:id=coffee/mailRewards/0");
         Rig.Tap("Mail");
         Rig.Tap("coffee/Claim");
         Rig.CloseRewards();
@@ -107,7 +108,7 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Assert.True(Rig.CanTap("PLAY"));
         Assert.False(Rig.Sees("NO INTERNET"));
         Assert.Equal(4, PlayerStats.CurrentChapter);
-        Assert.Equal((2, 45), (Rig.Fetch(CurrencyType.GB), Rig.Fetch(CurrencyType.EN)));
+        Assert.Equal((2, energy), (Rig.Fetch(CurrencyType.GB), Rig.Fetch(CurrencyType.EN)));
         Assert.Equal(["coffee"], MailManager.Instance.mails.Where(mail => mail.hasClaimed).Select(mail => mail.id));
         Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
         Assert.True(CooldownManager.IsLoaded && DailyLoginManager.Instance.HasClaimable);

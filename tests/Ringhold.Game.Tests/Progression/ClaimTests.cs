@@ -7,32 +7,32 @@ namespace Ringhold.Game.Tests;
 public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingProfile.Starter(chapter: 2) })
 {
     [Theory]
-    [InlineData("Login", "Day 1", GD, 1000, 2)]
-    [InlineData("Login>Launch Gifts", "Launch Gifts/Day 1", GM, 50, 2)]
-    [InlineData("Login", "Milestone 1", GD, 2000, 2)]
-    [InlineData("Missions", "Login 1/Claim", DP, 10, 2)]
-    [InlineData("Missions", "Milestone 1", GD, 500, 2)]
-    [InlineData("Missions>Weekly", "Milestone 1", GD, 3750, 2)]
-    [InlineData("Missions>Career", "Stages 1/Claim", GM, 50, 2)]
-    [InlineData("Mail", "welcome/Claim", GM, 100, 2)]
-    [InlineData("Mail", "workshop/Claim", TB, 10, 3)]
-    [InlineData("Growth", "Level 1/Free", GD, 500, 2)]
-    [InlineData("Growth", "Level 1/Paid", GM, 30, 2)]
-    [InlineData("", "Passes", GM, 60, 4)]
-    [InlineData("Passes", "Super Monthly Pass/Claim", GM, 300, 2)]
+    [InlineData("Login", "Day 1", GD, "rewards/daily-login:dailyRewards/0/rewards/0", 2)]
+    [InlineData("Login>Launch Gifts", "Launch Gifts/Day 1", GM, "rewards/launch-login:dailyRewards/0/rewards/0", 2)]
+    [InlineData("Login", "Milestone 1", GD, "rewards/login-milestones:0/rewards/0", 2)]
+    [InlineData("Missions", "Login 1/Claim", DP, "tables/DailyMissions:Login/0", 2)]
+    [InlineData("Missions", "Milestone 1", GD, "rewards/daily-points:0/rewards/0", 2)]
+    [InlineData("Missions>Weekly", "Milestone 1", GD, "rewards/weekly-points:0/rewards/0", 2)]
+    [InlineData("Missions>Career", "Stages 1/Claim", GM, "tables/Achievements:Stages/0", 2)]
+    [InlineData("Mail", "welcome/Claim", GM, "tables/MailDatasJson:id=welcome/mailRewards/0", 2)]
+    [InlineData("Mail", "workshop/Claim", TB, "tables/MailDatasJson:id=workshop/mailRewards/1", 3)]
+    [InlineData("Growth", "Level 1/Free", GD, "rewards/growth-pass:0/free", 2)]
+    [InlineData("Growth", "Level 1/Paid", GM, "rewards/growth-pass:0/paid", 2)]
+    [InlineData("", "Passes", GM, "rewards/monthly-passes:0/gemsToReward+rewards/monthly-passes:1/gemsToReward", 4)]
+    [InlineData("Passes", "Super Monthly Pass/Claim", GM, "rewards/monthly-passes:1/oneTimeGemsToReward", 2)]
     [InlineData("Idle", "Idle Rewards/Claim", GD, null, 4)]
     [InlineData("Idle", "Bonus", GD, null, 2)]
     [InlineData("", "Battle/Stars/Claim", GD, null, 2)]
-    [InlineData("Training Tab", "Training/Milestone 1", GD, 300, 2)]
+    [InlineData("Training Tab", "Training/Milestone 1", GD, "rewards/training-milestones:0/rewards/0", 2)]
     public void ARewardIsPaidOnceOrNotAtAll(
         string way,
         string button,
         CurrencyType currency,
-        int? listed,
+        string? listed,
         int calls)
     {
         EarnSomethingEverywhere();
-        var amount = listed ?? ChapterPrize(button);
+        var amount = listed is null ? ChapterPrize(button) : Tuning.Credit(listed);
         Open(way);
         var (before, gearBefore) = (Balance(currency), GearsManager.Instance.playerGears.Count);
 
@@ -61,7 +61,8 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         }
 
         Assert.Equal(before + amount, Balance(currency));
-        Assert.Equal(button == "workshop/Claim" ? 2 : 0, GearsManager.Instance.playerGears.Count - gearBefore);
+        var pieces = button == "workshop/Claim" ? Tuning.Number("tables/MailDatasJson:id=workshop/mailRewards/0/rewardAmount") : 0;
+        Assert.Equal(pieces, GearsManager.Instance.playerGears.Count - gearBefore);
     }
 
     [Theory]
@@ -70,31 +71,36 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
     [InlineData("SetPlayerData")]
     public void LevelsArePaidOnceAndNotLostWhileACallKeepsFailing(string failing)
     {
+        static int Xp(int level) => Tuning.Number($"tables/AccountLevels:{level}/cumulativeXP");
+        static int Prize(int level) => Tuning.Number($"tables/LevelupRewards:{level}/GD");
+        var gold = Rig.Fetch(GD);
         Rig.Faults().Fail(failing);
-        Rig.Give(XP, 250);
+        Rig.Give(XP, Xp(3));
         Rig.Wait(3f);
         Assert.Null(Rig.OpenRewards);
-        Assert.Equal((3, 3000), (PlayerXPManager.Instance.PlayerLevel, Rig.Fetch(GD)));
+        Assert.Equal((3, gold), (PlayerXPManager.Instance.PlayerLevel, Rig.Fetch(GD)));
 
         Rig.Restart(quit: false);
         Rig.WaitUntil(() => Rig.OpenRewards is not null);
-        Assert.Equal(350 + 500 + 650, Shown(GD));
+        Assert.Equal(Prize(1) + Prize(2) + Prize(3), Shown(GD));
         Rig.CloseRewards();
-        Assert.Equal(3000 + 350 + 500 + 650, Rig.Fetch(GD));
+        gold += Prize(1) + Prize(2) + Prize(3);
+        Assert.Equal(gold, Rig.Fetch(GD));
 
-        Rig.Give(XP, 200);
+        Rig.Give(XP, Xp(4) - Xp(3));
         Rig.CloseRewards();
         Rig.Restart(quit: false);
-        Assert.Equal(4500 + 800, Rig.Fetch(GD));
+        gold += Prize(4);
+        Assert.Equal(gold, Rig.Fetch(GD));
         Assert.Equal(4, Online.Services.GameServices.StepsOf("level-1"));
 
         // The balance is refreshed, and looked at again, while the table is being asked for.
         Rig.Faults().Fail("GetTitleData", times: 3);
-        Rig.Give(XP, 250);
+        Rig.Give(XP, Xp(5) - Xp(4));
         Rig.Wait(4f);
         Rig.CloseRewards();
         Rig.Restart(quit: false);
-        Assert.Equal(5300 + 950, Rig.Fetch(GD));
+        Assert.Equal(gold + Prize(5), Rig.Fetch(GD));
     }
 
     private void EarnSomethingEverywhere()
@@ -105,8 +111,8 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         ChapterStarRewardManager.Instance.OnChapterOver(130f, 2, didComplete: false);
         Rig.SkipTime(TimeSpan.FromDays(1));
         Rig.Wait(0.5f);
-        AllAchievementsSystem.Daily.milestoneManager?.AddPoints(20);
-        AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(100);
+        AllAchievementsSystem.Daily.milestoneManager?.AddPoints(Tuning.Number("rewards/daily-points:0/target"));
+        AllAchievementsSystem.Weekly.milestoneManager?.AddPoints(Tuning.Number("rewards/weekly-points:0/target"));
         Search.First<TrainingSimulationWeeklyReward>(includeHidden: true)?.OnWavesOver(5);
     }
 

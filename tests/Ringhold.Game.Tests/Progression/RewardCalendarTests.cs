@@ -38,7 +38,9 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             Open("Missions");
             Rig.Tap("Login 1/Claim");
             Rig.Tap("Back");
-            Assert.Equal(10, AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress);
+            Assert.Equal(
+                Tuning.Credit("tables/DailyMissions:Login/0"),
+                AllAchievementsSystem.Daily.milestoneManager?.Milestones.currentProgress);
 
             var (gems, gold) = (Rig.Fetch(GM), Rig.Fetch(GD));
             Collect("Passes");
@@ -50,7 +52,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             }
 
             Rig.Tap("Close");
-            Assert.Equal((60, day > 0 ? SentryGold(24) : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
+            Assert.Equal((PassGems, day > 0 ? SentryGold(24) : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
         }
 
         Pass(TimeSpan.FromDays(-3), closesTheGame);
@@ -90,7 +92,10 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
 
         // Minutes waited since the last claim; the blueprints come by four hours, counted over claims.
         (int, int, int)[] claims =
-            [(59, 0, 0), (1, SentryGold(1), 0), (479, SentryGold(7), 4), (1800, SentryGold(24), 12), (59, 0, 0)];
+            [
+                (59, 0, 0), (1, SentryGold(1), 0), (479, SentryGold(7), SentryBlueprints(2)),
+                (1800, SentryGold(24), SentryBlueprints(6)), (59, 0, 0),
+            ];
         foreach (var (minutes, gold, blueprints) in claims)
         {
             int Blueprints() => Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB);
@@ -247,6 +252,12 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
     }
 
     /// <summary>What the sentry pays for full hours, at the rate that the chapter table sets.</summary>
+    /// <summary>The gems that both monthly passes give each day.</summary>
+    private static int PassGems =>
+        Tuning.Credit("rewards/monthly-passes:0/gemsToReward+rewards/monthly-passes:1/gemsToReward");
+
     private static int SentryGold(int hours) =>
         MonthlySubscriptionPacks.WithBonus(hours * AFKManager.GetRewardsForChapter(0).goldPerHour);
+
+    private static int SentryBlueprints(int fourHours) => fourHours * AFKManager.GetRewardsForChapter(0).bpPer4Hours;
 }

@@ -36,7 +36,8 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
         Rig.Tap("Start Wave");
         Rig.WaitUntil(() => EnemyManager.instances.Count > 0);
         Assert.Equal(2, PlayerStats.CurrentActiveLevel);
-        Assert.Equal(Controller.EnemyBaseStats.BaseHealth[2], EnemyManager.instances[0].health);
+        var first = EnemyManager.instances[0];
+        Assert.Equal(Controller.EnemyBaseStats.BaseHealth[2] * first.Config.percentChangeHP / 100f, first.health);
         EnemyManager.RemoveAndDisableAllEnemyInList();
         Rig.Wait(2f);
         Controller.timeSinceWaveSpawned = SingleWaveSpawner.WaveSeconds;
@@ -148,8 +149,10 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
             Rig.Wait(1f);
 
             Rig.Restart();
-            Assert.Equal(gold + 300, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
-            Assert.Equal([50], Track.currentRewards);
+            Assert.Equal(
+                gold + Tuning.Credit("rewards/training-milestones:0/rewards/0"),
+                PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+            Assert.Equal([Tuning.Number("rewards/training-milestones:0/target")], Track.currentRewards);
             Rig.Restart(away: TimeSpan.FromDays(7));
         }
     }

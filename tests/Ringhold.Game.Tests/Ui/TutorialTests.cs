@@ -18,7 +18,7 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
         Assert.Equal((energy, gold), (Balance(CurrencyType.EN), Balance(CurrencyType.GD)));
 
         bot.Start(1);
-        bot.PlayUntil(() => ScriptBasedWaveSpawning.Instance.timeSinceLevelStart > 1f, timeout: 10f);
+        bot.PlayUntil(() => EnemyManager.instances.Count > 0, timeout: 10f);
         Assert.NotEmpty(EnemyManager.instances);
         Assert.Equal(MapConfig.OfChapter(1), Rig.Find<LevelController>().Map);
         Assert.Equal(100f, GameManager.Instance.Health);
