@@ -47,13 +47,30 @@ public sealed class GearModelTests
         Assert.Equal(RarityValues.Ladder.Skip(1), item.rarityDescriptions.Select(entry => entry.rarity));
     });
 
+    /// <summary>
+    /// Balances about the price of the first levels: one gold short of one level, or of two, exactly two levels' gold,
+    /// and exactly two levels' blueprints. Then plenty, up to the cap or to the end of the table.
+    /// </summary>
+    public static TheoryData<int, int, int, int, int> Limits
+    {
+        get
+        {
+            var (one, two, rows) = (GearInstance.GetUpgradeCosts(1), GearInstance.GetUpgradeCosts(2),
+                GearInstance.UpgradeDataList.levels.Count);
+            return new()
+            {
+                { one.Gold - 1, int.MaxValue, 1, 10, 1 },
+                { two.Gold - 1, int.MaxValue, 1, 10, 2 },
+                { two.Gold, int.MaxValue, 1, 10, 3 },
+                { int.MaxValue, two.Blueprints, 1, 10, 3 },
+                { int.MaxValue, int.MaxValue, 4, 10, 10 },
+                { int.MaxValue, int.MaxValue, rows - 9, rows + 30, rows + 1 },
+            };
+        }
+    }
+
     [Theory]
-    [InlineData(599, 99, 1, 10, 1)]
-    [InlineData(1559, 99, 1, 10, 2)]
-    [InlineData(1560, 99, 1, 10, 3)]
-    [InlineData(99999, 8, 1, 10, 3)]
-    [InlineData(999999, 999, 4, 10, 10)]
-    [InlineData(int.MaxValue, int.MaxValue, 60, 99, 70)]
+    [MemberData(nameof(Limits))]
     public void TheReachableLevelStopsAtTheFirstLimit(int gold, int blueprints, int from, int cap, int to)
     {
         var (before, after) = (GearInstance.GetUpgradeCosts(from - 1), GearInstance.GetUpgradeCosts(to - 1));

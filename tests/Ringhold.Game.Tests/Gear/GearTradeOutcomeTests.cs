@@ -42,14 +42,14 @@ public sealed class GearTradeOutcomeTests
             rig.Wait(3f);
 
             var state = GearTradeTests.State;
-            Assert.True(state is GearTradeTests.Before || state == after, $"{failure} left {state}");
+            Assert.True(state == GearTradeTests.Before || state == after, $"{failure} left {state}");
             var fused = AllAchievementsSystem.AllTime.GetAchievement("MergeEquipment")?.CurrentProgress1 ?? 0;
             Assert.True(state != GearTradeTests.Before || fused == 0, $"{failure} counted a fuse that failed");
             rig.Restart(quit: false);
             Assert.True(state == GearTradeTests.State, $"{failure} showed {state} but stored {GearTradeTests.State}");
 
             // The screens take touches again, and the trade goes through when it is tried once more.
-            if (state is GearTradeTests.Before)
+            if (state == GearTradeTests.Before)
             {
                 open(rig);
                 rig.Tap(button);
@@ -72,7 +72,7 @@ public sealed class GearTradeOutcomeTests
             rig.Step(frames);
             rig.Restart(quit: false);
             var state = GearTradeTests.State;
-            Assert.True(state is GearTradeTests.Before || state == after, $"killed after {frames} frames: {state}");
+            Assert.True(state == GearTradeTests.Before || state == after, $"killed after {frames} frames: {state}");
         }
     }
 

@@ -3,41 +3,46 @@ namespace Ringhold.Game.Tests;
 /// <summary>Everything on the gear screens that costs or pays happens once or not at all.</summary>
 public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profile })
 {
-    internal const string Before = "Common3* Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0";
+    /// <summary>Blueprints for exactly four levels of the equipped Common3, and gold one short of them.</summary>
+    private static readonly Cost Balances = Spent(7) - Spent(3) - new Cost(1, 0);
 
     internal static readonly StartingProfile Profile =
-        new StartingProfile { Balances = new() { ["GD"] = 6000, ["TB"] = 40, ["GB"] = 5 } }
+        new StartingProfile { Balances = new() { ["GD"] = Balances.Gold, ["TB"] = Balances.Blueprints, ["GB"] = 5 } }
             .Equip(0, Rarity.Common, 3, "Carbine").Own("Carbine", Rarity.Common, 2, 1);
+
+    internal static readonly string Before = After("Common3* Common2 Common1", default);
 
     internal static readonly Dictionary<string, Trade> Trades = new()
     {
         ["equip"] = new(
             rig => rig.OpenPiece(Owned[1]),
             "GearDetails/Equip",
-            "Common3 Common2* Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
+            After("Common3 Common2* Common1", default)),
         ["unequip"] = new(
             rig => rig.OpenPiece(Owned[0]),
             "GearDetails/Unequip",
-            "Common3 Common2 Common1 | GD 6000 TB 40 GB 5 | ATK 0"),
+            After("Common3 Common2 Common1", default)),
         ["level up"] = new(
-            rig => rig.OpenPiece(Owned[0]), "Level Up", "Common4* Common2 Common1 | GD 4680 TB 36 GB 5 | ATK 0"),
+            rig => rig.OpenPiece(Owned[0]), "Level Up", After("Common4* Common2 Common1", Spent(3) - Spent(4))),
         ["max level"] = new(
-            rig => rig.OpenPiece(Owned[0]), "Max Level", "Common6* Common2 Common1 | GD 480 TB 20 GB 5 | ATK 0"),
-        ["level down"] = new(OpenLevelDown, "Confirm", "Common1* Common2 Common1 | GD 7560 TB 48 GB 5 | ATK 0"),
-        ["fuse"] = new(rig => rig.OpenFuse([.. Owned]), "StartFuse", "Uncommon3* | GD 6000 TB 40 GB 5 | ATK 0"),
-        ["golden fuse"] = new(PickGolden, "StartFuse", "Common3* Uncommon2 | GD 6000 TB 40 GB 2 | ATK 0"),
-        ["fuse all"] = new(rig => rig.OpenFuse(), "Fuse All", "Uncommon3 | GD 6600 TB 44 GB 5 | ATK 0"),
-        ["tech"] = new(OpenTechNode, "TechInfo/Upgrade", "Common3* Common2 Common1 | GD 5850 TB 40 GB 5 | ATK 1"),
+            rig => rig.OpenPiece(Owned[0]), "Max Level", After("Common6* Common2 Common1", Spent(3) - Spent(6))),
+        ["level down"] = new(OpenLevelDown, "Confirm", After("Common1* Common2 Common1", Spent(3) - Spent(1))),
+        ["fuse"] = new(rig => rig.OpenFuse([.. Owned]), "StartFuse", After("Uncommon3*", default)),
+        ["golden fuse"] = new(PickGolden, "StartFuse", After("Common3* Uncommon2", default, golden: -3)),
+        ["fuse all"] = new(rig => rig.OpenFuse(), "Fuse All", After("Uncommon3", Spent(2) + Spent(1))),
+        ["tech"] = new(OpenTechNode, "TechInfo/Upgrade", After("Common3* Common2 Common1", new(-150, 0), attack: 1)),
     };
 
     public static TheoryData<string> Names => [.. Trades.Keys];
 
     private static List<GearInstance> Owned => GearsManager.Instance.playerGears;
 
-    internal static string State =>
-        string.Join(' ', Owned.Select(piece => $"{piece.rarity}{piece.level}{(piece.equipped ? "*" : "")}"))
-        + $" | GD {Balance(CurrencyType.GD)} TB {Balance(CurrencyType.TB)} GB {Balance(CurrencyType.GB)}"
-        + $" | ATK {PlayerStats.BaseAttack}";
+    internal static string State => Shown(
+        string.Join(' ', Owned.Select(piece => $"{piece.rarity}{piece.level}{(piece.equipped ? "*" : "")}")),
+        Balance(CurrencyType.GD),
+        Balance(CurrencyType.TB),
+        Balance(CurrencyType.GB),
+        PlayerStats.BaseAttack);
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -134,6 +139,20 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
 
     private static int Balance(CurrencyType currency) => PlayerStats.Currencies.GetCurrency(currency);
 
+    /// <summary>What a piece of that level has cost, by the game's own price table.</summary>
+    private static Cost Spent(int level)
+    {
+        var (gold, blueprints) = GearInstance.GetUpgradeCosts(level - 1);
+        return new(gold, blueprints);
+    }
+
+    /// <summary>What <see cref="State"/> shows when the profile's balances have changed by so much.</summary>
+    private static string After(string pieces, Cost change, int golden = 0, int attack = 0) =>
+        Shown(pieces, Balances.Gold + change.Gold, Balances.Blueprints + change.Blueprints, 5 + golden, attack);
+
+    private static string Shown(string pieces, int gold, int blueprints, int golden, int attack) =>
+        $"{pieces} | GD {gold} TB {blueprints} GB {golden} | ATK {attack}";
+
     private static void OpenLevelDown(Rig rig)
     {
         rig.OpenPiece(Owned[0]);
@@ -153,4 +172,12 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
     }
 
     internal sealed record Trade(Action<Rig> Open, string Button, string After);
+
+    /// <summary>An amount of gold and blueprints, or a change of the balances by it.</summary>
+    private readonly record struct Cost(int Gold, int Blueprints)
+    {
+        public static Cost operator +(Cost a, Cost b) => new(a.Gold + b.Gold, a.Blueprints + b.Blueprints);
+
+        public static Cost operator -(Cost a, Cost b) => new(a.Gold - b.Gold, a.Blueprints - b.Blueprints);
+    }
 }

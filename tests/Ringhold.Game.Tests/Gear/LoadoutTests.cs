@@ -86,7 +86,13 @@ public sealed class LoadoutTests
     [Fact]
     public void AButtonFollowsItsPieceThroughFetches()
     {
-        using var rig = new Rig(new() { Profile = StartingProfile.Starter().Own("TeslaCoil", Rarity.Common, 1) });
+        var price = GearInstance.GetUpgradeData(1)!;
+        var blueprints = GearCatalogue.Get("TeslaCoil").gearType.BlueprintCode();
+        var profile = StartingProfile.Starter().Own("TeslaCoil", Rarity.Common, 1) with
+        {
+            Balances = new() { ["GD"] = price.gold_required, [blueprints] = price.blueprint_cost },
+        };
+        using var rig = new Rig(new() { Profile = profile });
         rig.OpenPiece(Owned[^1]);
         GearsManager.Instance.GetPlayerInventory();
         rig.Tap("Level Up");
@@ -132,13 +138,16 @@ public sealed class LoadoutTests
         Assert.Equal([9, 5, 1, 20, 12], reported);
     }
 
+    /// <summary>Balances of the next level's price and so much over: exactly it, one short, or at the cap.</summary>
     [Theory]
-    [InlineData(1, 600, 4, true)]
-    [InlineData(1, 599, 4, false)]
-    [InlineData(1, 600, 3, false)]
-    [InlineData(10, 99999, 999, false)]
-    public void ArrowAndButtonsOfferOnlyALevelThatCanBeBought(int level, int gold, int blueprints, bool offered)
+    [InlineData(1, 0, 0, true)]
+    [InlineData(1, -1, 0, false)]
+    [InlineData(1, 0, -1, false)]
+    [InlineData(10, 0, 0, false)]
+    public void ArrowAndButtonsOfferOnlyALevelThatCanBeBought(int level, int goldOver, int blueprintsOver, bool offered)
     {
+        var price = GearInstance.GetUpgradeData(level)!;
+        var (gold, blueprints) = (price.gold_required + goldOver, price.blueprint_cost + blueprintsOver);
         var profile = new StartingProfile { Balances = new() { ["GD"] = gold, ["TB"] = blueprints } };
         using var rig = new Rig(new() { Profile = profile.Equip(0, Rarity.Common, level, "Carbine") });
         rig.OpenPiece(Owned[0]);
