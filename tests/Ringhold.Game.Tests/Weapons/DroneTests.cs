@@ -25,7 +25,8 @@ public sealed class DroneTests
             var crowd = SurroundTheRing();
             Func<EnemyManager, bool> affected = kind switch
             {
-                "HydroCanonDrone" => enemy => enemy.Node.Position.Length() > 8f,
+                // Walkers only come in: one that stands beyond the ring where they were put has been pushed.
+                "HydroCanonDrone" => enemy => enemy.Node.Position.Length() > 6f,
                 "ChronoDrone" => enemy => IsHurt(enemy) && enemy.FixSlowDownCR is { IsRunning: true },
                 _ => IsHurt,
             };
