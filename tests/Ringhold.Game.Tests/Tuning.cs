@@ -20,6 +20,9 @@ internal static class Tuning
     /// </summary>
     public static int Credit(string places) => places.Split('+').Sum(place => CreditOf(Find(place)));
 
+    /// <summary>What a new player holds of a currency, as the services have read it from the data.</summary>
+    public static int Starting(CurrencyType currency) => Online.Services.Settings.StartingBalances[$"{currency}"];
+
     /// <summary>A number at a place in the data.</summary>
     public static int Number(string place) => Find(place).GetValue<int>();
 

@@ -57,7 +57,8 @@ public sealed class CrashTests
 
         player.Restart();
 
-        Assert.Equal((expectedItems, 3000 - expectedItems), (player.ItemCount(), player.Balance("GD")));
+        var gold = player.StartingBalance("GD") - expectedItems;
+        Assert.Equal((expectedItems, gold), (player.ItemCount(), player.Balance("GD")));
     }
 
     private static void Buy(Player player)

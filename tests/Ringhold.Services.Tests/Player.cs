@@ -58,6 +58,9 @@ public sealed class Player : TimeProvider, IDisposable
         return JsonNode.Parse(result ?? "{}") ?? new JsonObject();
     }
 
+    /// <summary>What a new account holds of a currency, as the data sets it.</summary>
+    public int StartingBalance(string code) => Services.Settings.StartingBalances[code];
+
     public int Balance(string code) => Call("getVirtualCurrency")["VirtualCurrency"]?[code]?.GetValue<int>() ?? -1;
 
     public int ItemCount() => Call("GetPlayerInventory").AsArray().Count;

@@ -98,7 +98,7 @@ public sealed class ProfileTests : IDisposable
             CopyDatabaseAndSecret();
             using (var restored = new Player(copy))
             {
-                Assert.Equal(3005, restored.Balance("GD"));
+                Assert.Equal(player.StartingBalance("GD") + 5, restored.Balance("GD"));
             }
         }
         finally
@@ -138,7 +138,7 @@ public sealed class ProfileTests : IDisposable
         File.Delete(Database + "-wal");
         player.Restart();
         Assert.NotEqual(other.AccountId, player.AccountId);
-        Assert.Equal(3000, player.Balance("GD"));
+        Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class ProfileTests : IDisposable
             Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open(folder)).Message);
         }
 
-        Assert.Equal(3000, player.Balance("GD"));
+        Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
     }
 
     [Fact]

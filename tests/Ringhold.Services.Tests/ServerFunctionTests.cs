@@ -15,7 +15,7 @@ public sealed class ServerFunctionTests : IDisposable
     [InlineData("SetPlayerData", """{"Data":{"A":"1","B":null}}""")]
     [InlineData("GetPlayerData", """{"Keys":[null]}""")]
     [InlineData("SetPlayerStats", """{"StatName":"PlayerLevel"}""")]
-    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":-3001}""")]
+    [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":-HELD-1}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":2147483647}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"RB":1}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":1.5}""")]
@@ -29,6 +29,8 @@ public sealed class ServerFunctionTests : IDisposable
     [InlineData("UpdateLastFreeReviveTime", """{"DateLastRevive":"yesterday"}""")]
     public void ABadCallFailsWholeAndOnALaterDelivery(string function, string? parameter)
     {
+        // -HELD-1 stands for one gold more than the player holds.
+        parameter = parameter?.Replace("-HELD-1", $"{-player.Balance("GD") - 1}", StringComparison.Ordinal);
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         var before = State();
         List<BackendError> errors = [];
@@ -63,12 +65,14 @@ public sealed class ServerFunctionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(long.MaxValue, 3000)]
-    [InlineData(4294967396, 3000)]
-    [InlineData(-1, 3000)]
-    [InlineData(int.MaxValue, int.MaxValue)]
-    public void AStoredAmountOutOfRangeIsSetAsideAndNeverWrapped(long stored, int expected)
+    [InlineData(long.MaxValue, true)]
+    [InlineData(4294967396, true)]
+    [InlineData(-1, true)]
+    [InlineData(int.MaxValue, false)]
+    public void AStoredAmountOutOfRangeIsSetAsideAndNeverWrapped(long stored, bool setAside)
     {
+        // One that is set aside starts afresh, as a new account's.
+        var expected = setAside ? player.StartingBalance("GD") : (int)stored;
         player.Services.Dispose();
         using (var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false"))
         {
@@ -82,7 +86,7 @@ public sealed class ServerFunctionTests : IDisposable
         Assert.Equal(expected, player.Balance("GD"));
         var statistics = player.Call("GetPlayerStats", """{"Keys":["PL"]}""").AsArray();
         Assert.Equal(stored is >= int.MinValue and <= int.MaxValue ? 1 : 0, statistics.Count);
-        Assert.Equal(expected == 3000, player.Warnings.Any(w => w.StartsWith("The stored amount of \"GD\"")));
+        Assert.Equal(setAside, player.Warnings.Any(w => w.StartsWith("The stored amount of \"GD\"")));
         player.Call("AdjustMultipleCurrencies", """{"GD":-1}""");
         player.Restart();
         Assert.Equal(expected - 1, player.Balance("GD"));
@@ -91,27 +95,32 @@ public sealed class ServerFunctionTests : IDisposable
     [Fact]
     public void EnergyRefillsByTheClockUpToItsCap()
     {
+        const int FiveYears = 157766400;
+        var (code, cap, period) = player.Services.Settings.Energy;
+
+        // The steps start at the cap, whatever a new account holds.
+        player.Call("AdjustMultipleCurrencies", $$"""{"{{code}}":{{cap - player.StartingBalance(code)}}}""");
         (int Seconds, int Change, int Expected)[] steps =
         [
-            (9000, -10, 20), // Time at the cap is not saved up.
-            (239, 0, 20),
-            (1, 0, 21),
-            (300, -1, 21), // Spending keeps the started period.
-            (180, 0, 22),
-            (-5000, 0, 22),
-            (5000, 0, 22), // Back and forth again gains nothing.
-            (100000, 15, 45),
-            (1000, 0, 45),
-            (157766400, -30, 15), // Five years ahead, and back: the refill goes on from now.
-            (-157766400, 0, 15),
-            (240, 0, 16),
+            ((37 * period) + (period / 2), -10, cap - 10), // Time at the cap is not saved up.
+            (period - 1, 0, cap - 10),
+            (1, 0, cap - 9),
+            (period + 60, -1, cap - 9), // Spending keeps the started period.
+            (period - 60, 0, cap - 8),
+            (-5000, 0, cap - 8),
+            (5000, 0, cap - 8), // Back and forth again gains nothing.
+            (400 * period, 15, cap + 15),
+            (5 * period, 0, cap + 15),
+            (FiveYears, -30, cap - 15), // Five years ahead, and back: the refill goes on from now.
+            (-FiveYears, 0, cap - 15),
+            (period, 0, cap - 14),
         ];
         foreach (var (seconds, change, expected) in steps)
         {
             player.Now += TimeSpan.FromSeconds(seconds);
             player.Restart();
-            player.Call("AdjustMultipleCurrencies", $$"""{"EN":{{change}}}""");
-            Assert.Equal(expected, player.Balance("EN"));
+            player.Call("AdjustMultipleCurrencies", $$"""{"{{code}}":{{change}}}""");
+            Assert.Equal(expected, player.Balance(code));
         }
 
         Assert.Single(player.Warnings, warning => warning.Contains("energy paid until 2035-"));

@@ -31,7 +31,7 @@ public sealed class FailedSaveTests : GameTest
 
         Execute("DROP TRIGGER full_disk");
         Rig.Restart();
-        Assert.Equal((3001, 300), (Rig.Fetch(GD), Rig.Fetch(GM)));
+        Assert.Equal((Tuning.Starting(GD) + 1, Tuning.Starting(GM)), (Rig.Fetch(GD), Rig.Fetch(GM)));
     }
 
     private void Execute(string sql)

@@ -86,7 +86,7 @@ public sealed class SavedRecordTests : GameTest
         Assert.Equal(expected.Order(), record.Value.Order());
         Assert.Equal($"[{string.Join(',', record.Value)}]", Rig.Stored(Key));
         Assert.InRange(trades, 50, 300);
-        Assert.Equal(3000 - trades, Rig.Fetch(CurrencyType.GD));
+        Assert.Equal(Tuning.Starting(CurrencyType.GD) - trades, Rig.Fetch(CurrencyType.GD));
 
         void Change(int id)
         {
@@ -132,6 +132,6 @@ public sealed class SavedRecordTests : GameTest
         Rig.Step(2);
         claim.Run(Pay);
 
-        Assert.Equal(305, Rig.Fetch(CurrencyType.GM));
+        Assert.Equal(Tuning.Starting(CurrencyType.GM) + 5, Rig.Fetch(CurrencyType.GM));
     }
 }

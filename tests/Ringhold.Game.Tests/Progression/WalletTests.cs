@@ -4,15 +4,20 @@ namespace Ringhold.Game.Tests;
 
 public sealed class WalletTests : GameTest
 {
+    /// <summary>Stands for one gold more than the player holds.</summary>
+    private const int AllGoldAndOne = int.MinValue;
+
     [Theory]
     [InlineData(-3, -100, null, true)]
     [InlineData(-3, 0, null, true)]
     [InlineData(-5, 100, null, false)]
-    [InlineData(1, -3001, null, false)]
+    [InlineData(1, AllGoldAndOne, null, false)]
     [InlineData(1, 100, "SetPlayerData", false)]
     [InlineData(1, 100, "AdjustMultipleCurrencies", false)]
     public void GoldenBlueprintsAndTheRestOfTheirMapChangeTogether(int golden, int gold, string? failing, bool succeeds)
     {
+        var held = Tuning.Starting(GD);
+        gold = gold == AllGoldAndOne ? -held - 1 : gold;
         Rig.Give(GB, 4);
         Rig.Faults().Fail(failing ?? "", BackendErrorKind.Function, times: 1);
         Dictionary<string, int> changes = new() { ["GB"] = golden, ["GD"] = gold };
@@ -25,7 +30,7 @@ public sealed class WalletTests : GameTest
         Rig.Wait(2f);
 
         Assert.Equal([succeeds], outcomes);
-        Assert.Equal(succeeds ? (4 + golden, 3000 + gold) : (4, 3000), (Rig.Fetch(GB), Rig.Fetch(GD)));
+        Assert.Equal(succeeds ? (4 + golden, held + gold) : (4, held), (Rig.Fetch(GB), Rig.Fetch(GD)));
         Assert.Equal($"{Rig.Fetch(GB)}", Rig.Stored("GB"));
         Assert.Equal(failing is not null, Rig.Sees("NO INTERNET CONNECTION FOUND"));
     }
@@ -57,7 +62,8 @@ public sealed class WalletTests : GameTest
     {
         PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["RB"] = 50, ["TB"] = 2, ["BB"] = 2, ["SB"] = 2 });
 
-        Assert.Equal(40 + 56, Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB));
+        var held = Tuning.Starting(TB) + Tuning.Starting(BB) + Tuning.Starting(SB);
+        Assert.Equal(held + 56, Rig.Fetch(TB) + Rig.Fetch(BB) + Rig.Fetch(SB));
     }
 
     [Fact]
