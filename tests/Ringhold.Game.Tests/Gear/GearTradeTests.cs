@@ -30,7 +30,13 @@ public sealed class GearTradeTests() : GameTest(new RigOptions { Profile = Profi
         ["fuse"] = new(rig => rig.OpenFuse([.. Owned]), "StartFuse", After("Uncommon3*", default)),
         ["golden fuse"] = new(PickGolden, "StartFuse", After("Common3* Uncommon2", default, golden: -3)),
         ["fuse all"] = new(rig => rig.OpenFuse(), "Fuse All", After("Uncommon3", Spent(2) + Spent(1))),
-        ["tech"] = new(OpenTechNode, "TechInfo/Upgrade", After("Common3* Common2 Common1", new(-150, 0), attack: 1)),
+        ["tech"] = new(
+            OpenTechNode,
+            "TechInfo/Upgrade",
+            After(
+                "Common3* Common2 Common1",
+                new(-Tuning.Number("tables/TechTree:1/GoldCostPerLevel"), 0),
+                attack: Tuning.Number("tables/TechTree:1/IncrementATK"))),
     };
 
     public static TheoryData<string> Names => [.. Trades.Keys];

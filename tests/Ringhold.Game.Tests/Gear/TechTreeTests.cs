@@ -20,7 +20,8 @@ public sealed class TechTreeTests
         rig.BuyTech("Special1");
 
         rig.Restart();
-        Assert.Equal(50000 - 4 * 1000, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
+        var spent = 3 * Tree.TechTreeLevels[10].GoldCostPerLevel + Tree.techTreeSettingSo.specialUpgradeCosts[0];
+        Assert.Equal(50000 - spent, PlayerStats.Currencies.GetCurrency(CurrencyType.GD));
         Assert.Equal((85, 17, 10), BaseStats);
         Assert.True(Tree.CheckSpecialUpgrade(TechTreeSpecialUpgrade.TurretLevel));
         Assert.True(Tree.IsOnSale(TechTreeUpgradeType.Special, 2));
@@ -103,7 +104,8 @@ public sealed class TechTreeTests
         rig.Wait(1f);
         unreadable = false;
         rig.WaitUntil(() => Tree.IsLoaded);
-        Assert.Equal((8, 3000), (Tree.PlayerLevel, PlayerStats.Currencies.GetCurrency(CurrencyType.GD)));
+        var start = Online.Services.Settings.StartingBalances["GD"];
+        Assert.Equal((8, start), (Tree.PlayerLevel, PlayerStats.Currencies.GetCurrency(CurrencyType.GD)));
     }
 
     [Fact]

@@ -193,7 +193,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         }
 
         var row = ChaptersRewardManager.Instance.ChapterRewardsList[1];
-        Assert.Equal((3000 + row._1_star, 300 + row._2_star), (Rig.Fetch(GD), Rig.Fetch(GM)));
+        Assert.Equal((Start(GD) + row._1_star, Start(GM) + row._2_star), (Rig.Fetch(GD), Rig.Fetch(GM)));
         Assert.True(Rig.Sees("05m:00s"));
         Assert.Equal(
             """{"2":{"currentStars":3,"lastClaimedStar":3,"timeSurvivedInSeconds":305}}""",
@@ -217,7 +217,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
 
         Rig.Tap("Idle");
         Collect("Idle Rewards/Claim");
-        Assert.Equal(3000 + SentryGold(1), Rig.Fetch(GD));
+        Assert.Equal(Start(GD) + SentryGold(1), Rig.Fetch(GD));
         Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
         Assert.NotEmpty(MailManager.Instance.mails);
     }
@@ -251,11 +251,14 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         Rig.CloseRewards();
     }
 
-    /// <summary>What the sentry pays for full hours, at the rate that the chapter table sets.</summary>
+    /// <summary>A new account's balance of that currency, which the profile of these tests leaves as it is.</summary>
+    private static int Start(CurrencyType currency) => Online.Services.Settings.StartingBalances[$"{currency}"];
+
     /// <summary>The gems that both monthly passes give each day.</summary>
     private static int PassGems =>
         Tuning.Credit("rewards/monthly-passes:0/gemsToReward+rewards/monthly-passes:1/gemsToReward");
 
+    /// <summary>What the sentry pays for full hours, at the rate that the chapter table sets.</summary>
     private static int SentryGold(int hours) =>
         MonthlySubscriptionPacks.WithBonus(hours * AFKManager.GetRewardsForChapter(0).goldPerHour);
 

@@ -71,7 +71,8 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Rig.SkipTime(TimeSpan.FromHours(1));
         Claim("Pocket Gems");
         Claim("Loose Change");
-        Assert.Equal((22808, 3060), (Balance("GM"), Balance("GD")));
+        var start = Online.Services.Settings.StartingBalances["GD"];
+        Assert.Equal((22808, start + 60), (Balance("GM"), Balance("GD")));
 
         var (gold, blueprints) = (Balance("GD"), Balance("TB") + Balance("BB") + Balance("SB"));
         Rig.Tap("Blueprints");

@@ -13,12 +13,15 @@ public sealed class EnergyTests() : GameTest(new RigOptions
 
     private static int Energy => PlayerStats.Currencies.GetCurrency(CurrencyType.EN);
 
+    /// <summary>The seconds between two points, as the backend's rules set them.</summary>
+    private static int Period => Online.Services.Settings.Energy.SecondsPerPoint;
+
     [Fact]
     public void TheCountdownShowsWhenTheBackendAddsThePointAlsoAfterARestartAndThePointComesAtZero()
     {
         Rig.Wait(1f);
         var first = Left;
-        Assert.InRange(first, 220, 239);
+        Assert.InRange(first, Period - 20, Period - 1);
 
         Rig.SkipTime(TimeSpan.FromSeconds(100));
         Rig.Restart(TimeSpan.FromSeconds(60), quit: false);
@@ -29,7 +32,7 @@ public sealed class EnergyTests() : GameTest(new RigOptions
         Rig.SkipTime(TimeSpan.FromSeconds(Left - 2));
         Rig.Wait(3f);
         Assert.Equal(21, Energy);
-        Assert.InRange(Left, 230, 239);
+        Assert.InRange(Left, Period - 10, Period - 1);
 
         // The next point comes a whole period after the last, and the countdown says so.
         Rig.SkipTime(TimeSpan.FromSeconds(Left));

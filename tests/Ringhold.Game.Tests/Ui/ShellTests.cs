@@ -142,7 +142,9 @@ public sealed class ShellTests : GameTest
     [Fact]
     public void WithoutEnergyPlayOffersSomeAndTheFreeOfferPaysOnceAndOnlyOnSuccess()
     {
-        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["EN"] = -26, ["GM"] = -260 });
+        // A new account's balances brought down to four points of energy, too few to play, and 40 gems.
+        var (start, energy) = (Online.Services.Settings.StartingBalances, Online.Services.Settings.Energy);
+        PlayerCurrencyManager.AdjustMultipleCurrencies(new() { ["EN"] = 4 - start["EN"], ["GM"] = 40 - start["GM"] });
         Rig.Wait(1f);
         Rig.Tap("PLAY");
         Assert.False(Shell.IsInRun);
@@ -165,8 +167,8 @@ public sealed class ShellTests : GameTest
         Rig.Wait(1f);
         Assert.False(Rig.CanTap("Free Energy"));
         Assert.True(Rig.Sees("23h:59m"));
-        Rig.Wait(240f);
-        Assert.True(Rig.Sees("15/30"));
+        Rig.Wait(energy.SecondsPerPoint);
+        Assert.True(Rig.Sees($"15/{energy.Cap}"));
     }
 
     [Theory]

@@ -38,7 +38,7 @@ public static class PlayerStats
     /// <summary>Energy points recharged in a day.</summary>
     public static int RechargeMaxAmount { get; set; } = 360;
 
-    /// <summary>Energy stops recharging here.</summary>
+    /// <summary>Energy stops recharging here: as the backend last said, while the balance was below it.</summary>
     public static int RechargeCap { get; set; } = 30;
 
     /// <summary>The balances as the wallet last fetched them.</summary>

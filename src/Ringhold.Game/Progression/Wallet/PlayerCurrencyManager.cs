@@ -81,6 +81,13 @@ public sealed partial class PlayerCurrencyManager : Component
         ServerFunctionHandler.Reading<GameCurrency>(balances =>
         {
             PlayerStats.Currencies = balances;
+
+            // Below its cap, energy comes with the cap that the backend refills it to.
+            if (balances.VirtualCurrencyRechargeTimes.GetValueOrDefault(nameof(CurrencyType.EN)) is { } energy)
+            {
+                PlayerStats.RechargeCap = energy.RechargeMax;
+            }
+
             MirrorGoldenBlueprints();
             onSuccess?.Invoke();
         }),
