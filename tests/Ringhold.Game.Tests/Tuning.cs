@@ -10,7 +10,10 @@ internal static class Tuning
 {
     /// <summary>The names under which the data files keep a reward line's currency and its amount.</summary>
     private static readonly (string Currency, string Amount)[] LineKeys =
-        [("currency", "amount"), ("rewardName", "rewardAmount"), ("RewardCode", "RewardAmount"), ("mCurrencyType", "rewardQuantity")];
+    [
+        ("currency", "amount"), ("rewardName", "rewardAmount"), ("RewardCode", "RewardAmount"),
+        ("mCurrencyType", "rewardQuantity"),
+    ];
 
     /// <summary>
     /// What the reward lines at some places in the data credit together, hours of idle earnings turned into gold.

@@ -68,7 +68,9 @@ public sealed class EnemyDamageTests : FieldTest
 
             Array.ForEach(pair, hold => hold.End(enemy));
             Rig.Wait(0.6f);
-            Assert.Equal((EnemyState.GoingToPlayer, WalkerSpeed, 1f), (enemy.state, enemy.speed, enemy._animator.Speed));
+            Assert.Equal(
+                (EnemyState.GoingToPlayer, WalkerSpeed, 1f),
+                (enemy.state, enemy.speed, enemy._animator.Speed));
             enemy.Node.Hide();
         }
     }

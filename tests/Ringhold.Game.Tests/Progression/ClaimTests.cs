@@ -61,7 +61,9 @@ public sealed class ClaimTests() : GameTest(new RigOptions { Profile = StartingP
         }
 
         Assert.Equal(before + amount, Balance(currency));
-        var pieces = button == "workshop/Claim" ? Tuning.Number("tables/MailDatasJson:id=workshop/mailRewards/0/rewardAmount") : 0;
+        var pieces = button == "workshop/Claim"
+            ? Tuning.Number("tables/MailDatasJson:id=workshop/mailRewards/0/rewardAmount")
+            : 0;
         Assert.Equal(pieces, GearsManager.Instance.playerGears.Count - gearBefore);
     }
 

@@ -193,7 +193,9 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         }
 
         var row = ChaptersRewardManager.Instance.ChapterRewardsList[1];
-        Assert.Equal((Start(GD) + row._1_star, Start(GM) + row._2_star), (Rig.Fetch(GD), Rig.Fetch(GM)));
+        Assert.Equal(
+            (Tuning.Starting(GD) + row._1_star, Tuning.Starting(GM) + row._2_star),
+            (Rig.Fetch(GD), Rig.Fetch(GM)));
         Assert.True(Rig.Sees("05m:00s"));
         Assert.Equal(
             """{"2":{"currentStars":3,"lastClaimedStar":3,"timeSurvivedInSeconds":305}}""",
@@ -217,7 +219,7 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
 
         Rig.Tap("Idle");
         Collect("Idle Rewards/Claim");
-        Assert.Equal(Start(GD) + SentryGold(1), Rig.Fetch(GD));
+        Assert.Equal(Tuning.Starting(GD) + SentryGold(1), Rig.Fetch(GD));
         Assert.All(AllAchievementsSystem.Instance.Lists, list => Assert.True(list.IsReady));
         Assert.NotEmpty(MailManager.Instance.mails);
     }
@@ -250,9 +252,6 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         Rig.Tap(path[^1]);
         Rig.CloseRewards();
     }
-
-    /// <summary>A new account's balance of that currency, which the profile of these tests leaves as it is.</summary>
-    private static int Start(CurrencyType currency) => Online.Services.Settings.StartingBalances[$"{currency}"];
 
     /// <summary>The gems that both monthly passes give each day.</summary>
     private static int PassGems =>
