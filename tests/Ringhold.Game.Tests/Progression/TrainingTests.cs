@@ -204,6 +204,27 @@ public sealed class TrainingTests() : GameTest(new RigOptions { Profile = Starti
         Rig.WaitUntil(() => Track.currentProgress == 0 && Rig.Sees("Resets in 6 days"), timeout: 3f);
     }
 
+    [Fact]
+    public void WavesClearedAfterTheWeekHasTurnedCountForTheNewWeek()
+    {
+        var weekly = Rig.Find<TrainingSimulationWeeklyReward>();
+        weekly.OnWavesOver(5);
+        Rig.Wait(1f);
+
+        // The new week cannot be stored for a while, so the old one's points are still in memory.
+        Rig.Session.Services.Faults.FailWhen(call => call.Parameter?.Contains("WeeklyMilestonesPeriod") == true);
+        Rig.SkipTime(Week.FirstDay.AddDays(7).ToDateTime(TimeOnly.MinValue) - Time.UtcNow);
+        Rig.Wait(2f);
+        weekly.OnWavesOver(2);
+        Rig.Wait(1f);
+        Rig.Session.Services.Faults.Clear();
+        Rig.Wait(3f);
+
+        Assert.Equal(2 * TrainingSimulationWeeklyReward.PointsPerWave, Track.currentProgress);
+        Rig.Restart();
+        Assert.Equal(2 * TrainingSimulationWeeklyReward.PointsPerWave, Track.currentProgress);
+    }
+
     private static int Gems() => PlayerStats.Currencies.GetCurrency(CurrencyType.GM);
 
     private void ClearWaves(int waves)

@@ -11,6 +11,9 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
     /// <summary>The first day of the week that the stored points belong to.</summary>
     private readonly SavedRecord<DateOnly> week = new(Key + "Period");
     private readonly Claim startingOver = new();
+
+    /// <summary>The waves of runs that ended before the track was read or had turned to the present week.</summary>
+    private readonly Queue<int> waitingWaves = new();
     private float nextCheck;
 
     protected override string FailedGrantLog => "Error adjusting currencies: ";
@@ -21,14 +24,21 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
         week.Load();
     }
 
-    /// <summary>A track at its last target takes no more; the stored track is asked, not a blank one.</summary>
-    public void OnWavesOver(int wavesCleared) => Saved.WhenLoaded(() =>
+    /// <summary>Whether the track has been read and belongs to the present week.</summary>
+    private bool IsCurrent => Saved.IsLoaded && week.IsLoaded && week.Value >= Week.FirstDay;
+
+    /// <summary>
+    /// A track at its last target takes no more; the stored track of the present week is asked, not a blank one nor
+    /// last week's, which is about to start over.
+    /// </summary>
+    public void OnWavesOver(int wavesCleared)
     {
-        if (wavesCleared > 0 && Milestones.currentProgress != milestoneRewards[^1].target)
+        if (wavesCleared > 0)
         {
-            AddPoints(wavesCleared * PointsPerWave);
+            waitingWaves.Enqueue(wavesCleared);
+            TakeWaitingWaves();
         }
-    });
+    }
 
     /// <summary>What the threshold of so many points pays; nothing for a number that is no threshold.</summary>
     public Payout CalculateWeeklyPointRewards(int point) =>
@@ -40,6 +50,7 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
 
     protected override void OnUpdate()
     {
+        TakeWaitingWaves();
         if (Time.Now < nextCheck || !Saved.IsLoaded || !week.IsLoaded)
         {
             return;
@@ -55,6 +66,17 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
                 week.Replace(_ => sunday);
                 StartOver();
             });
+        }
+    }
+
+    private void TakeWaitingWaves()
+    {
+        while (IsCurrent && waitingWaves.TryDequeue(out var waves))
+        {
+            if (Milestones.currentProgress != milestoneRewards[^1].target)
+            {
+                AddPoints(waves * PointsPerWave);
+            }
         }
     }
 }
