@@ -97,15 +97,41 @@ public sealed class TechTreeTests
         using var rig = new Rig(new()
         {
             Profile = new() { Tech = StartingProfile.TechUpTo(7) },
+            WaitUntilReady = false,
             Prepare = game => game.Services.Faults.FailWhen(call =>
                 unreadable && call.Name == "GetPlayerData" && call.Parameter?.Contains("\"TechTree\"") == true),
         });
+
+        // The menu waits for the record, but a node may still be asked for from elsewhere.
+        rig.WaitUntil(() => rig.World.Scenes.Current == GameplayScene.Name && PlayerEquipment.Instance.GearsLoaded);
+        rig.Wait(5f);
+        Assert.False(rig.IsLoaded);
         Tree.PerformUpgrade(TechTreeUpgradeType.ATK, 1);
         rig.Wait(1f);
         unreadable = false;
-        rig.WaitUntil(() => Tree.IsLoaded);
+        rig.WaitUntil(() => Tree.IsLoaded && rig.IsLoaded);
         var start = Online.Services.Settings.StartingBalances["GD"];
         Assert.Equal((8, start), (Tree.PlayerLevel, PlayerStats.Currencies.GetCurrency(CurrencyType.GD)));
+    }
+
+    [Fact]
+    public void ARecordSlowToBeReadHoldsTheMenuBackSoThatNoRunFightsWithoutIt()
+    {
+        var failures = 2;
+        using var rig = new Rig(new()
+        {
+            Profile = new() { Tech = StartingProfile.TechUpTo(5) },
+            WaitUntilReady = false,
+            Prepare = game => game.Services.Faults.FailWhen(call =>
+                call.Name == "GetPlayerData" && call.Parameter?.Contains("\"TechTree\"") == true && failures-- > 0),
+        });
+
+        // The player plays as soon as the menu lets them.
+        rig.WaitUntil(() => rig.IsLoaded && rig.CanTap("PLAY"));
+        rig.StartEmptyRun();
+        var row = Tree.TechTreeLevels[5];
+        var levels = IndividualTurretExpManager.Instance.turret.Values.Sum(turret => turret.CurrentExpLevel);
+        Assert.Equal(((row.CumulativeHP, row.CumulativeATK, row.CumulativeDEF), 1), (BaseStats, levels));
     }
 
     [Fact]

@@ -272,6 +272,26 @@ public sealed class ShopTests() : GameTest(new RigOptions
     }
 
     [Theory]
+    [InlineData("Starforged/Pull x1")]
+    [InlineData("Unique Supplies/Pull x1")]
+    public void APullKilledAtAnyFrameLeavesThePriceThePiecesAndTheBannersCountTogether(string button)
+    {
+        for (var frames = 0; frames < 8; frames++)
+        {
+            OpenShop();
+            var (gems, pieces, pulls) = (Balance("GM"), Pieces, Rig.Find<GachaSystem>().pulls.Values.Sum());
+            Rig.DoubleTap(button);
+            Rig.Step(frames);
+            Rig.Restart(quit: false);
+            var (paid, got) = (gems - Balance("GM"), Pieces - pieces);
+            var counted = Rig.Find<GachaSystem>().pulls.Values.Sum() - pulls;
+            Assert.True(
+                (got, counted, paid > 0) is (0, 0, false) or (1, 1, true),
+                $"killed after {frames} frames: {paid} gems paid, {got} pieces got, {counted} pulls counted");
+        }
+    }
+
+    [Theory]
     [InlineData("Unique Supplies/Pull x10", "", "Unique Supplies/Pull x10", "22200 more Gems", "Handful of Gems")]
     [InlineData("Unique Supplies/Pull x10>Starforged/Pull x1", "Gold Key", "Purchase/Buy", "280 more Gems", "Pouch of Gems")]
     [InlineData("Grunt Chest/Open", "", "Grunt Chest/Open", "1 more Silver Key", "Silver Key")]

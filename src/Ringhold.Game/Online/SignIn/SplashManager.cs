@@ -36,7 +36,10 @@ public sealed class SplashManager : Component
         }
 
         ShowProgress();
-        yield return Wait.Until(() => PlayerEquipment.Instance.GearsLoaded && TutorialTriggerCheck.IsLoaded);
+
+        // A run started before the tech tree's record has been read would fight without the levels and perks bought.
+        yield return Wait.Until(() =>
+            PlayerEquipment.Instance.GearsLoaded && TutorialTriggerCheck.IsLoaded && TechTreeManager.Instance.IsLoaded);
         FillingBar.FillAmount = 1f;
         GameLoaded = true;
         GameManager.Instance.SpalshLoadingFinished.Raise();
