@@ -54,6 +54,20 @@ public sealed class ArenaTests() : GameTest(new RigOptions { FirstScene = Protot
     }
 
     [Fact]
+    public void ABiteJustBeforeLeavingLeavesNoBloodForTheNextVisit()
+    {
+        Rig.Tap("Play");
+        Arena.Copy(ArenaZombies.Zombie, Arena.Character.Position);
+        Rig.Step(3);
+        Assert.NotNull(Arena.Character.FindChild("Blooding" + Template.CopySuffix));
+        Rig.Tap("Back");
+
+        Rig.Tap("Play");
+        Rig.Wait(1f);
+        Assert.Null(Arena.Character.FindChild("Blooding" + Template.CopySuffix));
+    }
+
+    [Fact]
     public void TheStickWalksTheCharacterIntoAZoneAndUpToTheWall()
     {
         Rig.Tap("Play");
