@@ -67,12 +67,8 @@ public sealed class MissionsSetup
         var line = Ui.Text("", Theme.BodySize, Theme.Sky);
         var clock = line.Add(display(line.Get<Label>()));
 
-        // A clock stops at the end of its period; the list's starting over is a change, and starts it on the next.
-        list.Changed.Bind(() =>
-        {
-            clock.Enabled = false;
-            clock.Enabled = true;
-        });
+        // The day's clock switches itself off at its end; the list's starting over is a change, and restarts it.
+        list.Changed.Bind(() => clock.Enabled = true);
         return line;
     }
 
