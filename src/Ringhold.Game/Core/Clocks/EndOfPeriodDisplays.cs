@@ -9,7 +9,7 @@ public abstract class EndOfPeriodDisplay(string prefix) : TickingDisplay(prefix)
         ? $"{remaining.Days} day{(remaining.Days == 1 ? "" : "s")}"
         : $"{remaining.Hours:D2}:{remaining.Minutes:D2}";
 
-    /// <summary>Whether it goes on to count down the next period once this one has ended, instead of stopping.</summary>
+    /// <summary>Whether it goes on to the next period once this one has ended, instead of stopping.</summary>
     public bool StartsOver { get; init; }
 
     protected abstract DateTime EndOfPeriod(DateTime current);
