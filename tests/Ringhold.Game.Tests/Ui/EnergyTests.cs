@@ -39,4 +39,31 @@ public sealed class EnergyTests() : GameTest(new RigOptions
         Rig.Wait(1f);
         Assert.Equal(22, Energy);
     }
+
+    [Fact]
+    public void TheFreeOfferWaitsQuietlyForTheCooldownsToBeReadAndThenCountsDown()
+    {
+        const string key = CooldownManager.CooldownDurationsKey;
+        CooldownManager.PerformAction(PurchaseEnergyScript.AdCooldown, CooldownManager.OneDay);
+        Rig.Options = Rig.Options with
+        {
+            Prepare = session => session.Services.Faults.FailWhen(call =>
+                call is { Name: "GetPlayerData", Parameter: { } keys } && keys.Contains(key)),
+        };
+        Rig.Restart();
+        var log = Rig.RecordLog();
+        Rig.Tap("System/Error/Row/Close");
+        Rig.Tap("EN Balance");
+        Rig.Wait(2f);
+
+        var free = Search.All<PurchaseEnergyScript>().Single(offer => offer.IsFree);
+        Assert.DoesNotContain(log, line => line.Text.Contains(PurchaseEnergyScript.AdCooldown));
+        Assert.Equal((false, true, false), (free.Button.Interactable, free.Terms.Active, free.Wait.Node.Active));
+
+        Rig.Faults().Clear();
+        Rig.WaitUntil(() => CooldownManager.IsLoaded, timeout: Retry.LongestWaitSeconds);
+        Rig.Step(2);
+        Assert.Equal((false, true), (free.Terms.Active, free.Wait.Node.Active));
+        Assert.StartsWith("23h:", free.Wait.timeText.Text);
+    }
 }

@@ -9,6 +9,9 @@ public abstract class EndOfPeriodDisplay(string prefix) : TickingDisplay(prefix)
         ? $"{remaining.Days} day{(remaining.Days == 1 ? "" : "s")}"
         : $"{remaining.Hours:D2}:{remaining.Minutes:D2}";
 
+    /// <summary>Whether it goes on to the next period once this one has ended, instead of stopping.</summary>
+    public bool StartsOver { get; init; }
+
     protected abstract DateTime EndOfPeriod(DateTime current);
 
     protected override void OnActivate() => StartTicking();
@@ -17,7 +20,7 @@ public abstract class EndOfPeriodDisplay(string prefix) : TickingDisplay(prefix)
     {
         var remaining = EndOfPeriod(Time.UtcNow) - Time.UtcNow;
         Show(FormatTime(remaining));
-        stopUpdating = remaining <= TimeSpan.Zero;
+        stopUpdating = remaining <= TimeSpan.Zero && !StartsOver;
     }
 }
 

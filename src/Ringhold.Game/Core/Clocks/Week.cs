@@ -11,5 +11,8 @@ public static class Week
         timeText = label,
         textToShowWithTime = prefix,
         CountsFrom = _ => FirstDay.ToDateTime(TimeOnly.MinValue),
+
+        // The lists start over with the week, and so does their count.
+        StartsOver = true,
     };
 }

@@ -69,9 +69,12 @@ public sealed class PurchaseEnergyScript : Component
 
     protected override void OnUpdate()
     {
-        Button.Interactable = Terms.Active = IsAvailable;
-        Wait.Node.Active = !IsAvailable;
-        if (!IsAvailable && Wait.stopUpdating)
+        // Until the cooldowns have been read there is nothing to count down, and the offer keeps its terms.
+        var waiting = !IsAvailable && CooldownManager.IsLoaded;
+        Button.Interactable = IsAvailable;
+        Terms.Active = !waiting;
+        Wait.Node.Active = waiting;
+        if (waiting && Wait.stopUpdating)
         {
             Wait.StartTimer(AdCooldown);
         }
