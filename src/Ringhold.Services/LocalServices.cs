@@ -106,7 +106,8 @@ public sealed class LocalServices : IDisposable
 
     private void CommitIfSettled()
     {
-        if (IsBusy)
+        // A lost profile's database is closed, and what it still owed, such as a checkpoint, is owed no more.
+        if (IsBusy || IsProfileLost)
         {
             return;
         }

@@ -163,6 +163,36 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void OnceASaveHasFailedEveryLaterDeliveryOnlyAnswersWithFailures()
+    {
+        // A check that SQLite defers to the commit fails it, as a full disk would.
+        using (var connection = new SqliteConnection($"Data Source={Database};Pooling=false"))
+        {
+            connection.Open();
+            new SqliteCommand(
+                """
+                CREATE TABLE orphans (item REFERENCES achievements DEFERRABLE INITIALLY DEFERRED);
+                CREATE TRIGGER full_disk AFTER INSERT ON read_only_data BEGIN INSERT INTO orphans VALUES (1); END
+                """,
+                connection).ExecuteNonQuery();
+        }
+
+        // A login has profile.db made whole after the commit that fails.
+        player.Backend.LoginWithDeviceId(player.Services.DeviceId, Player.Login, _ => { }, Player.Unexpected);
+        player.Send("SetPlayerData", """{"Data":{"A":"1"}}""");
+        Assert.Throws<ProfileException>(player.Services.DeliverReplies);
+
+        List<string> heard = [];
+        void Failed(BackendError error) => heard.Add(error.Call);
+        player.Backend.ExecuteFunction("GetPlayerData", """{"Keys":["A"]}""", _ => heard.Add("answer"), Failed);
+        player.Services.DeliverReplies();
+        player.Services.DeliverReplies();
+
+        Assert.Equal(["GetPlayerData"], heard);
+        Assert.True(player.Services.IsProfileLost);
+    }
+
+    [Fact]
     public void ANewProfileFolderIsOpenToTheUserAlone()
     {
         var folder = Path.Combine(player.ProfileDirectory, "new", "profile");
