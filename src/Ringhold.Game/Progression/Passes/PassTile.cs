@@ -7,7 +7,9 @@ public sealed class PassTile : Component
 
     public required Label ActiveStatus { get; init; }
 
-    /// <summary>Pays the day's gems when the day turns while the tile is open, or after they failed on opening.</summary>
+    /// <summary>
+    /// Pays the day's gems when the day turns while the tile is open, or after they failed on opening.
+    /// </summary>
     public required Button DailyButton { get; init; }
 
     public required Label DailyStatus { get; init; }
@@ -24,7 +26,9 @@ public sealed class PassTile : Component
         Present(BonusButton, BonusStatus, Pass.CanClaimOneTime, Pass.singleTimeClaimId);
     }
 
-    /// <summary>A claim that has nothing to pay says when it next will; until the cooldowns are read, none can.</summary>
+    /// <summary>
+    /// A claim that has nothing to pay says when it next will. Until the cooldowns are read, none can pay.
+    /// </summary>
     private static void Present(Button button, Label status, bool canClaim, string id)
     {
         button.Interactable = canClaim;
