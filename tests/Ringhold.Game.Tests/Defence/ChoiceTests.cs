@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class ChoiceTests : DefenceTest
@@ -87,6 +90,31 @@ public sealed class ChoiceTests : DefenceTest
         Assert.Equal(clock, ScriptBasedWaveSpawning.Instance.timeSinceLevelStart);
         Rig.DoubleTap("Take");
         Assert.Equal((1, false), (Cards.currenthandSize, IsPaused));
+    }
+
+    [Fact]
+    public void CardMasteryLengthensTheDronesByTheShareOnItsCardAndTheBuffsNot()
+    {
+        StartQuietRun();
+        var mastery = Choices.skillOptions.First(option => option.name == "Card Mastery");
+        mastery.weight = 1e9f;
+        Choices.SetupChoices(firstPrompt: false);
+        Rig.WaitUntil(() => Choices.options.Contains(mastery));
+        var card = Choices.managerWeaponsUI.choiceUis.First(shown => shown.choiceKey == mastery.name);
+        var promise = Regex.Match(card.description.Text, @"^Drone cards last (\d+)% longer$");
+        Assert.True(promise.Success, card.description.Text);
+        var share = int.Parse(promise.Groups[1].Value, CultureInfo.InvariantCulture) / 100f;
+        Rig.Tap(card.btn);
+
+        Rig.TakeAndPlayCard("Overcharge");
+        Rig.TakeAndPlayCard("Paladin");
+        var (buff, drone) = (Cards.GetActionCard("Overcharge"), Cards.GetActionCard("Paladin"));
+        Rig.Wait(buff.SkillDuration + 0.1f);
+        Assert.Equal(0f, WeaponSystem.damageModifier);
+        Rig.Wait(drone.SkillDuration * (1f + share) - buff.SkillDuration - 0.4f);
+        Assert.True(drone.SkillEffect.Active);
+        Rig.Wait(0.5f);
+        Assert.False(drone.SkillEffect.Active);
     }
 
     [Fact]

@@ -31,7 +31,9 @@ public sealed partial class ActionCardSystem
     /// <summary>A card's drone lasts one plus this times as long.</summary>
     public float SkillDurationModifier { get; set; }
 
-    /// <summary>Raised by the same skill and perk as the duration. No card depends on it.</summary>
+    /// <summary>
+    /// Raised by the same skill and perk as the duration. No card depends on it, so neither of their texts promises it.
+    /// </summary>
     public float SkillDamageModifier { get; set; }
 
     public void SetRedArrow(bool flag) => RedArrow.Active = flag;

@@ -43,11 +43,30 @@ public sealed class ChaptersController : SceneSingleton<ChaptersController>
 
     public void ActivateLevelStartUI() => levelStartUI.Show();
 
-    /// <summary>Scrolls to the newest chapter.</summary>
-    public void ScrollToGoldDelayedAction() =>
+    /// <summary>
+    /// Scrolls to the newest chapter, and then on to where the top of the window cuts no chapter: by showing the one
+    /// that it cuts whole, or else by leaving it out.
+    /// </summary>
+    public void ScrollToGoldDelayedAction()
+    {
         mapScrollRect.ScrollTo(chapters[CurrentUnlockedChapter - 1].Node, jump: true);
+        var top = mapScrollRect.Node.Box!.ScreenRect.Max.Y;
+        if (chapters.FirstOrDefault(chapter => chapter.Bounds.Min.Y < top && chapter.Bounds.Max.Y > top) is { } cut)
+        {
+            // The offset counts from the top, so a smaller one moves the road down.
+            var whole = mapScrollRect.Offset - (cut.Bounds.Max.Y - top);
+            var gone = mapScrollRect.Offset + (top - cut.Bounds.Min.Y);
+            mapScrollRect.Offset = whole >= 0f && ShowsNewest(whole) ? whole : gone;
+        }
+    }
 
     protected override void OnCreate() => MainMenuCard.Show(1);
+
+    private bool ShowsNewest(float offset)
+    {
+        var newest = chapters[CurrentUnlockedChapter - 1].Bounds;
+        return newest.Min.Y + (offset - mapScrollRect.Offset) >= mapScrollRect.Node.Box!.ScreenRect.Min.Y;
+    }
 
     protected override void OnActivate()
     {

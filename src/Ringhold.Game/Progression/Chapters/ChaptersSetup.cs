@@ -3,7 +3,17 @@ namespace Ringhold.Game;
 /// <summary>The menu's battle page, the map of the chapters, and what pays a run.</summary>
 public sealed class ChaptersSetup
 {
-    private const float StepUp = 400f;
+    /// <summary>The room at the top of the map for the page's header, which the road does not run under.</summary>
+    private const float HeaderRoom = 170f;
+
+    /// <summary>Four chapters fill the window on the road exactly, so that it can rest with none of them cut.</summary>
+    private const float StepUp = (Screen.Height - HeaderRoom) / 4f;
+
+    /// <summary>
+    /// A chapter's name hangs below its plate. Placed this high in its step, plate and name sit in its middle.
+    /// </summary>
+    private const float StepBottom = 84f;
+
     private const float StepAside = 250f;
 
     public ChaptersSetup(Stage stage, MenuSetup menu)
@@ -14,11 +24,10 @@ public sealed class ChaptersSetup
         var chapters = Enumerable.Range(1, MapConfig.LastChapter).Select(Stop).ToList();
         var open = new LineConnector { Color = Theme.Gold };
         var locked = new LineConnector { Color = Theme.Grey };
-        var road = Ui.Box(chapters.Select(chapter => chapter.Node)).Height(chapters.Count * StepUp + 200)
+        var road = Ui.Box(chapters.Select(chapter => chapter.Node)).Height(chapters.Count * StepUp)
             .With(locked, open);
         var screen = Ui.Page("Chapters", Ui.List(road).Ref(out ScrollView scroll));
-        // The road begins below the page's header, so that no chapter passes under it.
-        scroll.Node.Margin(new Insets(0, 170, 0, 0));
+        scroll.Node.Margin(new Insets(0, HeaderRoom, 0, 0));
 
         var startCard = ChapterCard.Build(440);
         var start = Ui.ClosablePopUp("Chapter", Ui.Column(24, startCard.Root, StarPanelSlot, PlayButton("Start")));
@@ -66,7 +75,7 @@ public sealed class ChaptersSetup
     private static PlayerChapter Stop(int number)
     {
         var chapter = PlayerChapter.Build(number);
-        chapter.Node.At(Anchors.Bottom, number % 2 == 0 ? StepAside : -StepAside, (number - 1) * StepUp + 170);
+        chapter.Node.At(Anchors.Bottom, number % 2 == 0 ? StepAside : -StepAside, (number - 1) * StepUp + StepBottom);
         return chapter;
     }
 

@@ -15,6 +15,22 @@ public sealed class PlayerChapter : Component
     /// <summary>The light behind the newest chapter.</summary>
     public required Node Latest { get; init; }
 
+    public required Label Title { get; init; }
+
+    /// <summary>
+    /// Where the plate, its number and its name lie on the screen. The light behind the newest may spill over.
+    /// </summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Rect[] parts = [Node.Box!.ScreenRect, image.Node.Box!.ScreenRect, Title.Node.Box!.ScreenRect];
+            return new Rect(
+                parts.Select(part => part.Min).Aggregate(Vector2.Min),
+                parts.Select(part => part.Max).Aggregate(Vector2.Max));
+        }
+    }
+
     public bool isUnlocked => button.Interactable;
 
     public static PlayerChapter Build(int number)
@@ -25,7 +41,7 @@ public sealed class PlayerChapter : Component
                 Ui.Picture(map.card),
                 Ui.Icon("icons/lock", 120).Ref(out var padlock),
                 Ui.Ribbon($"{number}").Size(124, 124).At(Anchors.TopLeft, -36, 36).Ref(out Image plate),
-                Ui.Text(map.title, 62).Width(460).At(Anchors.Bottom, 0, -66))
+                Ui.Text(map.title, 62).Width(460).At(Anchors.Bottom, 0, -66).Ref(out Label title))
             .Size(270, 300).Pressable().Named($"Chapter {number}");
         return node.Add(new PlayerChapter
         {
@@ -34,6 +50,7 @@ public sealed class PlayerChapter : Component
             image = plate,
             Padlock = padlock,
             Latest = light,
+            Title = title,
         });
     }
 

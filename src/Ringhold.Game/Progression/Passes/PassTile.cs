@@ -1,9 +1,16 @@
 namespace Ringhold.Game;
 
-/// <summary>Keeps the tile of a pass up to date with its two cooldowns.</summary>
+/// <summary>Keeps the tile of a pass up to date with its two claims.</summary>
 public sealed class PassTile : Component
 {
     public required IAPItem Pass { get; init; }
+
+    public required Label ActiveStatus { get; init; }
+
+    /// <summary>
+    /// Pays the day's gems when the day turns while the tile is open, or after they failed on opening.
+    /// </summary>
+    public required Button DailyButton { get; init; }
 
     public required Label DailyStatus { get; init; }
 
@@ -14,13 +21,19 @@ public sealed class PassTile : Component
     protected override void OnUpdate()
     {
         // The player holds both passes from the start, which is why their gems come without a purchase.
-        var next = TimeLeft(Pass.id) is { } time ? $", next gems in {time}" : "";
-        DailyStatus.Text = Pass.IsBought() ? "Active" + next : "";
-        BonusButton.Interactable = Pass.CanClaimOneTime;
-        BonusStatus.Text = TimeLeft(Pass.singleTimeClaimId) ?? "Claim";
+        ActiveStatus.Text = Pass.IsBought() ? "Active" : "";
+        Present(DailyButton, DailyStatus, Pass.CanClaimDaily, Pass.id);
+        Present(BonusButton, BonusStatus, Pass.CanClaimOneTime, Pass.singleTimeClaimId);
     }
 
-    private static string? TimeLeft(string id) => CooldownManager.IsLoaded && !CooldownManager.CanPerformAction(id)
-        ? CooldownManager.GetRemainingTimeFormatted(id)
-        : null;
+    /// <summary>
+    /// A claim that has nothing to pay says when it next will. Until the cooldowns are read, none can pay.
+    /// </summary>
+    private static void Present(Button button, Label status, bool canClaim, string id)
+    {
+        button.Interactable = canClaim;
+        status.Text = !CooldownManager.IsLoaded ? "Loading"
+            : CooldownManager.CanPerformAction(id) ? "Claim"
+            : CooldownManager.GetRemainingTimeFormatted(id);
+    }
 }
