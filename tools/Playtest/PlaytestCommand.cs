@@ -7,6 +7,22 @@ internal abstract class PlaytestCommand : Command
 {
     private readonly Option<int> seed = new("--seed") { Description = "Fixes all luck.", DefaultValueFactory = _ => 1 };
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for PNGs.", HelpName = "DIR" };
+    private readonly Option<string?> window = new("--window")
+    {
+        Description = "The size of the window that the PNGs show, such as 504x896. By default 540x960.",
+        HelpName = "WxH",
+        Validators =
+        {
+            result =>
+            {
+                if (result.Tokens is [var token] && ParseWindow(token.Value) is null)
+                {
+                    result.AddError($"A window is given as WIDTHxHEIGHT, not \"{token.Value}\".");
+                }
+            },
+        },
+    };
+
     private readonly Option<string?> profile = new("--profile")
     {
         Description = "A profile to play on and keep, instead of a throw-away one.",
@@ -22,10 +38,12 @@ internal abstract class PlaytestCommand : Command
         Options.Add(seed);
         Options.Add(profile);
         Options.Add(shots);
+        Options.Add(window);
         SetAction(given =>
         {
             Seed = given.GetValue(seed);
             ShotFolder = given.GetValue(shots);
+            ShotWindow = ParseWindow(given.GetValue(window));
             RigOptions = new RigOptions { Seed = Seed, ProfileDirectory = given.GetValue(profile) };
             if (!Attempt(name, () => Execute(given)))
             {
@@ -48,6 +66,8 @@ internal abstract class PlaytestCommand : Command
     protected string? ShotFolder { get; private set; }
 
     protected RigOptions RigOptions { get; private set; } = new();
+
+    private (int Width, int Height)? ShotWindow { get; set; }
 
     protected abstract void Execute(ParseResult given);
 
@@ -83,7 +103,21 @@ internal abstract class PlaytestCommand : Command
     {
         if (ShotFolder is not null)
         {
-            rig.Shot(Path.Combine(ShotFolder, name + ".png"));
+            var path = Path.Combine(ShotFolder, name + ".png");
+            if (ShotWindow is { } size)
+            {
+                rig.Shot(path, size.Height, size.Width);
+            }
+            else
+            {
+                rig.Shot(path);
+            }
         }
     }
+
+    private static (int Width, int Height)? ParseWindow(string? given) =>
+        given?.Split('x') is [var width, var height]
+        && int.TryParse(width, out var w) && int.TryParse(height, out var h) && w > 0 && h > 0
+            ? (w, h)
+            : null;
 }

@@ -109,7 +109,8 @@ public sealed partial class Rig : IDisposable
     }
 
     /// <summary>Writes the current picture to a PNG file.</summary>
-    public void Shot(string path, int height = Screenshot.DefaultHeight) => Screenshot.Save(Draw(), path, height);
+    public void Shot(string path, int height = Screenshot.DefaultHeight, int? width = null) =>
+        Screenshot.Save(Draw(), path, height, width);
 
     public void Dispose()
     {

@@ -13,13 +13,24 @@ public static class Canvases
     public static void LayOut() => World.Current.Interface.LayOut();
 
     /// <summary>The topmost node that takes or blocks a touch on that screen point.</summary>
-    public static Node? HitTest(Vector2 point) => World.Current.Interface.HitTest(point);
+    /// <param name="point">A screen point.</param>
+    /// <param name="passing">A canvas to see through, as if it were not there.</param>
+    public static Node? HitTest(Vector2 point, Canvas? passing = null) =>
+        World.Current.Interface.HitTest(point, passing);
 
     /// <summary>The control that a press on that screen point would reach and that would answer it.</summary>
-    public static Control? ControlAt(Vector2 point) => Control.Above(HitTest(point), control => control.TakesPresses);
+    /// <param name="point">A screen point.</param>
+    /// <param name="passing">A canvas to see through, as if it were not there.</param>
+    public static Control? ControlAt(Vector2 point, Canvas? passing = null) =>
+        Control.Above(HitTest(point, passing), control => control.TakesPresses);
 
     /// <summary>A screen point at which a finger reaches the control; null if it is hidden, off or covered.</summary>
-    public static Vector2? PointOn(Control control)
+    public static Vector2? PointOn(Control control) => PointOn(control, passing: null);
+
+    /// <inheritdoc cref="PointOn(Control)"/>
+    /// <param name="control">The control.</param>
+    /// <param name="passing">A canvas to see through, as if it were not there.</param>
+    public static Vector2? PointOn(Control control, Canvas? passing)
     {
         if (control is not { AcceptsInput: true, Node.Box: { } box })
         {
@@ -32,7 +43,7 @@ public static class Canvases
             foreach (var x in shares)
             {
                 var point = control.Node.ToWorld(box.Rect.Center + box.Rect.Size * new Vector2(x, y));
-                if (Control.Above(HitTest(point), other => other == control || other.TakesPresses) == control)
+                if (Control.Above(HitTest(point, passing), other => other == control || other.TakesPresses) == control)
                 {
                     return point;
                 }

@@ -31,12 +31,12 @@ internal sealed class InterfaceSystem
         }
     }
 
-    public Node? HitTest(Vector2 point)
+    public Node? HitTest(Vector2 point, Canvas? passing)
     {
         Node? hit = null;
         for (var i = canvases.Count - 1; hit is null && i >= 0 && Screen.Bounds.Contains(point); i--)
         {
-            hit = HitTest(canvases[i].Node, point);
+            hit = canvases[i] == passing ? null : HitTest(canvases[i].Node, point);
         }
 
         return hit;

@@ -143,6 +143,119 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
     }
 
     [Fact]
+    public void AClickOnTheBubbleAfterTheFirstBattleReachesNothingUnderItAndLeavesPlayInReach()
+    {
+        var bot = new Bot(Rig);
+        Rig.Tap("Skip");
+        bot.FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial To Tech");
+        Rig.Wait(1f);
+        var (energy, screens) = (Balance(CurrencyType.EN), ScreenName.Open().Select(screen => screen.Name).ToList());
+        var tutorial = Canvases.All.Single(canvas => canvas.Node.Name == nameof(Stage.Tutorial));
+        var bubble = ScreenName.Open().Single(screen => screen.Name == "Tutorial To Tech").Node.Tree()
+            .Single(node => node.Name == "Advice").Get<Box>().ScreenRect;
+
+        // Every control that lies under the bubble's words, once clicked where the bubble covers it.
+        var words = new Rect(bubble.Min + new Vector2(250f, 0f), bubble.Max);
+        var under = Enumerable.Range(0, 60)
+            .Select(i => words.Min + words.Size * new Vector2(i % 10 + 0.5f, i / 10 + 0.5f) / new Vector2(10f, 6f))
+            .Select(point => (Point: point, Control: Canvases.ControlAt(point, tutorial)))
+            .Where(hit => hit.Control is not null)
+            .DistinctBy(hit => hit.Control)
+            .ToList();
+        Assert.NotEmpty(under);
+        var clicks = 0;
+        foreach (var button in under.Select(hit => hit.Control).OfType<Button>())
+        {
+            button.Clicked.Add(() => clicks++);
+        }
+
+        foreach (var (point, _) in under)
+        {
+            Rig.Tap(point);
+            Rig.Wait(1f);
+        }
+
+        Assert.False(UIManager.Instance.IsInRun);
+        Assert.Equal(0, clicks);
+        Assert.Equal((energy, "Tutorial To Tech"), (Balance(CurrencyType.EN), Bot.TutorialStep));
+        Assert.Equal(screens, ScreenName.Open().Select(screen => screen.Name));
+
+        // PLAY lies clear of the bubble, and the hand's control still leads on.
+        var play = Rig.Controls.Single(control => control.Node.Name == "PLAY").Node.Get<Box>().ScreenRect;
+        Assert.False(play.Overlaps(bubble));
+        Assert.True(Rig.CanTap("PLAY"));
+        Assert.True(bot.FollowHand());
+        Rig.Wait(1f);
+        Assert.Equal("Tutorial Tech", Bot.TutorialStep);
+    }
+
+    [Fact]
+    public void EveryBubbleTakesTheClicksOnItAndLeavesWhatTheHandPointsAtInViewAndInReach()
+    {
+        var tutorial = Canvases.All.Single(canvas => canvas.Node.Name == nameof(Stage.Tutorial));
+        HashSet<string> blocking = [];
+        List<string> pointing = [];
+        List<string> faults = [];
+        Aim? before = null;
+        Rig.FrameEnded += () =>
+        {
+            if (Bot.TutorialStep is not { } step)
+            {
+                return;
+            }
+
+            var panel = ScreenName.Open().First(screen => screen.Name == step).Node;
+            // A bubble that has only begun to spring in is too small to be seen or clicked.
+            var bubbles = panel.Tree().Where(node => node.Name == "Advice" && node.LocalScale.X > 0.5f).ToList();
+            foreach (var bubble in bubbles)
+            {
+                var words = bubble.FindInChildren<Label>()!.Node.Box!.ScreenRect.Center;
+                if (!IsInBubble(Canvases.HitTest(words)))
+                {
+                    faults.Add($"{step}: a click on its words goes past its bubble");
+                }
+
+                blocking.Add(step.Replace("Tutorial ", ""));
+            }
+
+            var hand = panel.FindInChildren<TutorialPointer>();
+            var steady = hand is { Gesture: Gesture.Click, Aim: { } now } && now == before ? now : (Aim?)null;
+            before = hand?.Aim;
+            // What lies under the fingertip once the tutorial is out of the way, or on the tutorial itself.
+            if (steady is not { } aim
+                || (Canvases.ControlAt(aim.Point, tutorial) ?? Canvases.ControlAt(aim.Point)) is not { } target)
+            {
+                return;
+            }
+
+            // The fingertip may touch the edge of the target, and no more; nothing of the bubbles touches either.
+            var (rect, picture) = (target.Node.Box!.ScreenRect, hand!.Hand.Get<Box>().ScreenRect);
+            var touch = picture.Intersect(rect);
+            var covered = bubbles.SelectMany(bubble => bubble.Tree()).Select(node => node.Box?.ScreenRect)
+                .OfType<Rect>().Any(part => part.Overlaps(rect) || part.Overlaps(picture));
+            if (Canvases.ControlAt(aim.Point) != target || covered || MathF.Min(touch.Width, touch.Height) > 24f)
+            {
+                faults.Add($"{step}: {target.Node} at {rect}, hand at {picture}");
+            }
+
+            if (pointing.LastOrDefault() != step.Replace("Tutorial ", ""))
+            {
+                pointing.Add(step.Replace("Tutorial ", ""));
+            }
+        };
+
+        Rig.Tap("Skip");
+        new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Farewell");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.Equal(Steps.Except(["Film", "Farewell"]).Append("Held").Order(), blocking.Order());
+        Assert.Equal(["Breach", "To Tech", "Tech", "To Shop", "Chest", "Equip", "Level", "To Battle"], pointing);
+
+        // The next step's bubble may come over it for a frame before it goes.
+        static bool IsInBubble(Node? node) => node is not null && (node.Name == "Advice" || IsInBubble(node.Parent));
+    }
+
+    [Fact]
     public void TheTourOfTheMenuGoesOnAfterARestartAtEveryLesson()
     {
         TutorialTriggerCheck.SetMenuTutorialIncomplete();

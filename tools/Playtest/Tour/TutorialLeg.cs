@@ -12,6 +12,9 @@ internal sealed class TutorialLeg : TourLeg
         [
             ("Tutorial Breach-Got it", () => Bot.TutorialStep == "Tutorial Breach" && rig.CanTapText("Got it")),
             ("Tutorial Tech-Upgrade", () => Bot.TutorialStep == "Tutorial Tech" && rig.CanTap("Upgrade")),
+            ("Tutorial Equip-Inventory", () => Bot.TutorialStep == "Tutorial Equip" && rig.CanTap("Gear Tab")
+                && rig.Find<ManagerFloatingBtn>().Current == MenuTab.Gear),
+            ("Tutorial Equip-Equip", () => Bot.TutorialStep == "Tutorial Equip" && rig.CanTap("GearDetails/Equip")),
             ("Tutorial Level-Level Up",
                 () => Bot.TutorialStep == "Tutorial Level" && rig.CanTap("GearDetails/Level Up")),
         ];

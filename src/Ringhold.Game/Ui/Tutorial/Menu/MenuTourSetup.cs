@@ -1,11 +1,15 @@
 namespace Ringhold.Game;
 
 /// <summary>
-/// The tour of the menu: buy a tech node, open a chest, equip what was in it, level a piece. It blocks nothing; if the
-/// player strays, the hand leads back.
+/// The tour of the menu: buy a tech node, open a chest, equip what was in it, level a piece. Only its bubble keeps
+/// touches from the menu; if the player strays, the hand leads back.
 /// </summary>
 public sealed class MenuTourSetup
 {
+    /// <summary>The Skip button stands out of the bubble's upper right corner.</summary>
+    private static readonly Vector2 SkipSize = new(150f, 88f);
+    private static readonly Vector2 SkipAt = new(-24f, 52f);
+
     private readonly Stage stage;
     private readonly MenuSetup menu;
 
@@ -34,7 +38,9 @@ public sealed class MenuTourSetup
         var tech = Step("Tech", "Click the attack node and upgrade it.", MenuTab.Tech,
                 () => [InPopUp("Upgrade") ?? On(MenuTab.Tech, "Upgrade"), FirstAttackNode()])
             .With(new DeactivateOnTechLevel { nextPanel = toShop });
-        var toTech = GoTo(MenuTab.Tech, "Well fought! Let's get stronger. Open the tech tree.", tech);
+        // The first step comes up on the battle page, where the player may rather play on.
+        var play = On(MenuTab.Battle, "PLAY")?.Node;
+        var toTech = GoTo(MenuTab.Tech, "Well fought! Let's get stronger. Open the tech tree.", tech, play);
 
         Root = new DisableMenuTutorialScript
         {
@@ -54,6 +60,13 @@ public sealed class MenuTourSetup
     }
 
     public DisableMenuTutorialScript Root { get; }
+
+    /// <summary>What the tour's bubble covers, about its middle: the bubble and its Skip button.</summary>
+    private static IReadOnlyList<Rect> BubbleShape { get; } =
+    [
+        .. Coach.BubbleShape,
+        Rect.Around(Coach.BubbleSize / 2f + SkipAt + SkipSize * new Vector2(-0.5f, -0.5f), SkipSize),
+    ];
 
     private bool IsCovered => stage.Rewards.FindInChildren<ScreenName>() is not null;
 
@@ -75,7 +88,9 @@ public sealed class MenuTourSetup
         Below(menu.Page(MenuTab.Tech).Tree().FirstOrDefault(node => node.Name == "Level1"), "ATK");
 
     /// <param name="route">What to click on that tab's page, the last click first.</param>
-    private Node Step(string name, string advice, MenuTab tab, Func<IEnumerable<Control?>> route)
+    /// <param name="inView">What the bubble leaves in view besides what the hand points at.</param>
+    private Node Step(
+        string name, string advice, MenuTab tab, Func<IEnumerable<Control?>> route, params Node?[] inView)
     {
         var tabButton = menu.Tabs.Tabs[(int)tab].Button;
         var hand = Coach.PointsAt(() =>
@@ -86,14 +101,15 @@ public sealed class MenuTourSetup
             InPopUp("Back"),
         ]);
         var skip = Ui.Button(Tone.Dark, () => Root.Skip(), Ui.Text("Skip", Theme.BodySize)).Named("Skip Tour")
-            .Size(150, 88).At(Anchors.TopRight, -24, 52);
+            .Size(SkipSize.X, SkipSize.Y).At(Anchors.TopRight, SkipAt.X, SkipAt.Y);
         var bubble = Coach.Says(advice, 660f).WithChildren(skip)
-            .With(new AvoidsPointer(hand.Get<TutorialPointer>(), () => IsDialogOpen));
+            .With(new AvoidsPointer(hand.Get<TutorialPointer>(), BubbleShape, () => IsDialogOpen, () => inView));
         return Coach.Panel(name, bubble, hand);
     }
 
-    private Node GoTo(MenuTab tab, string advice, Node next) => Step($"To {tab}", advice, tab, () => [])
-        .With(new DeactivateOnGOActive { goTracking = menu.Page(tab), nextPanel = next });
+    private Node GoTo(MenuTab tab, string advice, Node next, params Node?[] inView) =>
+        Step($"To {tab}", advice, tab, () => [], inView)
+            .With(new DeactivateOnGOActive { goTracking = menu.Page(tab), nextPanel = next });
 
     private Node OpenChest(ShopSetup shop, Node next)
     {
@@ -107,7 +123,7 @@ public sealed class MenuTourSetup
         }
 
         return Step("Chest", "Chests hold new gear, and this one is free. Open it!", MenuTab.Shop,
-                () => [Below(card, "Watch"), On(MenuTab.Shop, "To Chests")])
+                () => [Below(card, "Watch"), On(MenuTab.Shop, "To Chests")], card)
             .With(
                 new ForcePositionOnEnable { scroller = scroll, child = card },
                 new DisableScrollOnEnable { scrollDisable = scroll },

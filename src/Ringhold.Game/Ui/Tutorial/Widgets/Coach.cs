@@ -3,34 +3,127 @@ namespace Ringhold.Game;
 /// <summary>The tutorials' panels: the engineer with a line of advice, and a hand that points.</summary>
 public static class Coach
 {
-    /// <summary>A hidden panel. Touches go through it, so it can never shut the player in.</summary>
+    /// <summary>The size of a speech bubble.</summary>
+    public static readonly Vector2 BubbleSize = new(1000f, 210f);
+
+    /// <summary>The engineer, who stands at the bubble's lower left corner and looks out of its top.</summary>
+    private static readonly Vector2 EngineerSize = new(220f, 240f);
+    private static readonly Vector2 EngineerAt = new(14f, 14f);
+
+    /// <summary>What a bubble covers, about its middle.</summary>
+    public static IReadOnlyList<Rect> BubbleShape { get; } =
+    [
+        Rect.Around(Vector2.Zero, BubbleSize),
+        new(-BubbleSize / 2f + EngineerAt, -BubbleSize / 2f + EngineerAt + EngineerSize),
+    ];
+
+    /// <summary>How far into its target the fingertip rests from the edge at which the hand lies.</summary>
+    private const float FingerDepth = 8f;
+
+    /// <summary>
+    /// A hidden panel. Touches go through its ground, so that it never shuts the player in; its bubbles and pictures
+    /// keep them from what lies under them.
+    /// </summary>
     public static Node Panel(string name, params IEnumerable<Node> children) =>
         Ui.Box(children).AsScreen("Tutorial " + name).Hidden();
 
     /// <summary>A speech bubble, so many pixels above the middle of the screen.</summary>
     public static Node Says(string text, float y) => Ui.Paper(
-            Ui.Picture("tutorial/engineer").Size(220, 240).At(Anchors.BottomLeft, 14, 14),
+            Ui.Picture("tutorial/engineer").Size(EngineerSize.X, EngineerSize.Y)
+                .At(Anchors.BottomLeft, EngineerAt.X, EngineerAt.Y).Blocking(),
             Ui.Body(text, lines: 3, size: 54, Theme.Ink).Aligned(Anchors.Left).Margin(new Insets(250, 0, 30, 8)))
-        .Size(1000, 210).At(Anchors.Center, 0, y).Named("Advice").PoppingIn();
-
-    /// <summary>Points at the first of these controls that a finger can reach.</summary>
-    public static Node PointsAt(Func<IEnumerable<Control?>> controls) => TutorialPointer.Build(
-        Gesture.Click,
-        () => controls().OfType<Control>().Select(Beside).FirstOrDefault(point => point is not null));
+        .Size(BubbleSize.X, BubbleSize.Y).At(Anchors.Center, 0, y).Named("Advice").Blocking().PoppingIn();
 
     /// <summary>
-    /// A point near the corner of the control from which the hand comes, so that the hand leaves its words and its
-    /// picture in view; its middle where that corner is covered.
+    /// Points at the first of these controls that a finger can reach once the tutorial's own bubbles have made way
+    /// for it, from beside it.
     /// </summary>
-    private static Vector2? Beside(Control control)
+    public static Node PointsAt(Func<IEnumerable<Control?>> controls)
     {
-        if (Canvases.PointOn(control) is not { } reachable || control.Node.Box is not { } box)
+        Node? pointer = null;
+        pointer = TutorialPointer.Build(
+            Gesture.Click,
+            () => controls().OfType<Control>().Select(control => Beside(control, pointer?.FindInParents<Canvas>()))
+                .FirstOrDefault(aim => aim is not null));
+        return pointer;
+    }
+
+    /// <summary>
+    /// The middle of one of the control's edges, with the hand lying beside it there, so that its words and its picture
+    /// stay in view: below it, to its right, above it or to its left, the first side on which the hand stays on the
+    /// screen and covers no other control of the same screen, which the player might take for the one meant, or else
+    /// the first on which it stays on the screen. Where no edge can be reached, any point of it that a finger reaches.
+    /// </summary>
+    /// <param name="control">What to point at.</param>
+    /// <param name="tutorial">The tutorial's canvas, which makes way for what its hand points at, unless that lies on
+    /// it.</param>
+    private static Aim? Beside(Control control, Canvas? tutorial)
+    {
+        var passing = control.Node.FindInParents<Canvas>() == tutorial ? null : tutorial;
+        if (Canvases.PointOn(control, passing) is not { } reachable || Seen(control.Node) is not { } rect)
         {
             return null;
         }
 
-        var corner = new Vector2(0.44f, TutorialPointer.ComesFromAbove(reachable) ? 0.36f : -0.36f);
-        var point = control.Node.ToWorld(box.Rect.Center + box.Rect.Size * corner);
-        return Canvases.ControlAt(point) == control ? point : reachable;
+        var depth = Vector2.Min(new Vector2(FingerDepth), rect.Size / 4f);
+        Aim[] sides =
+        [
+            new(new Vector2(rect.Center.X, rect.Min.Y + depth.Y), rect, HandSide.Below),
+            new(new Vector2(rect.Max.X - depth.X, rect.Center.Y), rect, HandSide.Right),
+            new(new Vector2(rect.Center.X, rect.Max.Y - depth.Y), rect, HandSide.Above),
+            new(new Vector2(rect.Min.X + depth.X, rect.Center.Y), rect, HandSide.Left),
+        ];
+        var fitting = sides.Where(aim => Fits(aim.Hand) && Canvases.ControlAt(aim.Point, passing) == control).ToList();
+        foreach (var aim in fitting)
+        {
+            if (!CoversAnother(aim.Hand, control, passing))
+            {
+                return aim;
+            }
+        }
+
+        return fitting.Count > 0
+            ? fitting[0]
+            : new Aim(reachable, rect, Fits(sides[0].Hand) ? HandSide.Below : HandSide.Above);
+    }
+
+    /// <summary>Whether the hand's picture stays on the screen.</summary>
+    private static bool Fits(Rect hand) => hand.Intersect(Screen.Bounds) == hand;
+
+    /// <summary>Whether a finger could reach another control of this one's screen under that rectangle.</summary>
+    private static bool CoversAnother(Rect area, Control control, Canvas? passing)
+    {
+        var screen = control.Node.FindInParents<ScreenName>();
+        ReadOnlySpan<float> shares = [0.1f, 0.5f, 0.9f];
+        foreach (var y in shares)
+        {
+            foreach (var x in shares)
+            {
+                if (Canvases.ControlAt(area.Min + area.Size * new Vector2(x, y), passing) is { } other
+                    && other != control && other.Node.FindInParents<ScreenName>() == screen)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The part of a node's box on the screen that the lists around it leave in view.</summary>
+    private static Rect? Seen(Node node)
+    {
+        if (node.Box is not { } own)
+        {
+            return null;
+        }
+
+        var rect = own.ScreenRect.Intersect(Screen.Bounds);
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            rect = above.Box is { Clips: true } box ? rect.Intersect(box.ScreenRect) : rect;
+        }
+
+        return rect.Size is { X: > 0f, Y: > 0f } ? rect : null;
     }
 }
