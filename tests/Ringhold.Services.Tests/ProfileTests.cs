@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Ringhold.Services.Tests;
@@ -7,6 +8,8 @@ public sealed class ProfileTests : IDisposable
     private readonly Player player = new();
 
     private string Database => Path.Combine(player.ProfileDirectory, "profile.db");
+
+    private string LockFile => Path.Combine(player.ProfileDirectory, "profile.lock");
 
     public void Dispose() => player.Dispose();
 
@@ -30,6 +33,8 @@ public sealed class ProfileTests : IDisposable
             new SqliteCommand(harm, connection).ExecuteNonQuery();
         }
 
+        // As a copy of the folder comes back, without a lock, which a refusal must not leave behind either.
+        File.Delete(LockFile);
         var before = Files();
 
         Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open()).Message);
@@ -64,6 +69,7 @@ public sealed class ProfileTests : IDisposable
             new SqliteCommand("PRAGMA journal_mode = WAL", connection).ExecuteNonQuery();
         }
 
+        File.Delete(LockFile);
         var before = Files();
 
         Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
@@ -162,10 +168,37 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
     }
 
+    [Theory]
+    [InlineData("profile.lock")]
+    [InlineData("profile.lock", "profile.db-wal")]
+    public void ASecondCopyIsRefusedEvenWhenTheLockHasBeenDeleted(params string[] deleted)
+    {
+        // Windows does not let the files of a running game be deleted.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        foreach (var file in deleted)
+        {
+            File.Delete(Path.Combine(player.ProfileDirectory, file));
+        }
+
+        var before = Files();
+
+        var refusal = Assert.Throws<ProfileException>(() => player.Open());
+        Assert.Equal($"The profile in {player.ProfileDirectory} is in use by another copy of the game.", refusal.Message);
+        Assert.Equal(before, Files());
+        Assert.Equal(player.StartingBalance("GD") + 5, player.Balance("GD"));
+    }
+
     [Fact]
     public void OnceASaveHasFailedEveryLaterDeliveryOnlyAnswersWithFailures()
     {
-        // A check that SQLite defers to the commit fails it, as a full disk would.
+        // A check that SQLite defers to the commit fails it, as a full disk would. It is put in while the game is
+        // closed, since a running game holds its database.
+        player.Services.Dispose();
         using (var connection = new SqliteConnection($"Data Source={Database};Pooling=false"))
         {
             connection.Open();
@@ -176,6 +209,8 @@ public sealed class ProfileTests : IDisposable
                 """,
                 connection).ExecuteNonQuery();
         }
+
+        player.Restart();
 
         // A login has profile.db made whole after the commit that fails.
         player.Backend.LoginWithDeviceId(player.Services.DeviceId, Player.Login, _ => { }, Player.Unexpected);
@@ -203,6 +238,42 @@ public sealed class ProfileTests : IDisposable
             const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             Assert.Equal(UserAlone, File.GetUnixFileMode(folder));
         }
+    }
+
+    [Fact]
+    public void TheProfilesFilesAreTheUsersAloneInAFolderOpenToOthers()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // rw-r--r--, as files are made where nobody narrows them.
+        const UnixFileMode Open = (UnixFileMode)0b110_100_100;
+        const UnixFileMode OpenFolder = Open | UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherExecute;
+        var folder = Path.Combine(player.ProfileDirectory, "made by the player");
+        Directory.CreateDirectory(folder, OpenFolder);
+
+        using var owner = new Player(folder);
+        owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        Assert.Equal(["profile.db", "profile.db-wal", "profile.lock"], Modes(folder));
+
+        // As an older version left them, beside a file of the player's own.
+        owner.Services.Dispose();
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "");
+        File.WriteAllBytes(Path.Combine(folder, "profile.db-shm"), []);
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            File.SetUnixFileMode(file, Open);
+        }
+
+        owner.Restart();
+        owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+
+        Assert.Equal(["notes.txt 644", "profile.db", "profile.db-shm", "profile.db-wal", "profile.lock"],
+            Modes(folder));
+        Assert.Equal(OpenFolder, File.GetUnixFileMode(folder));
     }
 
     [Fact]
@@ -282,6 +353,12 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((3, false), (games.StepsOf("stage-3"), games.IsUnlocked("stage-3")));
         Assert.True(games.IsUnlocked("gem-1"));
     }
+
+    /// <summary>Each file's name, and its mode in octal where it is not the user's alone.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static List<string> Modes(string folder) => [.. Directory.GetFiles(folder).Order()
+        .Select(file => (Name: Path.GetFileName(file), Mode: Convert.ToString((int)File.GetUnixFileMode(file), 8)))
+        .Select(file => file.Mode == "600" ? file.Name : $"{file.Name} {file.Mode}")];
 
     /// <summary>The -shm is left out: SQLite rebuilds it from the -wal whenever it reads.</summary>
     private List<string> Files() => [.. Directory.GetFiles(player.ProfileDirectory).Order()
