@@ -326,17 +326,24 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
 
-        // A folder or a huge file in the place of a secret is set aside, and a new secret drawn.
+        // A folder or a huge file in the place of a secret is set aside, beside one set aside before, and a new
+        // secret drawn.
         var folder = Path.Combine(player.ProfileDirectory, "account-C3.secret");
+        var huge = Path.Combine(player.ProfileDirectory, "account-D4.secret");
         Directory.CreateDirectory(Path.Combine(folder, "inside"));
-        using (var huge = File.Create(Path.Combine(player.ProfileDirectory, "account-D4.secret")))
+        File.WriteAllText(folder + ".damaged", "set aside before");
+        using (var sparse = File.Create(huge))
         {
-            huge.SetLength(3L << 30);
+            sparse.SetLength(3L << 30);
         }
 
         Assert.Equal(secret.Length, secrets.SecretOf("C3").Length);
         Assert.Equal(secret.Length, secrets.SecretOf("D4").Length);
-        Assert.True(Directory.Exists(folder + ".damaged"));
+        Assert.Equal("set aside before", File.ReadAllText(folder + ".damaged"));
+        Assert.True(Directory.Exists(folder + ".damaged.2"));
+        string SetAside(string path, string aside) =>
+            $"{path} cannot be the account's secret and was set aside as {aside}; a new secret is drawn.";
+        Assert.Equal([SetAside(folder, folder + ".damaged.2"), SetAside(huge, huge + ".damaged")], player.Warnings);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ internal sealed partial class ProfileDatabase
             if (madeLock)
             {
                 // A folder that is refused is left as it was found.
-                DeleteIfAble(lockFile.Name);
+                ProfileFile.DeleteIfAble(lockFile.Name);
             }
 
             throw exception switch
@@ -129,18 +129,6 @@ internal sealed partial class ProfileDatabase
         foreach (var file in (string[])[path, path + "-wal", path + "-shm", path + "-journal", lockPath])
         {
             ProfileFile.Tighten(file);
-        }
-    }
-
-    private static void DeleteIfAble(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // An empty lock does no harm, and the refusal matters more.
         }
     }
 

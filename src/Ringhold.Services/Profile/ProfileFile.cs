@@ -1,9 +1,12 @@
 namespace Ringhold.Services;
 
-/// <summary>How the profile treats its own files: it keeps them from other users, and keeps what it sets aside.</summary>
+/// <summary>
+/// How the profile treats its files: it keeps them from other users, and keeps what it sets aside. The engine holds
+/// its own files to the same rules in its PrivateFile, since neither project can reach the other.
+/// </summary>
 internal static class ProfileFile
 {
-    public const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
@@ -70,5 +73,18 @@ internal static class ProfileFile
         }
 
         return aside;
+    }
+
+    /// <summary>Deletes a file that the game made in vain, if it can: one that is left takes little room.</summary>
+    public static void DeleteIfAble(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Whatever went wrong before matters more.
+        }
     }
 }
