@@ -256,8 +256,10 @@ public sealed class ProfileTests : IDisposable
         Directory.CreateDirectory(folder, OpenFolder);
 
         using var owner = new Player(folder);
+        owner.Services.Secrets.SecretOf(owner.AccountId);
         owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
-        Assert.Equal(["profile.db", "profile.db-wal", "profile.lock"], Modes(folder));
+        var secret = $"account-{owner.AccountId}.secret";
+        Assert.Equal([secret, "profile.db", "profile.db-wal", "profile.lock"], Modes(folder));
 
         // As an older version left them, beside a file of the player's own.
         owner.Services.Dispose();
@@ -271,7 +273,7 @@ public sealed class ProfileTests : IDisposable
         owner.Restart();
         owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
 
-        Assert.Equal(["notes.txt 644", "profile.db", "profile.db-shm", "profile.db-wal", "profile.lock"],
+        Assert.Equal([secret, "notes.txt 644", "profile.db", "profile.db-shm", "profile.db-wal", "profile.lock"],
             Modes(folder));
         Assert.Equal(OpenFolder, File.GetUnixFileMode(folder));
     }

@@ -48,7 +48,7 @@ internal sealed partial class ProfileDatabase
                 throw Damaged(path);
             }
 
-            KeepFromOthers(path, lockFile.Name);
+            KeepFromOthers(directory, path);
             database.Connect(isNew: !holdsProfile);
             return database;
         }
@@ -123,10 +123,15 @@ internal sealed partial class ProfileDatabase
     /// Makes the database readable by the user alone before SQLite creates it, so that its -wal, -shm and -journal,
     /// which take its mode, are too; and narrows what an older version left open to others.
     /// </summary>
-    private static void KeepFromOthers(string path, string lockPath)
+    private static void KeepFromOthers(string directory, string path)
     {
         ProfileFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-        foreach (var file in (string[])[path, path + "-wal", path + "-shm", path + "-journal", lockPath])
+        string[] files =
+        [
+            path, path + "-wal", path + "-shm", path + "-journal", Path.Combine(directory, "profile.lock"),
+            .. SecretStore.Files(directory).Select(secret => Path.Combine(directory, secret)),
+        ];
+        foreach (var file in files)
         {
             ProfileFile.Tighten(file);
         }
