@@ -169,14 +169,20 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("profile.lock")]
-    [InlineData("profile.lock", "profile.db-wal")]
-    public void ASecondCopyIsRefusedEvenWhenTheLockHasBeenDeleted(params string[] deleted)
+    [InlineData(false, "profile.lock")]
+    [InlineData(true, "profile.lock")]
+    [InlineData(true, "profile.lock", "profile.db-wal")]
+    public void ASecondCopyIsRefusedEvenWhenTheLockHasBeenDeleted(bool reopened, params string[] deleted)
     {
         // Windows does not let the files of a running game be deleted.
         if (OperatingSystem.IsWindows())
         {
             return;
+        }
+
+        if (reopened)
+        {
+            player.Restart();
         }
 
         player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
