@@ -26,7 +26,7 @@ public sealed class LocalServices : IDisposable
         LogServer = new LogServer(database, Faults, GameServices, options.Clock, () => Backend.SignedInAccountId);
         Advertising = new Advertising(platformReplies, Faults);
         Ping = new PingService(platformReplies, Faults);
-        Secrets = new SecretStore(options.ProfileDirectory);
+        Secrets = new SecretStore(options.ProfileDirectory, options.Warn);
     }
 
     public ServiceSettings Settings { get; }

@@ -45,4 +45,24 @@ public sealed class WatchdogTests : GameTest
 
         Assert.Contains("-1 GD", Assert.Throws<BrokenPromiseException>(() => Watchdog.CheckKept(shown)).Message);
     }
+
+    [Fact]
+    public void ABalanceThatWasNotReadIsUnknownAndOneThatWasReadIsHeldToIt()
+    {
+        var wallet = PlayerStats.Currencies.VirtualCurrency;
+        Assert.True(wallet.Remove("GB"));
+        var unreadBefore = Watchdog.Belongings();
+        Rig.Restart();
+        Watchdog.CheckKept(unreadBefore);
+
+        var shown = Watchdog.Belongings();
+        Rig.Restart();
+        wallet = PlayerStats.Currencies.VirtualCurrency;
+        Assert.True(wallet.Remove("GB"));
+        Watchdog.CheckKept(shown);
+
+        wallet["GM"]++;
+        var broken = Assert.Throws<BrokenPromiseException>(() => Watchdog.CheckKept(shown));
+        Assert.Equal($"A restart turned [{wallet["GM"] - 1} GM] into [{wallet["GM"]} GM].", broken.Message);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace Ringhold.Services.Tests;
@@ -7,6 +8,8 @@ public sealed class ProfileTests : IDisposable
     private readonly Player player = new();
 
     private string Database => Path.Combine(player.ProfileDirectory, "profile.db");
+
+    private string LockFile => Path.Combine(player.ProfileDirectory, "profile.lock");
 
     public void Dispose() => player.Dispose();
 
@@ -30,6 +33,8 @@ public sealed class ProfileTests : IDisposable
             new SqliteCommand(harm, connection).ExecuteNonQuery();
         }
 
+        // As a copy of the folder comes back, without a lock, which a refusal must not leave behind either.
+        File.Delete(LockFile);
         var before = Files();
 
         Assert.Contains(expected, Assert.Throws<ProfileException>(() => player.Open()).Message);
@@ -64,6 +69,7 @@ public sealed class ProfileTests : IDisposable
             new SqliteCommand("PRAGMA journal_mode = WAL", connection).ExecuteNonQuery();
         }
 
+        File.Delete(LockFile);
         var before = Files();
 
         Assert.Contains("damaged", Assert.Throws<ProfileException>(() => player.Open()).Message);
@@ -162,10 +168,43 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
     }
 
+    [Theory]
+    [InlineData(false, "profile.lock")]
+    [InlineData(true, "profile.lock")]
+    [InlineData(true, "profile.lock", "profile.db-wal")]
+    public void ASecondCopyIsRefusedEvenWhenTheLockHasBeenDeleted(bool reopened, params string[] deleted)
+    {
+        // Windows does not let the files of a running game be deleted.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        if (reopened)
+        {
+            player.Restart();
+        }
+
+        player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        foreach (var file in deleted)
+        {
+            File.Delete(Path.Combine(player.ProfileDirectory, file));
+        }
+
+        var before = Files();
+
+        var refusal = Assert.Throws<ProfileException>(() => player.Open());
+        Assert.Equal($"The profile in {player.ProfileDirectory} is in use by another copy of the game.", refusal.Message);
+        Assert.Equal(before, Files());
+        Assert.Equal(player.StartingBalance("GD") + 5, player.Balance("GD"));
+    }
+
     [Fact]
     public void OnceASaveHasFailedEveryLaterDeliveryOnlyAnswersWithFailures()
     {
-        // A check that SQLite defers to the commit fails it, as a full disk would.
+        // A check that SQLite defers to the commit fails it, as a full disk would. It is put in while the game is
+        // closed, since a running game holds its database.
+        player.Services.Dispose();
         using (var connection = new SqliteConnection($"Data Source={Database};Pooling=false"))
         {
             connection.Open();
@@ -176,6 +215,8 @@ public sealed class ProfileTests : IDisposable
                 """,
                 connection).ExecuteNonQuery();
         }
+
+        player.Restart();
 
         // A login has profile.db made whole after the commit that fails.
         player.Backend.LoginWithDeviceId(player.Services.DeviceId, Player.Login, _ => { }, Player.Unexpected);
@@ -203,6 +244,44 @@ public sealed class ProfileTests : IDisposable
             const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             Assert.Equal(UserAlone, File.GetUnixFileMode(folder));
         }
+    }
+
+    [Fact]
+    public void TheProfilesFilesAreTheUsersAloneInAFolderOpenToOthers()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // rw-r--r--, as files are made where nobody narrows them.
+        const UnixFileMode Open = (UnixFileMode)0b110_100_100;
+        const UnixFileMode OpenFolder = Open | UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherExecute;
+        var folder = Path.Combine(player.ProfileDirectory, "made by the player");
+        Directory.CreateDirectory(folder, OpenFolder);
+
+        using var owner = new Player(folder);
+        owner.Services.Secrets.SecretOf(owner.AccountId);
+        owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        var secret = $"account-{owner.AccountId}.secret";
+        Assert.Equal([secret, "profile.db", "profile.db-wal", "profile.lock"], Modes(folder));
+
+        // As an older version left them, beside a file of the player's own.
+        owner.Services.Dispose();
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "");
+        File.WriteAllBytes(Path.Combine(folder, "profile.db-shm"), []);
+        foreach (var file in Directory.GetFiles(folder))
+        {
+            File.SetUnixFileMode(file, Open);
+        }
+
+        owner.Restart();
+        owner.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+
+        Assert.Equal([secret, "notes.txt 644", "profile.db", "profile.db-shm", "profile.db-wal", "profile.lock"],
+            Modes(folder));
+        Assert.Equal(OpenFolder, File.GetUnixFileMode(folder));
     }
 
     [Fact]
@@ -255,17 +334,24 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
 
-        // A folder or a huge file in the place of a secret is set aside, and a new secret drawn.
+        // A folder or a huge file in the place of a secret is set aside, beside one set aside before, and a new
+        // secret drawn.
         var folder = Path.Combine(player.ProfileDirectory, "account-C3.secret");
+        var huge = Path.Combine(player.ProfileDirectory, "account-D4.secret");
         Directory.CreateDirectory(Path.Combine(folder, "inside"));
-        using (var huge = File.Create(Path.Combine(player.ProfileDirectory, "account-D4.secret")))
+        File.WriteAllText(folder + ".damaged", "set aside before");
+        using (var sparse = File.Create(huge))
         {
-            huge.SetLength(3L << 30);
+            sparse.SetLength(3L << 30);
         }
 
         Assert.Equal(secret.Length, secrets.SecretOf("C3").Length);
         Assert.Equal(secret.Length, secrets.SecretOf("D4").Length);
-        Assert.True(Directory.Exists(folder + ".damaged"));
+        Assert.Equal("set aside before", File.ReadAllText(folder + ".damaged"));
+        Assert.True(Directory.Exists(folder + ".damaged.2"));
+        string SetAside(string path, string aside) =>
+            $"{path} cannot be the account's secret and was set aside as {aside}; a new secret is drawn.";
+        Assert.Equal([SetAside(folder, folder + ".damaged.2"), SetAside(huge, huge + ".damaged")], player.Warnings);
     }
 
     [Fact]
@@ -282,6 +368,12 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((3, false), (games.StepsOf("stage-3"), games.IsUnlocked("stage-3")));
         Assert.True(games.IsUnlocked("gem-1"));
     }
+
+    /// <summary>Each file's name, and its mode in octal where it is not the user's alone.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static List<string> Modes(string folder) => [.. Directory.GetFiles(folder).Order()
+        .Select(file => (Name: Path.GetFileName(file), Mode: Convert.ToString((int)File.GetUnixFileMode(file), 8)))
+        .Select(file => file.Mode == "600" ? file.Name : $"{file.Name} {file.Mode}")];
 
     /// <summary>The -shm is left out: SQLite rebuilds it from the -wal whenever it reads.</summary>
     private List<string> Files() => [.. Directory.GetFiles(player.ProfileDirectory).Order()

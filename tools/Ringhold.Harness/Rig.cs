@@ -84,7 +84,8 @@ public sealed partial class Rig : IDisposable
     /// <summary>Closes the game and starts it on the same profile, as a new process would.</summary>
     /// <param name="away">How long the game stays closed.</param>
     /// <param name="quit">False closes it without telling the game, like a crash.</param>
-    public void Restart(TimeSpan away = default, bool quit = true)
+    /// <param name="whileClosed">Done to the profile between, since a running game holds its database.</param>
+    public void Restart(TimeSpan away = default, bool quit = true, Action? whileClosed = null)
     {
         if (quit)
         {
@@ -92,6 +93,7 @@ public sealed partial class Rig : IDisposable
         }
 
         Close();
+        whileClosed?.Invoke();
         SkipTime(away);
         Boot();
     }

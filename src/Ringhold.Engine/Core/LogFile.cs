@@ -1,12 +1,14 @@
+using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 
 namespace Ringhold.Engine;
 
 /// <summary>
 /// A log sink on disk that rolls over, so that it never fills the player's drive. Debug lines, which come every frame
-/// or step, are left out.
+/// or step, are left out. Its files are the user's alone.
 /// </summary>
 public sealed class LogFile(string path) : ILogSink, IDisposable
 {
@@ -18,7 +20,8 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
             buffered: true,
             flushToDiskInterval: TimeSpan.FromSeconds(2),
             rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 2)
+            retainedFileCountLimit: 2,
+            hooks: new Opening())
         .CreateLogger();
 
     /// <summary>Raised for every line, debug lines included, as it is written.</summary>
@@ -38,4 +41,42 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
     }
 
     public void Dispose() => logger.Dispose();
+
+    /// <summary>
+    /// Takes each file that the sink opens from other users before anything is written to it, and ends a line that a
+    /// killed game left torn, so that the first line of this session stands on a line of its own.
+    /// </summary>
+    private sealed class Opening : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
+        {
+            PrivateFile.Tighten(path);
+            if (EndsTorn(path))
+            {
+                underlyingStream.Write(encoding.GetBytes(Environment.NewLine));
+            }
+
+            return underlyingStream;
+        }
+
+        private static bool EndsTorn(string path)
+        {
+            try
+            {
+                using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                if (file.Length == 0)
+                {
+                    return false;
+                }
+
+                file.Seek(-1, SeekOrigin.End);
+                return file.ReadByte() != '\n';
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // A log that cannot be read back is written on as it is.
+                return false;
+            }
+        }
+    }
 }

@@ -13,6 +13,9 @@ internal sealed class PreferenceStore(string? path)
     private readonly Dictionary<string, string> values = Read(path);
     private bool changed;
 
+    /// <summary>Why the last save failed, if it did: the same failure is logged once, not at every try.</summary>
+    private string? failure;
+
     public string? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, string? value)
@@ -49,16 +52,27 @@ internal sealed class PreferenceStore(string? path)
             return;
         }
 
+        var next = path + ".new";
         try
         {
             // Written beside the file and moved over it, so that a killed game leaves the old or the new one whole.
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(values));
-            File.Move(path + ".new", path, overwrite: true);
+            using (var file = PrivateFile.Open(next, FileMode.Create, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(file, values);
+            }
+
+            File.Move(next, path, overwrite: true);
             changed = false;
+            failure = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences could not be saved: {exception.Message}");
+            PrivateFile.DeleteIfAble(next);
+            if (exception.Message != failure)
+            {
+                failure = exception.Message;
+                Log.Warning($"The preferences could not be saved: {exception.Message}");
+            }
         }
     }
 
@@ -70,6 +84,7 @@ internal sealed class PreferenceStore(string? path)
             return [];
         }
 
+        PrivateFile.Tighten(path);
         try
         {
             return Directory.Exists(path) || new FileInfo(path).Length > LargestFile
@@ -85,21 +100,14 @@ internal sealed class PreferenceStore(string? path)
 
     private static void SetAside(string path)
     {
-        var aside = path + ".damaged";
         try
         {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, aside);
-            }
-            else
-            {
-                File.Move(path, aside, overwrite: true);
-            }
+            var aside = PrivateFile.SetAside(path);
+            Log.Warning($"The preferences in {path} cannot be read and were set aside as {aside}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // It stays in the way, and each save says so in the log.
+            // It stays in the way, and the first save that fails over it says so in the log.
         }
     }
 }

@@ -7,6 +7,7 @@ namespace Ringhold.Services;
 internal sealed partial class ProfileDatabase
 {
     private const int Version = 1;
+    private const int SqliteBusy = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const string Tag = "PRAGMA application_id";
@@ -35,7 +36,8 @@ internal sealed partial class ProfileDatabase
     public static ProfileDatabase Open(string directory)
     {
         var path = Path.GetFullPath(Path.Combine(directory, "profile.db"));
-        var database = new ProfileDatabase(Lock(directory), Connection(path, SqliteOpenMode.ReadWriteCreate));
+        var (lockFile, madeLock) = Lock(directory);
+        var database = new ProfileDatabase(lockFile, Connection(path, SqliteOpenMode.ReadWriteCreate));
         try
         {
             var holdsProfile = HoldsProfile(directory, path);
@@ -46,23 +48,35 @@ internal sealed partial class ProfileDatabase
                 throw Damaged(path);
             }
 
+            KeepFromOthers(directory, path);
             database.Connect(isNew: !holdsProfile);
             return database;
         }
         catch (Exception exception)
         {
             database.Dispose();
+            if (madeLock)
+            {
+                // A folder that is refused is left as it was found.
+                ProfileFile.DeleteIfAble(lockFile.Name);
+            }
+
             throw exception switch
             {
                 ProfileException refusal => refusal,
+                SqliteException { SqliteErrorCode: SqliteBusy } => InUse(directory, exception),
                 SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } => Damaged(path),
                 _ => Unwritable(directory, exception),
             };
         }
     }
 
-    /// <summary>The system lets go of the lock however the process ends.</summary>
-    private static FileStream Lock(string directory)
+    /// <summary>
+    /// The first guard against a second copy of the game; the second is the database's own lock, which holds even
+    /// when this file has been deleted. The system lets go of both however the process ends.
+    /// </summary>
+    /// <returns>The lock, and whether it was made now.</returns>
+    private static (FileStream File, bool IsNew) Lock(string directory)
     {
         var path = Path.Combine(directory, "profile.lock");
         if (string.IsNullOrWhiteSpace(directory))
@@ -92,15 +106,34 @@ internal sealed partial class ProfileDatabase
                 Directory.CreateDirectory(directory, UserAlone);
             }
 
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            var isNew = !File.Exists(path);
+            return (ProfileFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), isNew);
         }
         catch (IOException exception) when (File.Exists(path))
         {
-            throw new ProfileException($"The profile in {directory} is in use by another copy of the game.", exception);
+            throw InUse(directory, exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw Unwritable(directory, exception);
+        }
+    }
+
+    /// <summary>
+    /// Makes the database readable by the user alone before SQLite creates it, so that its -wal, -shm and -journal,
+    /// which take its mode, are too; and narrows what an older version left open to others.
+    /// </summary>
+    private static void KeepFromOthers(string directory, string path)
+    {
+        ProfileFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        string[] files =
+        [
+            path, path + "-wal", path + "-shm", path + "-journal", Path.Combine(directory, "profile.lock"),
+            .. SecretStore.Files(directory).Select(secret => Path.Combine(directory, secret)),
+        ];
+        foreach (var file in files)
+        {
+            ProfileFile.Tighten(file);
         }
     }
 
@@ -179,12 +212,17 @@ internal sealed partial class ProfileDatabase
         return command.ExecuteScalar();
     }
 
-    private static SqliteConnection Connection(string source, SqliteOpenMode mode) =>
-        new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
+    // Only another copy of the game holds the file for long, so a statement waits a second for it, not thirty.
+    private static SqliteConnection Connection(string source, SqliteOpenMode mode) => new(
+        new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 }
+            .ToString());
 
     private static ProfileException Damaged(string path) => new(
         $"The profile {path} is damaged and was left as it is. Restore a copy of the whole folder (profile.db with "
         + "its -wal and -shm, or profile.db alone with those two removed), or move the folder away to start afresh.");
+
+    private static ProfileException InUse(string directory, Exception cause) =>
+        new($"The profile in {directory} is in use by another copy of the game.", cause);
 
     private static ProfileException Unwritable(string directory, Exception cause) =>
         new($"The profile in {directory} cannot be written: {cause.Message}", cause);
@@ -206,7 +244,12 @@ internal sealed partial class ProfileDatabase
             });
             Commit();
         }
-        else if ((tag = Number(Tag) ?? 0) == 0)
+
+        // From the next read on, the connection holds the file for the session, so that another copy of the game is
+        // refused even if profile.lock has been deleted. Set before the -wal is opened, it also keeps the -wal's
+        // index in memory, so that no -shm is needed.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+        if (!isNew && (tag = Number(Tag) ?? 0) == 0)
         {
             tag = RandomNumberGenerator.GetInt32(1, int.MaxValue);
             Execute($"PRAGMA application_id = {tag}");

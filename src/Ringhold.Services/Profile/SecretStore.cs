@@ -12,24 +12,26 @@ public sealed class SecretStore
     private const long LargestFile = 1 << 20;
 
     private readonly string directory;
+    private readonly Action<string> warn;
 
-    internal SecretStore(string directory) => this.directory = directory;
+    internal SecretStore(string directory, Action<string> warn)
+    {
+        this.directory = directory;
+        this.warn = warn;
+    }
 
     /// <summary>
     /// The account's secret, drawn at random the first time, and again where a folder or a huge file stood in its
-    /// place, which is set aside.
+    /// place, which is set aside beside any that was set aside before.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     public string SecretOf(string accountId)
     {
         var path = Path.Combine(directory, FileOf(accountId));
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length > LargestFile))
         {
-            Directory.Move(path, path + ".damaged");
-        }
-        else if (File.Exists(path) && new FileInfo(path).Length > LargestFile)
-        {
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = ProfileFile.SetAside(path);
+            warn($"{path} cannot be the account's secret and was set aside as {aside}; a new secret is drawn.");
         }
 
         if (!File.Exists(path))
@@ -49,15 +51,8 @@ public sealed class SecretStore
 
     private static void Create(string path)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            // On Windows the file takes the rights of the user's own folder.
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
         // Written beside its place, so that a killed game leaves no half of a secret.
-        using (var file = new FileStream(path + ".new", options))
+        using (var file = ProfileFile.Open(path + ".new", FileMode.Create, FileAccess.Write))
         {
             file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(SecretLength)));
             file.Flush(flushToDisk: true);

@@ -9,11 +9,19 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => Directory.Delete(directory, recursive: true);
 
     [Theory]
-    [InlineData("not JSON")]
-    [InlineData("huge")]
-    [InlineData("folder")]
-    public void WhatCannotBeThePreferencesIsSetAsideAndTheGameStartsFromDefaults(string harm)
+    [InlineData("not JSON", false)]
+    [InlineData("huge", false)]
+    [InlineData("folder", false)]
+    [InlineData("folder", true)]
+    [InlineData("not JSON", true)]
+    public void WhatCannotBeThePreferencesIsSetAsideAndTheGameStartsFromDefaults(string harm, bool wasSetAsideBefore)
     {
+        var aside = PreferencesFile + (wasSetAsideBefore ? ".damaged.2" : ".damaged");
+        if (wasSetAsideBefore)
+        {
+            File.WriteAllText(PreferencesFile + ".damaged", "the first");
+        }
+
         switch (harm)
         {
             case "huge":
@@ -32,13 +40,45 @@ public sealed class PreferenceStoreTests : IDisposable
                 break;
         }
 
-        using (new World(new WorldOptions { PreferencesFile = PreferencesFile }))
+        var log = new LogLines();
+        using (new World(new WorldOptions { PreferencesFile = PreferencesFile, Log = log }))
         {
             Assert.Equal(1, Preferences.GetInt("Vibration", 1));
             Preferences.SetInt("Vibration", 0);
         }
 
-        Assert.True(Path.Exists(PreferencesFile + ".damaged"));
+        Assert.True(Path.Exists(aside));
+        Assert.Equal([$"The preferences in {PreferencesFile} cannot be read and were set aside as {aside}."], log);
         Assert.Equal("""{"Vibration":"0"}""", File.ReadAllText(PreferencesFile));
+        if (wasSetAsideBefore)
+        {
+            Assert.Equal("the first", File.ReadAllText(PreferencesFile + ".damaged"));
+        }
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsLoggedOnceAndTriedAgainUntilItIsMade()
+    {
+        var log = new LogLines();
+        var host = new HeadlessHost(new World(new WorldOptions { PreferencesFile = PreferencesFile, Log = log }));
+        using var world = host.World;
+        Preferences.SetInt("Vibration", 0);
+        host.Step(60);
+        File.Delete(PreferencesFile);
+        Directory.CreateDirectory(PreferencesFile);
+
+        Preferences.SetInt("Vibration", 1);
+        host.Step(600);
+
+        Assert.Equal(["The preferences could not be saved"], log.Select(line => line.Split(':')[0]));
+        Assert.Equal([PreferencesFile], Directory.GetFileSystemEntries(directory));
+
+        Directory.Delete(PreferencesFile);
+        host.Step(60);
+        Assert.Equal("""{"Vibration":"1"}""", File.ReadAllText(PreferencesFile));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesFile));
+        }
     }
 }

@@ -13,10 +13,10 @@ public sealed class FailedSaveTests : GameTest
     {
         Rig.Give(GD, 1);
         Rig.Wait(0.5f);
-        Execute($"""
+        Rig.Restart(whileClosed: () => Execute($"""
             CREATE TABLE orphans (item REFERENCES achievements DEFERRABLE INITIALLY DEFERRED);
-            CREATE TRIGGER full_disk AFTER INSERT ON user_data BEGIN {failure}; END
-            """);
+            CREATE TRIGGER full_disk AFTER INSERT ON user_data WHEN NEW.key = 'Note' BEGIN {failure}; END
+            """));
 
         PlayerCurrencyManager.SetPlayerVirtualCurrency(nameof(GD), 1000, CurrencyEditMode.Subtract, () =>
         {
@@ -29,8 +29,7 @@ public sealed class FailedSaveTests : GameTest
         Assert.True(Rig.Sees("can no longer be saved"));
         Assert.Empty(Rig.Tappable);
 
-        Execute("DROP TRIGGER full_disk");
-        Rig.Restart();
+        Rig.Restart(whileClosed: () => Execute("DROP TRIGGER full_disk"));
         Assert.Equal((Tuning.Starting(GD) + 1, Tuning.Starting(GM)), (Rig.Fetch(GD), Rig.Fetch(GM)));
     }
 

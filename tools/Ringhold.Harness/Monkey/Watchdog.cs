@@ -23,26 +23,35 @@ public sealed class Watchdog(Rig rig)
     /// <summary>The game has shown only a few moves ago that it is not stuck.</summary>
     public bool IsContent => movesAstray < FewMoves;
 
-    /// <summary>What the game shows the player to own. Energy is left out, because time changes it.</summary>
-    public static List<string> Belongings() =>
-    [
-        .. PlayerStats.Currencies.VirtualCurrency.Where(balance => balance.Key != nameof(CurrencyType.EN))
-            .Select(balance => $"{balance.Value} {balance.Key}"),
-        .. GearsManager.Instance.playerGears.Select(piece =>
-            $"#{piece.itemInstanceId} {piece.rarity} {piece.itemName} level {piece.level} slot {piece.slot}"),
-        $"chapter {PlayerStats.CurrentChapter}",
-        JsonSerializer.Serialize(TechTreeManager.Instance.playerTechTreeLevel),
-    ];
+    /// <summary>What the game shows the player to own.</summary>
+    public static Holdings Belongings() => new(
+        PlayerStats.Currencies.VirtualCurrency.Where(balance => balance.Key != nameof(CurrencyType.EN))
+            .ToDictionary(),
+        [
+            .. GearsManager.Instance.playerGears.Select(piece =>
+                $"#{piece.itemInstanceId} {piece.rarity} {piece.itemName} level {piece.level} slot {piece.slot}"),
+            $"chapter {PlayerStats.CurrentChapter}",
+            JsonSerializer.Serialize(TechTreeManager.Instance.playerTechTreeLevel),
+        ]);
 
+    /// <summary>
+    /// A balance that the game has not read, because the backend has failed the read until now, is unknown rather
+    /// than lost, so a balance is compared where it was read both before and now; the gear, the chapter and the tech
+    /// tree always are.
+    /// </summary>
     /// <exception cref="BrokenPromiseException">The player does not own now what was shown before.</exception>
-    public static void CheckKept(List<string> before)
+    public static void CheckKept(Holdings before)
     {
         var now = Belongings();
-        if (!now.ToHashSet().SetEquals(before))
+        var read = before.Balances.Keys.Intersect(now.Balances.Keys).ToList();
+        List<string> Shown(Holdings holdings) =>
+            [.. read.Select(code => $"{holdings.Balances[code]} {code}"), .. holdings.Things];
+        var (then, shown) = (Shown(before), Shown(now));
+        if (!shown.ToHashSet().SetEquals(then))
         {
             throw new BrokenPromiseException(
-                $"A restart turned [{string.Join(", ", before.Except(now))}] " +
-                $"into [{string.Join(", ", now.Except(before))}].");
+                $"A restart turned [{string.Join(", ", then.Except(shown))}] " +
+                $"into [{string.Join(", ", shown.Except(then))}].");
         }
     }
 
@@ -84,6 +93,11 @@ public sealed class Watchdog(Rig rig)
         }
     }
 }
+
+/// <summary>What the game shows the player to own.</summary>
+/// <param name="Balances">Each balance that the game has read, by its code; not energy, which time changes.</param>
+/// <param name="Things">The gear, the chapter reached and the tech tree's levels.</param>
+public sealed record Holdings(IReadOnlyDictionary<string, int> Balances, IReadOnlyList<string> Things);
 
 /// <summary>The game has mishandled what the player owns.</summary>
 public sealed class BrokenPromiseException(string message) : Exception(message);
