@@ -58,7 +58,7 @@ internal sealed partial class ProfileDatabase
             if (madeLock)
             {
                 // A folder that is refused is left as it was found.
-                ProfileFile.DeleteIfAble(lockFile.Name);
+                PrivateFile.DeleteIfAble(lockFile.Name);
             }
 
             throw exception switch
@@ -107,7 +107,7 @@ internal sealed partial class ProfileDatabase
             }
 
             var isNew = !File.Exists(path);
-            return (ProfileFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), isNew);
+            return (PrivateFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), isNew);
         }
         catch (IOException exception) when (File.Exists(path))
         {
@@ -125,7 +125,7 @@ internal sealed partial class ProfileDatabase
     /// </summary>
     private static void KeepFromOthers(string directory, string path)
     {
-        ProfileFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        PrivateFile.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
         string[] files =
         [
             path, path + "-wal", path + "-shm", path + "-journal", Path.Combine(directory, "profile.lock"),
@@ -133,7 +133,7 @@ internal sealed partial class ProfileDatabase
         ];
         foreach (var file in files)
         {
-            ProfileFile.Tighten(file);
+            PrivateFile.Tighten(file);
         }
     }
 

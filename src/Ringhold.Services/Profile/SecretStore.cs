@@ -30,7 +30,7 @@ public sealed class SecretStore
         var path = Path.Combine(directory, FileOf(accountId));
         if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length > LargestFile))
         {
-            var aside = ProfileFile.SetAside(path);
+            var aside = PrivateFile.SetAside(path);
             warn($"{path} cannot be the account's secret and was set aside as {aside}; a new secret is drawn.");
         }
 
@@ -52,7 +52,7 @@ public sealed class SecretStore
     private static void Create(string path)
     {
         // Written beside its place, so that a killed game leaves no half of a secret.
-        using (var file = ProfileFile.Open(path + ".new", FileMode.Create, FileAccess.Write))
+        using (var file = PrivateFile.Open(path + ".new", FileMode.Create, FileAccess.Write))
         {
             file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(SecretLength)));
             file.Flush(flushToDisk: true);

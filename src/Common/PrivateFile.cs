@@ -1,8 +1,8 @@
-namespace Ringhold.Engine;
+namespace Ringhold;
 
 /// <summary>
-/// How the engine treats the files it keeps: away from other users, and never over what it set aside. The services
-/// hold the profile's files to the same rules in their ProfileFile, since neither project can reach the other.
+/// How the game treats the files of a profile: away from other users, and never over what it set aside. The engine
+/// and the services both keep files there and cannot reach each other, so each compiles its own copy of this class.
 /// </summary>
 internal static class PrivateFile
 {
