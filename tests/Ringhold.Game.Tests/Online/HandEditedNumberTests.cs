@@ -36,6 +36,24 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Equal(1, DailyLoginManager.ConsecutiveLogInDays);
     }
 
+    [Fact]
+    public void TheLoginCalendarTurnsOnTheDayAfterItsCountIsSetAside()
+    {
+        var start = new RigOptions().Start;
+        using (var first = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(2) }))
+        {
+            ClaimLoginDay(first, 1);
+            first.Restart(TimeSpan.FromDays(1));
+            ClaimLoginDay(first, 2);
+        }
+
+        Execute($"UPDATE counters SET value = {long.MaxValue} WHERE name = 'total login days'");
+
+        using var rig = new Rig(new() { ProfileDirectory = directory, Start = start.AddDays(2) });
+        rig.WaitUntil(() => DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true), timeout: 10f);
+        ClaimLoginDay(rig, 3);
+    }
+
     [Theory]
     [InlineData("CooldownDurations", """{"Grunt ChestAd":"86400,23:59:59 31-12-9999"}""")]
     [InlineData("TotalTime", "\"10675199.02:48:05.4775807\"")]
@@ -50,6 +68,16 @@ public sealed class HandEditedNumberTests : IDisposable
         rig.Restart();
 
         Assert.Contains(text.Trim('{', '}'), rig.Stored(key));
+    }
+
+    private static void ClaimLoginDay(Rig rig, int day)
+    {
+        rig.WaitUntil(() => DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
+        rig.Tap("Login");
+        rig.Wait(0.3f);
+        rig.Tap($"Every Day/Day {day}");
+        rig.CloseRewards();
+        rig.Tap("Back");
     }
 
     private void Execute(string sql)
