@@ -175,6 +175,23 @@ public sealed class StoredNumberTests : IDisposable
         Assert.Equal($"{long.MaxValue}", (string?)player.Call("GetPlayerInventory").AsArray().Single()?["itemInstanceId"]);
     }
 
+    [Theory]
+    [InlineData(41, 42)]
+    [InlineData(long.MaxValue, 1)]
+    public void AStoredCountIsIncreasedAndNeverWrapped(long stored, long expected)
+    {
+        Play();
+        player.Services.Dispose();
+        Execute("UPDATE log_rows SET columns = json_set(columns, '$.Attempts', $0)", stored);
+        player.Restart();
+        var server = LogIn(player);
+
+        var row = server.GetRows("attempts").Rows.Single();
+        server.UpdateRow("attempts", row.Id, new RowParam().Increase("Attempts", 1));
+
+        Assert.Equal(expected, server.GetRows("attempts").Rows.Single().Number("Attempts"));
+    }
+
     private static object? Created(Player player)
     {
         AccountInfo? account = null;

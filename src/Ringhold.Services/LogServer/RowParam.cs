@@ -13,7 +13,10 @@ public sealed class RowParam
 
     public RowParam Set(string column, bool value) => Put(column, JsonValue.Create(value));
 
-    /// <summary>Has the server add to what the column holds; a column without a number counts as 0.</summary>
+    /// <summary>
+    /// Has the server add to what the column holds. A column without a number counts as 0, and so does one whose sum
+    /// a long cannot hold, which no count of the game reaches: it starts afresh instead of wrapping.
+    /// </summary>
     public RowParam Increase(string column, long amount) => Put(column, JsonValue.Create(amount), isAddition: true);
 
     public void Clear() => entries.Clear();
@@ -22,9 +25,10 @@ public sealed class RowParam
     {
         foreach (var (column, (value, isAddition)) in entries)
         {
-            row[column] = isAddition && row[column] is JsonValue stored && stored.TryGetValue<long>(out var number)
-                ? number + value.GetValue<long>()
-                : value.DeepClone();
+            var sum = isAddition && row[column] is JsonValue stored && stored.TryGetValue<long>(out var number)
+                ? number + (Int128)value.GetValue<long>()
+                : long.MaxValue + Int128.One;
+            row[column] = sum >= long.MinValue && sum <= long.MaxValue ? (long)sum : value.DeepClone();
         }
 
         return row.ToJsonString();
