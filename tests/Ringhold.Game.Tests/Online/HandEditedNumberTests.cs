@@ -54,6 +54,17 @@ public sealed class HandEditedNumberTests : IDisposable
         ClaimLoginDay(rig, 3);
     }
 
+    [Fact]
+    public void ABalanceOfGoldenBlueprintsBelowNoneIsSetAside()
+    {
+        new Rig(new() { ProfileDirectory = directory }).Dispose();
+        Execute("REPLACE INTO read_only_data VALUES ('GB', '-1')");
+
+        using var rig = new Rig(new() { ProfileDirectory = directory });
+
+        Assert.Equal("0", rig.Stored("GB"));
+    }
+
     [Theory]
     [InlineData("CooldownDurations", """{"Grunt ChestAd":"86400,23:59:59 31-12-9999"}""")]
     [InlineData("TotalTime", "\"10675199.02:48:05.4775807\"")]
