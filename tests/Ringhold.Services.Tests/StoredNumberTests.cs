@@ -147,6 +147,29 @@ public sealed class StoredNumberTests : IDisposable
         player.Call("DailyLoginCheck") is var day ? $"{day["consecutiveDays"]} {day["totalDays"]} {day["isWorthy"]}" : "";
 
     [Fact]
+    public void ASecondValueSetAsideKeepsTheFirst()
+    {
+        Play();
+        foreach (var value in Values)
+        {
+            player.Services.Dispose();
+            Execute("UPDATE balances SET amount = $0 WHERE code = 'GD'", value);
+            player.Restart();
+            Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
+            player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        }
+
+        Assert.Equal(
+            [
+                $"GD {player.StartingBalance("GD") + 5}",
+                $"GD.unreadable {long.MinValue}",
+                $"GD.unreadable.2 {long.MaxValue}",
+                "GD.unreadable.3 -1",
+            ],
+            Balances().Order());
+    }
+
+    [Fact]
     public void AnItemIdAtTheLargestRefusesNewItemsAndKeepsTheProfile()
     {
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
@@ -242,6 +265,26 @@ public sealed class StoredNumberTests : IDisposable
         Assert.True(player.Services.LogServer.InsertRow("attempts", new RowParam().Set("Stage", 2)).IsSuccess);
         player.Services.DeliverReplies();
         return read;
+    }
+
+    /// <summary>The stored balances of gold, set aside or not, as "CODE AMOUNT", with the services closed.</summary>
+    private List<string> Balances()
+    {
+        player.Services.Dispose();
+        List<string> rows = [];
+        using (var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("SELECT code, amount FROM balances WHERE code LIKE 'GD%'", connection);
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                rows.Add($"{reader.GetString(0)} {reader.GetInt64(1)}");
+            }
+        }
+
+        player.Restart();
+        return rows;
     }
 
     private void Execute(string sql, long value)

@@ -25,14 +25,18 @@ public sealed class RowParam
     {
         foreach (var (column, (value, isAddition)) in entries)
         {
-            var sum = isAddition && row[column] is JsonValue stored && stored.TryGetValue<long>(out var number)
-                ? number + (Int128)value.GetValue<long>()
-                : long.MaxValue + Int128.One;
-            row[column] = sum >= long.MinValue && sum <= long.MaxValue ? (long)sum : value.DeepClone();
+            row[column] = isAddition && row[column] is JsonValue stored && stored.TryGetValue<long>(out var number)
+                && Sum(number, value.GetValue<long>()) is { } sum
+                ? sum
+                : value.DeepClone();
         }
 
         return row.ToJsonString();
     }
+
+    /// <summary>Null where a long cannot hold it.</summary>
+    private static long? Sum(long number, long amount) =>
+        number + (Int128)amount is var sum && sum >= long.MinValue && sum <= long.MaxValue ? (long)sum : null;
 
     private RowParam Put(string column, JsonValue value, bool isAddition = false)
     {
