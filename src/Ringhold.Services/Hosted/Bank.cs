@@ -8,6 +8,9 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
     private const string EnergyPaidUntil = "energy paid until";
     private const int SecondsPerDay = 24 * 60 * 60;
 
+    /// <summary>The last second that a date can hold. A time outside 1970 to then was never the game's.</summary>
+    private static readonly long LastSecond = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     public Dictionary<string, int> GetBalances()
     {
         RefillEnergy();
@@ -21,7 +24,7 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
     public Dictionary<string, CurrencyRecharge> GetRechargeTimes()
     {
         var (code, cap, secondsPerPoint) = settings.Energy;
-        if (BalanceOf(code) >= cap || player.GetCounter(EnergyPaidUntil) is not { } paidUntil)
+        if (BalanceOf(code) >= cap || PaidUntil() is not { } paidUntil)
         {
             return [];
         }
@@ -59,6 +62,8 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
     private int BalanceOf(string code) =>
         database.Amount("balances", "code", "amount", code) ?? settings.StartingBalances[code];
 
+    private long? PaidUntil() => player.GetCounter(EnergyPaidUntil, 0, LastSecond);
+
     private void Store(string code, long balance) =>
         database.Execute("REPLACE INTO balances VALUES ($0, $1)", code, balance);
 
@@ -66,14 +71,11 @@ internal sealed class Bank(ProfileDatabase database, PlayerStore player, Service
     {
         var (code, cap, secondsPerPoint) = settings.Energy;
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
-        var paidUntil = player.GetCounter(EnergyPaidUntil) ?? now;
+        var paidUntil = PaidUntil() ?? now;
         if (paidUntil - now > SecondsPerDay)
         {
-            var mark = paidUntil < DateTimeOffset.MaxValue.ToUnixTimeSeconds()
-                ? $"{DateTimeOffset.FromUnixTimeSeconds(paidUntil):u}"
-                : $"{paidUntil}";
-            database.Warn($"The clock is more than a day behind the energy paid until {mark}; "
-                + "energy refills from now, with nothing for the gap.");
+            database.Warn($"The clock is more than a day behind the energy paid until "
+                + $"{DateTimeOffset.FromUnixTimeSeconds(paidUntil):u}; energy refills from now, with nothing for the gap.");
             paidUntil = now;
         }
         var balance = BalanceOf(code);

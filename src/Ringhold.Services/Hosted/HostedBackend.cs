@@ -32,7 +32,7 @@ public sealed partial class HostedBackend
         this.gameServices = gameServices;
         this.options = options;
         this.settings = settings;
-        player = new PlayerStore(database);
+        player = new PlayerStore(database, options.Clock);
         functions = new ServerFunctions(database, player, settings, options.Clock);
     }
 

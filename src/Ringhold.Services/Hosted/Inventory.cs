@@ -9,6 +9,12 @@ internal sealed class Inventory(ProfileDatabase database)
 {
     private const string IdField = "itemInstanceId";
 
+    /// <summary>The largest id given so far, or still held.</summary>
+    private const string LargestId = """
+        SELECT max(ifnull((SELECT seq FROM sqlite_sequence WHERE name = 'inventory'), 0), ifnull(max(id), 0))
+        FROM inventory
+        """;
+
     /// <summary>Oldest first. An item whose stored form is unreadable stays where it is and is not listed.</summary>
     public List<JsonObject> List() =>
     [
@@ -22,6 +28,14 @@ internal sealed class Inventory(ProfileDatabase database)
     public JsonObject Grant(string customData)
     {
         var item = Parse(customData);
+
+        // Past the largest id, SQLite reports a full disk and drops all that the chain has stored. Only an id written
+        // by hand gets there, and it must not cost the profile.
+        if (database.Number(LargestId) == long.MaxValue)
+        {
+            throw new CallFailedException("The inventory has no id left for a new item.");
+        }
+
         database.Execute("INSERT INTO inventory (custom_data) VALUES ($0)", customData);
         return WithId(item, database.Number("SELECT last_insert_rowid()").GetValueOrDefault());
     }

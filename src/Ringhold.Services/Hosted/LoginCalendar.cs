@@ -11,6 +11,9 @@ internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock, Acti
     private const string TotalDays = "total login days";
     private const string LastFreeReviveDay = "last free revive day";
 
+    /// <summary>The last day that a date can hold; a day, or a count of days, beyond it was never the game's.</summary>
+    private static readonly int LastDay = DateOnly.MaxValue.DayNumber;
+
     public bool CanReviveForFree => DayOf(LastFreeReviveDay, "last free revive") is not { } day || day < Today;
 
     private int Today => DayOf(clock.GetUtcNow().UtcDateTime);
@@ -20,8 +23,8 @@ internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock, Acti
     {
         var today = Today;
         var lastDay = DayOf(LastLoginDay, "last login") ?? today - 1;
-        var consecutive = player.GetCounter(ConsecutiveDays) ?? 0;
-        var total = player.GetCounter(TotalDays) ?? 0;
+        var consecutive = player.GetCounter(ConsecutiveDays, 0, LastDay) ?? 0;
+        var total = player.GetCounter(TotalDays, 0, LastDay) ?? 0;
         if (today > lastDay)
         {
             consecutive = today == lastDay + 1 ? consecutive + 1 : 0;
@@ -41,14 +44,13 @@ internal sealed class LoginCalendar(PlayerStore player, TimeProvider clock, Acti
     private long? DayOf(string counter, string name)
     {
         var today = Today;
-        var stored = player.GetCounter(counter);
+        var stored = player.GetCounter(counter, 0, LastDay);
         if (stored is not { } day || day - today <= 1)
         {
             return stored;
         }
 
-        var date = day <= DateOnly.MaxValue.DayNumber ? $"{DateOnly.FromDayNumber((int)day):yyyy-MM-dd}" : $"{day}";
-        warn($"The clock is more than a day behind the {name} day, {date}; "
+        warn($"The clock is more than a day behind the {name} day, {DateOnly.FromDayNumber((int)day):yyyy-MM-dd}; "
             + "it counts from today, with nothing for the gap.");
         player.SetCounter(counter, today);
         return today;

@@ -1,14 +1,20 @@
 namespace Ringhold.Services;
 
 /// <summary>The account and the plain values that the hosted backend keeps for it.</summary>
-internal sealed class PlayerStore(ProfileDatabase database)
+internal sealed class PlayerStore(ProfileDatabase database, TimeProvider clock)
 {
     private const string ChapterProgress = "PlayerLevel";
 
-    public AccountInfo? GetAccount() => database.Query(
-        "SELECT id, username, created FROM account",
-        row => new AccountInfo(row.GetString(0), row.GetString(1), new DateTime(row.GetInt64(2), DateTimeKind.Utc)))
-        .FirstOrDefault();
+    /// <summary>A creation that no date can hold, which the game never wrote, is taken to be now.</summary>
+    public AccountInfo? GetAccount()
+    {
+        var now = clock.GetUtcNow().UtcTicks;
+        var created = database.Single("account", "created", DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks, now);
+        return database.Query(
+            "SELECT id, username FROM account",
+            row => new AccountInfo(row.GetString(0), row.GetString(1), new DateTime(created ?? now, DateTimeKind.Utc)))
+            .FirstOrDefault();
+    }
 
     public void AddAccount(AccountInfo account) => database.Execute(
         "INSERT INTO account VALUES ($0, $1, $2)",
@@ -35,8 +41,9 @@ internal sealed class PlayerStore(ProfileDatabase database)
         name,
         name == ChapterProgress ? Math.Max(value, GetStatistic(name) ?? 1) : value);
 
-    /// <summary>A number that the server functions keep for themselves.</summary>
-    public long? GetCounter(string name) => database.Number("SELECT value FROM counters WHERE name = $0", name);
+    /// <summary>A number that the server functions keep for themselves; one outside its range reads as absent.</summary>
+    public long? GetCounter(string name, long least, long most) =>
+        database.Stored("counters", "name", "value", name, least, most);
 
     public void SetCounter(string name, long value) =>
         database.Execute("REPLACE INTO counters VALUES ($0, $1)", name, value);

@@ -61,7 +61,7 @@ public sealed class GameServices
     /// <inheritdoc cref="SetStepsAtLeast"/>
     public void Increment(string id, int steps) => Report(id, current => (long)current + steps);
 
-    public int StepsOf(string id) => (int?)database.Number("SELECT steps FROM achievements WHERE id = $0", id) ?? 0;
+    public int StepsOf(string id) => database.Amount("achievements", "id", "steps", id) ?? 0;
 
     public bool IsUnlocked(string id) => Achievements.TryGetValue(id, out var needed) && StepsOf(id) >= needed;
 

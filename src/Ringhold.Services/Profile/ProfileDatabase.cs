@@ -54,22 +54,50 @@ internal sealed partial class ProfileDatabase : IDisposable
         Query<long?>(sql, row => row.GetInt64(0), arguments).FirstOrDefault();
 
     /// <summary>
-    /// A stored number under its key, or null if there is none. One outside <paramref name="least"/> to the largest
-    /// int cannot be the game's and is set aside under "KEY.unreadable", so that it reads as absent, never wrapped.
+    /// A stored number under its key, or null if there is none. One outside <paramref name="least"/> to
+    /// <paramref name="most"/> cannot be the game's and is set aside under "KEY.unreadable", so that it reads as
+    /// absent: never wrapped, and never out of the range that what is done with it can bear.
     /// </summary>
     /// <param name="table">A table of the schema, whose key column and value column are named next.</param>
-    public int? Amount(string table, string keyColumn, string valueColumn, string key, int least = 0)
+    public long? Stored(string table, string keyColumn, string valueColumn, string key, long least, long most)
     {
         var stored = Number($"SELECT {valueColumn} FROM {table} WHERE {keyColumn} = $0", key);
-        if (stored is null || (stored >= least && stored <= int.MaxValue))
+        if (stored is null || (stored >= least && stored <= most))
         {
-            return (int?)stored;
+            return stored;
         }
 
+        // An earlier value set aside is kept as well.
         var aside = key + ".unreadable";
-        Execute($"UPDATE OR REPLACE {table} SET {keyColumn} = $1 WHERE {keyColumn} = $0", key, aside);
+        for (var copy = 2; Number($"SELECT count(*) FROM {table} WHERE {keyColumn} = $0", aside) > 0; copy++)
+        {
+            aside = $"{key}.unreadable.{copy}";
+        }
+
+        Execute($"UPDATE {table} SET {keyColumn} = $1 WHERE {keyColumn} = $0", key, aside);
         Warn($"The stored {valueColumn} of \"{key}\", {stored}, cannot be read and is set aside as \"{aside}\".");
         return null;
+    }
+
+    /// <summary>A stored amount, which the game counts in an int; see <see cref="Stored"/>.</summary>
+    public int? Amount(string table, string keyColumn, string valueColumn, string key, int least = 0) =>
+        (int?)Stored(table, keyColumn, valueColumn, key, least, int.MaxValue);
+
+    /// <summary>
+    /// The number in a column of a table's one row. One outside <paramref name="least"/> to <paramref name="most"/>
+    /// is replaced by <paramref name="fallback"/>; the warning keeps what it was. Null if the table has no row.
+    /// </summary>
+    public long? Single(string table, string valueColumn, long least, long most, long fallback)
+    {
+        var stored = Number($"SELECT {valueColumn} FROM {table}");
+        if (stored is null || (stored >= least && stored <= most))
+        {
+            return stored;
+        }
+
+        Execute($"UPDATE {table} SET {valueColumn} = $0", fallback);
+        Warn($"The stored {valueColumn} of the {table}, {stored}, cannot be read and is replaced by {fallback}.");
+        return fallback;
     }
 
     /// <inheritdoc cref="Number"/>

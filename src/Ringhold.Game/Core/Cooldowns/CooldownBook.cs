@@ -28,10 +28,12 @@ internal sealed class CooldownBook : Dictionary<string, CoolDown>
         return this;
     }
 
+    /// <summary>A cooldown ends on a date that can be held, or its end could not be shown.</summary>
     private static CoolDown? Parse(JsonElement entry) =>
         entry.ToString().Split(',') is [var seconds, var stamp]
         && int.TryParse(seconds, CultureInfo.InvariantCulture, out var duration)
         && DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        && (duration < 0 || time <= DateTime.MaxValue.AddSeconds(-duration))
             ? new CoolDown(duration, DateTime.SpecifyKind(time, DateTimeKind.Utc))
             : null;
 

@@ -65,7 +65,14 @@ public sealed partial class ServerFunctionHandler
         {
             if (Fields(result, "consecutiveDays", "totalDays", "isWorthy") is [var consecutive, var total, var isNew])
             {
-                onSuccessAction(consecutive.GetInt32(), total.GetInt32(), isNew.GetBoolean());
+                if (consecutive.TryGetInt32(out var days) && total.TryGetInt32(out var allDays))
+                {
+                    onSuccessAction(days, allDays, isNew.GetBoolean());
+                }
+                else
+                {
+                    Log.Error("The login days cannot be read: " + result);
+                }
             }
             else if (result is null)
             {

@@ -65,6 +65,8 @@ public sealed class TimePlayedScript : Component
 
     private static bool IsWithinGrace(DateTime left) => Time.UtcNow - left <= TimeSpan.FromMinutes(graceTimeMinutes);
 
+    private static bool IsPlay(TimeSpan time) => time >= TimeSpan.Zero && time <= DateTime.MaxValue - DateTime.MinValue;
+
     private static DateTime StartOf(string session) =>
         DateTime.ParseExact(session, SessionFormat, CultureInfo.InvariantCulture);
 
@@ -108,6 +110,15 @@ public sealed class TimePlayedScript : Component
         {
             var total = TimeSpan.Parse(stored(timePlayedKey)?.Replace("\"", "") ?? "0", CultureInfo.InvariantCulture);
             var log = JsonSerializer.Deserialize<Dictionary<string, TimeSpan>>(stored(sessionLogsKey) ?? "{}") ?? [];
+
+            // Play is never longer than the span of dates, and a session never ends past the last of them: so the
+            // sums and the ends of sessions that follow always fit.
+            if (!IsPlay(total) || log.Any(session => !IsPlay(session.Value)
+                || session.Value > DateTime.MaxValue - StartOf(session.Key)))
+            {
+                throw new FormatException("A time is out of its range.");
+            }
+
             sessionLogs = log.OrderBy(session => StartOf(session.Key)).ToDictionary();
             totalTimePlayed = total;
             isLoaded = true;

@@ -69,8 +69,14 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
         }
     }
 
-    /// <summary>A row that knows its login day goes by it, since the server calls a day new only once.</summary>
-    private static bool IsBehind(ClaimData row) => row.loginDay is { } day ? day < TotalLogInDays : IsWorthy;
+    /// <summary>
+    /// A row that knows its login day goes by it, since the server calls a day new only once. One ahead of the count
+    /// was turned before the server's count started afresh, as it does for a count that cannot be read, and turns
+    /// with the server's next new day.
+    /// </summary>
+    private static bool IsBehind(ClaimData row) => row.loginDay is { } day
+        ? day < TotalLogInDays || (day > TotalLogInDays && IsWorthy)
+        : IsWorthy;
 
     private static ClaimData ForNewDay(ClaimData row)
     {

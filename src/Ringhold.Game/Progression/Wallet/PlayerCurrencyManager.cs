@@ -9,7 +9,11 @@ public sealed partial class PlayerCurrencyManager : Component
     private const string GoldenCode = nameof(CurrencyType.GB);
 
     private static readonly Dictionary<string, CurrencySO> curreciesDataDict = [];
-    private static readonly SavedRecord<int> GoldenBlueprints = new(GoldenCode, "GB Adjusted");
+    private static readonly SavedRecord<int> GoldenBlueprints = new(GoldenCode, "GB Adjusted")
+    {
+        // As with the backend's balances, one below 0 was never the game's: it is set aside for none.
+        Merge = (_, stored) => stored >= 0 ? stored : throw new InvalidDataException($"The balance {stored} is below 0."),
+    };
 
     /// <summary>Raised after each completed refresh. It outlives the scene, so listeners remove themselves.</summary>
     public static Signal OnVirtualCurrencyFetched { get; } = new();

@@ -1,0 +1,101 @@
+using Microsoft.Data.Sqlite;
+using static Ringhold.Game.CurrencyType;
+
+namespace Ringhold.Game.Tests;
+
+/// <summary>A profile whose numbers a player has written by hand, with sqlite3, while the game was closed.</summary>
+public sealed class HandEditedNumberTests : IDisposable
+{
+    private readonly string directory = Directory.CreateTempSubdirectory("ringhold-").FullName;
+
+    public void Dispose() => Directory.Delete(directory, recursive: true);
+
+    [Fact]
+    public void TheMenuLoadsWithTheBalancesAndTheDayAfterTheIssuesEdits()
+    {
+        int gold, gems, energy;
+        using (var first = new Rig(new() { ProfileDirectory = directory }))
+        {
+            first.Give(GD, 123);
+            (gold, gems, energy) = (first.Fetch(GD), first.Fetch(GM), first.Fetch(EN));
+        }
+
+        Execute($"""
+            UPDATE counters SET value = {long.MinValue} WHERE name = 'energy paid until';
+            UPDATE counters SET value = {long.MaxValue} WHERE name = 'consecutive login days';
+            UPDATE account SET created = {long.MaxValue};
+            """);
+
+        // A day later, so that the login is a new one.
+        using var rig = new Rig(new() { ProfileDirectory = directory, Start = new RigOptions().Start.AddDays(1) });
+        rig.WaitUntil(() => DailyLoginManager.TotalLogInDays == 2);
+
+        Assert.Equal((gold, gems, energy), (PlayerStats.Currencies.GetCurrency(GD),
+            PlayerStats.Currencies.GetCurrency(GM), PlayerStats.Currencies.GetCurrency(EN)));
+        Assert.True(rig.Sees($"{energy}/"), string.Join(" | ", rig.Texts));
+        Assert.Equal(1, DailyLoginManager.ConsecutiveLogInDays);
+    }
+
+    [Fact]
+    public void TheLoginCalendarTurnsOnTheDayAfterItsCountIsSetAside()
+    {
+        var start = new RigOptions().Start;
+        using (var first = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(2) }))
+        {
+            ClaimLoginDay(first, 1);
+            first.Restart(TimeSpan.FromDays(1));
+            ClaimLoginDay(first, 2);
+        }
+
+        Execute($"UPDATE counters SET value = {long.MaxValue} WHERE name = 'total login days'");
+
+        using var rig = new Rig(new() { ProfileDirectory = directory, Start = start.AddDays(2) });
+        rig.WaitUntil(() => DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true), timeout: 10f);
+        ClaimLoginDay(rig, 3);
+    }
+
+    [Fact]
+    public void ABalanceOfGoldenBlueprintsBelowNoneIsSetAside()
+    {
+        new Rig(new() { ProfileDirectory = directory }).Dispose();
+        Execute("REPLACE INTO read_only_data VALUES ('GB', '-1')");
+
+        using var rig = new Rig(new() { ProfileDirectory = directory });
+
+        Assert.Equal("0", rig.Stored("GB"));
+    }
+
+    [Theory]
+    [InlineData("CooldownDurations", """{"Grunt ChestAd":"86400,23:59:59 31-12-9999"}""")]
+    [InlineData("TotalTime", "\"10675199.02:48:05.4775807\"")]
+    public void AStoredTimeOutOfItsRangeIsLeftAsItIs(string key, string text)
+    {
+        new Rig(new() { ProfileDirectory = directory }).Dispose();
+        Execute($"REPLACE INTO read_only_data VALUES ('{key}', '{text}')");
+
+        using var rig = new Rig(new() { ProfileDirectory = directory });
+        rig.Tap("Shop Tab");
+        rig.Wait(2f);
+        rig.Restart();
+
+        Assert.Contains(text.Trim('{', '}'), rig.Stored(key));
+    }
+
+    private static void ClaimLoginDay(Rig rig, int day)
+    {
+        rig.WaitUntil(() => DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
+        rig.Tap("Login");
+        rig.Wait(0.3f);
+        rig.Tap($"Every Day/Day {day}");
+        rig.CloseRewards();
+        rig.Tap("Back");
+    }
+
+    private void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={directory}/profile.db;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
