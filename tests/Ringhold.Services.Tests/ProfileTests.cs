@@ -18,6 +18,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("truncated", "damaged")]
     [InlineData("PRAGMA user_version = 0", "damaged")]
     [InlineData("DROP TABLE balances", "damaged")]
+    [InlineData("INSERT INTO inventory VALUES (9223372036854775807, '{}')", "damaged")]
     [InlineData("PRAGMA user_version = 2", "newer version")]
     public void AProfileThatCannotBeUsedIsRefusedAndLeftAsItIs(string harm, string expected)
     {

@@ -174,8 +174,9 @@ public sealed class StoredNumberTests : IDisposable
     {
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         player.Services.Dispose();
-        Execute("UPDATE inventory SET id = $0", long.MaxValue);
+        Execute("UPDATE inventory SET id = $0", long.MaxValue - 1);
         player.Restart();
+        player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         List<BackendError> errors = [];
 
         player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
@@ -190,12 +191,13 @@ public sealed class StoredNumberTests : IDisposable
             _ => { },
             _ => { });
         player.Services.DeliverReplies();
-        player.Restart();
 
         // The chain fails whole, and what was stored before it stays.
         Assert.Equal([BackendErrorKind.Function, BackendErrorKind.Function], errors.Select(error => error.Kind));
         Assert.Equal(player.StartingBalance("GD") + 5, player.Balance("GD"));
-        Assert.Equal($"{long.MaxValue}", (string?)player.Call("GetPlayerInventory").AsArray().Single()?["itemInstanceId"]);
+        Assert.Equal(
+            [$"{long.MaxValue - 1}", $"{long.MaxValue}"],
+            player.Call("GetPlayerInventory").AsArray().Select(item => (string?)item?["itemInstanceId"]));
     }
 
     [Theory]

@@ -10,7 +10,7 @@ internal sealed class Inventory(ProfileDatabase database)
     private const string IdField = "itemInstanceId";
 
     /// <summary>The largest id given so far, or still held.</summary>
-    private const string LargestId = """
+    internal const string LargestId = """
         SELECT max(ifnull((SELECT seq FROM sqlite_sequence WHERE name = 'inventory'), 0), ifnull(max(id), 0))
         FROM inventory
         """;

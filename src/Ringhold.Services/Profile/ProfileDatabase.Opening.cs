@@ -192,7 +192,10 @@ internal sealed partial class ProfileDatabase
         var secrets = SecretStore.Files(directory).ToList();
         var isForeignAccount = Ask(connection, "SELECT id FROM account") is string account && secrets.Count > 0
             && !secrets.Contains(SecretStore.FileOf(account));
-        return isForeignWal || isForeignAccount ? throw Damaged(path) : true;
+
+        // Gear is known by its id, so a profile whose ids have run out cannot be renumbered: no item could be granted.
+        var isOutOfIds = Equals(Ask(connection, Inventory.LargestId), long.MaxValue);
+        return isForeignWal || isForeignAccount || isOutOfIds ? throw Damaged(path) : true;
     }
 
     private static object? TagWithoutWal(string alone)
