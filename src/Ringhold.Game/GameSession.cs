@@ -16,6 +16,8 @@ public sealed record SessionOptions
 /// <summary>One game from its start to its close: the profile, the world and the scenes. A host ticks it.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>How many more times a request that keeps failing as the game closes is sent.</summary>
+    private const int TriesAtClose = 3;
 
     private GameSession(SessionOptions options)
     {
@@ -58,6 +60,13 @@ public sealed class GameSession : IDisposable
     {
         World.Quit();
         Services.FinishPendingCalls();
+
+        // What fails even then would be lost with the game, so a failure of a moment is given a few more tries.
+        var handler = Search.First<ServerFunctionHandler>(includeHidden: true);
+        for (var i = 0; i < TriesAtClose && handler?.SendWaitingNow() == true; i++)
+        {
+            Services.FinishPendingCalls();
+        }
     }
 
     /// <summary>Without a <see cref="Quit"/> before it, a chain of calls that is under way is dropped whole.</summary>

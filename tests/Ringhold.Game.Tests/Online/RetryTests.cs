@@ -53,4 +53,22 @@ public sealed class RetryTests : GameTest
             log, line => line.Text.EndsWith("would overflow. It is not sent again.", StringComparison.Ordinal));
         Assert.Equal(int.MaxValue, Rig.Fetch(CurrencyType.GD));
     }
+
+    [Fact]
+    public void ARequestThatFailsAgainAsTheGameClosesIsGivenMoreTries()
+    {
+        using var rig = new Rig(new() { Profile = StartingProfile.Starter().Own("GatlingGun", Rarity.Common, 5) });
+        var (failing, failuresLeft) = (true, 0);
+        rig.Session.Services.Faults.FailWhen(
+            call => call.Name == "UpdateInventoryItemCustomData" && (failing || failuresLeft-- > 0));
+        rig.OpenPiece(GearsManager.Instance.playerGears[3]);
+        rig.Tap("GearDetails/Equip");
+        rig.Wait(5f);
+
+        // The store waits for its next try, and the one that the close sends at once fails too.
+        (failing, failuresLeft) = (false, 2);
+        rig.Restart();
+
+        Assert.Equal("GatlingGun", PlayerEquipment.InSlot(0)?.itemName);
+    }
 }

@@ -4,7 +4,7 @@ namespace Ringhold.Game;
 /// A request that is sent until it gets through, for what it carries must not be lost. After a failure it is sent again
 /// a second later, and after each further one it waits twice as long, up to a minute; while it waits, another failure
 /// adds no second wait. A refusal ends it: the backend would refuse a retry alike, so that is logged once and the
-/// request is dropped. As the game closes, every waiting request is sent at once.
+/// request is dropped. As the game closes, every waiting request is sent at once, and a few more times if it fails.
 /// </summary>
 public sealed class Retry
 {

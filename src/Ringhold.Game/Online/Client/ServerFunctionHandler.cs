@@ -37,7 +37,16 @@ public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctio
         After(seconds, () => SendNow((retry, round)));
     }
 
-    protected override void OnQuit() => waiting.ToList().ForEach(SendNow);
+    /// <summary>Sends at once every request that is waiting to be sent again.</summary>
+    /// <returns>Whether any was waiting.</returns>
+    public bool SendWaitingNow()
+    {
+        var due = waiting.ToList();
+        due.ForEach(SendNow);
+        return due.Count > 0;
+    }
+
+    protected override void OnQuit() => SendWaitingNow();
 
     /// <summary>The shared error path, followed by the caller's own.</summary>
     private static Action<BackendError> Reporting(Action<BackendError>? onError) => error =>
