@@ -12,17 +12,7 @@ namespace Ringhold.Engine;
 /// </summary>
 public sealed class LogFile(string path) : ILogSink, IDisposable
 {
-    private readonly Logger logger = new LoggerConfiguration()
-        .WriteTo.File(
-            path,
-            outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
-            fileSizeLimitBytes: 4 << 20,
-            buffered: true,
-            flushToDiskInterval: TimeSpan.FromSeconds(2),
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: 2,
-            hooks: new Opening())
-        .CreateLogger();
+    private readonly Logger logger = Create(path);
 
     /// <summary>Raised for every line, debug lines included, as it is written.</summary>
     public event Action<LogLevel, string>? Written;
@@ -41,6 +31,31 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
     }
 
     public void Dispose() => logger.Dispose();
+
+    private static Logger Create(string path)
+    {
+        try
+        {
+            // Made here, not by the sink, so that it is the user's alone even in the moment before its first line.
+            PrivateFile.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The sink tries for itself, and a log that cannot be written costs the game nothing.
+        }
+
+        return new LoggerConfiguration()
+            .WriteTo.File(
+                path,
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
+                fileSizeLimitBytes: 4 << 20,
+                buffered: true,
+                flushToDiskInterval: TimeSpan.FromSeconds(2),
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: 2,
+                hooks: new Opening())
+            .CreateLogger();
+    }
 
     /// <summary>
     /// Takes each file that the sink opens from other users before anything is written to it, and ends a line that a
