@@ -36,33 +36,59 @@ public sealed class WatchdogTests : GameTest
     [Fact]
     public void ANegativeBalanceAndGoldThatWasOnlyShownAreFound()
     {
-        new Watchdog(Rig).Check();
+        var watchdog = new Watchdog(Rig);
+        watchdog.Check();
         PlayerStats.Currencies.VirtualCurrency["GD"] = -1;
-        Assert.Throws<BrokenPromiseException>(new Watchdog(Rig).Check);
+        Assert.Throws<BrokenPromiseException>(watchdog.Check);
 
-        var shown = Watchdog.Belongings();
+        var shown = watchdog.Belongings();
         Rig.Restart();
 
-        Assert.Contains("-1 GD", Assert.Throws<BrokenPromiseException>(() => Watchdog.CheckKept(shown)).Message);
+        Assert.Contains("-1 GD", Assert.Throws<BrokenPromiseException>(() => watchdog.CheckKept(shown)).Message);
     }
 
     [Fact]
     public void ABalanceThatWasNotReadIsUnknownAndOneThatWasReadIsHeldToIt()
     {
+        var watchdog = new Watchdog(Rig);
         var wallet = PlayerStats.Currencies.VirtualCurrency;
         Assert.True(wallet.Remove("GB"));
-        var unreadBefore = Watchdog.Belongings();
+        var unreadBefore = watchdog.Belongings();
         Rig.Restart();
-        Watchdog.CheckKept(unreadBefore);
+        watchdog.CheckKept(unreadBefore);
 
-        var shown = Watchdog.Belongings();
+        var shown = watchdog.Belongings();
         Rig.Restart();
         wallet = PlayerStats.Currencies.VirtualCurrency;
         Assert.True(wallet.Remove("GB"));
-        Watchdog.CheckKept(shown);
+        watchdog.CheckKept(shown);
 
         wallet["GM"]++;
-        var broken = Assert.Throws<BrokenPromiseException>(() => Watchdog.CheckKept(shown));
+        var broken = Assert.Throws<BrokenPromiseException>(() => watchdog.CheckKept(shown));
         Assert.Equal($"A restart turned [{wallet["GM"] - 1} GM] into [{wallet["GM"]} GM].", broken.Message);
+    }
+
+    [Fact]
+    public void AChapterThatWasNotReadIsUnknownAndOneThatWasReadIsHeldToIt()
+    {
+        using var rig = new Rig(new() { Profile = StartingProfile.Starter(chapter: 3) });
+        var watchdog = new Watchdog(rig);
+        rig.Restart();
+        var shown = watchdog.Belongings();
+        Assert.Equal(3, shown.Chapter);
+
+        // Until the reading gets through, the game shows the first chapter, as its rule has it.
+        var options = rig.Options;
+        rig.Options = options with { Prepare = game => game.Services.Faults.Fail("GetPlayerStats") };
+        rig.Restart();
+        Assert.Equal(1, PlayerStats.CurrentChapter);
+        watchdog.CheckKept(shown);
+
+        rig.Options = options;
+        rig.Restart();
+        PlayerStats.CurrentChapter++;
+        var broken = Assert.Throws<BrokenPromiseException>(() => watchdog.CheckKept(shown));
+        Assert.Equal(
+            $"A restart turned [chapter {shown.Chapter}] into [chapter {shown.Chapter + 1}].", broken.Message);
     }
 }

@@ -44,11 +44,11 @@ public sealed partial class Monkey
     private void CloseAndReopen()
     {
         rig.Wait(TimeToSettle);
-        var before = Watchdog.Belongings();
+        var before = watchdog.Belongings();
         Restart(quit: true);
         rig.WaitUntil(() => rig.IsLoaded, timeout: 120f);
         rig.Wait(TimeToSettle);
-        Watchdog.CheckKept(before);
+        watchdog.CheckKept(before);
     }
 
     private void Restart(bool quit)
