@@ -17,7 +17,7 @@ public sealed record SessionOptions
 public sealed class GameSession : IDisposable
 {
     /// <summary>How many more times a request that keeps failing as the game closes is sent.</summary>
-    private const int TriesAtClose = 3;
+    private const int TriesAtClose = 10;
 
     private GameSession(SessionOptions options)
     {
