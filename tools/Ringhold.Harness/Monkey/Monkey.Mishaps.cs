@@ -6,6 +6,9 @@ public sealed partial class Monkey
     /// <summary>Seconds in which calls that have failed are made again, and animations end.</summary>
     private const float TimeToSettle = 20f;
 
+    /// <summary>Seconds after those in which it waits for calls that are still being made again.</summary>
+    private const float LongestSettle = 3 * Retry.LongestWaitSeconds;
+
     /// <summary>Lets one happen, rarely; false if none did.</summary>
     private bool Mishap()
     {
@@ -44,6 +47,14 @@ public sealed partial class Monkey
     private void CloseAndReopen()
     {
         rig.Wait(TimeToSettle);
+
+        // A payment that is still being tried again is not yet what the player owns, and the close may still send it.
+        bool IsSending() => ServerFunctionHandler.instance.IsWaiting || rig.Session.Services.IsBusy;
+        for (var waited = 0f; waited < LongestSettle && IsSending(); waited++)
+        {
+            rig.Wait(1f);
+        }
+
         var before = watchdog.Belongings();
         Restart(quit: true);
         rig.WaitUntil(() => rig.IsLoaded, timeout: 120f);

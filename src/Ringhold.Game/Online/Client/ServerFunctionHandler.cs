@@ -37,6 +37,9 @@ public sealed partial class ServerFunctionHandler : SceneSingleton<ServerFunctio
         After(seconds, () => SendNow((retry, round)));
     }
 
+    /// <summary>Whether a request that has failed is waiting to be sent again.</summary>
+    public bool IsWaiting => waiting.Count > 0;
+
     /// <summary>Sends at once every request that is waiting to be sent again.</summary>
     /// <returns>Whether any was waiting.</returns>
     public bool SendWaitingNow()
