@@ -96,10 +96,7 @@ public sealed class ChoiceTests : DefenceTest
     public void CardMasteryLengthensTheDronesByTheShareOnItsCardAndTheBuffsNot()
     {
         StartQuietRun();
-        var mastery = Choices.skillOptions.First(option => option.name == "Card Mastery");
-        mastery.weight = 1e9f;
-        Choices.SetupChoices(firstPrompt: false);
-        Rig.WaitUntil(() => Choices.options.Contains(mastery));
+        var mastery = OfferSkill("Card Mastery");
         var card = Choices.managerWeaponsUI.choiceUis.First(shown => shown.choiceKey == mastery.name);
         var promise = Regex.Match(card.description.Text, @"^Drone cards last (\d+)% longer$");
         Assert.True(promise.Success, card.description.Text);
@@ -121,10 +118,7 @@ public sealed class ChoiceTests : DefenceTest
     public void ACardTappedTwiceBeforeThePanelClosesIsPickedOnce()
     {
         StartQuietRun();
-        var reinforce = Choices.skillOptions.First(option => option.name == "Reinforce");
-        reinforce.weight = 1e9f;
-        Choices.SetupChoices(firstPrompt: false);
-        Rig.WaitUntil(() => Choices.options.Contains(reinforce));
+        var reinforce = OfferSkill("Reinforce");
         var picks = 0;
         Choices.onChoiceSelected.Add(() => picks++);
 
@@ -223,5 +217,15 @@ public sealed class ChoiceTests : DefenceTest
     private sealed class FixedRoll(float roll) : Random
     {
         public override float NextSingle() => roll;
+    }
+
+    /// <summary>Opens the level-up cards with this skill among them.</summary>
+    private Choice OfferSkill(string name)
+    {
+        var skill = Choices.skillOptions.First(option => option.name == name);
+        skill.weight = 1e9f;
+        Choices.SetupChoices(firstPrompt: false);
+        Rig.WaitUntil(() => Choices.options.Contains(skill));
+        return skill;
     }
 }
