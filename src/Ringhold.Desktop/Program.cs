@@ -1,6 +1,3 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Ringhold.Game;
 using Ringhold.Services;
@@ -9,59 +6,7 @@ namespace Ringhold.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        var profile = new Option<string>("--profile")
-        {
-            Description = "The folder that holds your progress, preferences and log.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => DefaultProfile(),
-        };
-        profile.Validators.Add(given =>
-        {
-            if (string.IsNullOrWhiteSpace(given.GetValueOrDefault<string>()))
-            {
-                given.AddError("--profile takes the path of a folder.");
-            }
-        });
-        var seed = new Option<int?>("--seed")
-        {
-            Description = "Fixes the game's luck.",
-            HelpName = "N",
-            CustomParser = given => int.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var number)
-                ? number
-                : Refuse(given, "--seed takes a whole number."),
-        };
-        var prototype = new Option<bool>("--prototype") { Description = "Opens the game's early prototype." };
-        var testScreen = new Option<bool>("--test-screen") { Description = "Opens the developers' test screen." };
-        var command = new RootCommand("Ringhold: three turrets and a ring of barricades against robot zombies.")
-        {
-            profile,
-            seed,
-            prototype,
-            testScreen,
-        };
-        command.SetAction(given => Play(new SessionOptions
-        {
-            ProfileDirectory = Path.GetFullPath(given.GetRequiredValue(profile)),
-            Seed = given.GetValue(seed) ?? Random.Shared.Next(),
-            FirstScene = given.GetValue(prototype) ? PrototypeScene.Name
-                : given.GetValue(testScreen) ? TestScreenScene.Name
-                : LoaderScene.Name,
-        }));
-        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
-    }
-
-    private static string DefaultProfile() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Ringhold");
-
-    private static int? Refuse(ArgumentResult given, string message)
-    {
-        given.AddError(message);
-        return null;
-    }
+    private static int Main(string[] args) => PlainCommandLine.Invoke(GameCommand.Build(Play), args);
 
     private static int Play(SessionOptions options)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Ringhold.Desktop;
 
 namespace Ringhold.Playtest;
 
@@ -10,17 +11,16 @@ internal static class PlainOptions
     {
         foreach (var option in root.Subcommands.SelectMany(command => command.Options))
         {
-            var wholeNumber = $"{option.Name} takes a whole number.";
             switch (option)
             {
                 case Option<int> number:
-                    number.CustomParser = given => Parse<int>(given, wholeNumber);
+                    number.CustomParser = given => PlainCommandLine.WholeNumber(given, option.Name);
                     break;
                 case Option<int?> number:
-                    number.CustomParser = given => Parse<int>(given, wholeNumber);
+                    number.CustomParser = given => PlainCommandLine.WholeNumber(given, option.Name);
                     break;
                 case Option<double> number:
-                    number.CustomParser = given => Parse<double>(given, $"{option.Name} takes a number.");
+                    number.CustomParser = given => Parse(given, $"{option.Name} takes a number.");
                     break;
                 case Option<string?> { HelpName: "DIR" } folder:
                     folder.Validators.Add(given =>
@@ -45,10 +45,9 @@ internal static class PlainOptions
         }
     }
 
-    private static T Parse<T>(ArgumentResult given, string refusal)
-        where T : struct, IParsable<T>
+    private static double Parse(ArgumentResult given, string refusal)
     {
-        if (T.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var value))
+        if (double.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var value))
         {
             return value;
         }
