@@ -72,6 +72,9 @@ public class Laser : Bullet
     /// it as the length of its tick.</param>
     public void GreaterIntensity(float rate)
     {
+        // The ramp's handle, which hiding the beam stops, says whether it runs, rather than a flag that would outlive
+        // it: a beam hidden mid-ramp and shown again ramps again at once, instead of firing at its bare damage until
+        // the gun's next reload starts the ramp over.
         if (laserChild is { Active: true } && ramp is not { IsRunning: true })
         {
             ramp = StartRoutine(IncreaseDamageOverTime(rate));
