@@ -51,6 +51,54 @@ public sealed class SkullBossTests : FieldTest
         Assert.Equal((false, RunOutcome.Undecided), (boss.Node.Active, Director.Outcome));
     }
 
+    [Theory]
+    [InlineData("hidden", RunOutcome.Win)]
+    [InlineData("shot down", RunOutcome.Loss)]
+    public void OnlyAHeadThatComesBackEndsTheAttackEarlyInEveryFlightAndFight(string cutShort, RunOutcome end)
+    {
+        for (var fight = 0; fight < 2; fight++)
+        {
+            var boss = Fight<OldMrGeneralBossScript>("OldMrGeneral");
+            var head = Assert.IsType<Node>(boss.head);
+            for (var attack = 0; attack < 2; attack++)
+            {
+                Rig.WaitUntil(() => boss.state == EnemyState.Attack, timeout: 20f);
+                var began = Time.Frame;
+                Rig.WaitUntil(() => head.Active, timeout: 1f);
+                if (attack == 0)
+                {
+                    // Away from the boss, which would take the shot.
+                    Rig.WaitUntil(() => Vector2.Distance(head.Position, boss.position) > 3f, timeout: 1f);
+                    CutShort(head, cutShort);
+                    Assert.False(head.Active);
+                }
+                else
+                {
+                    // The boss takes back the head that has come back, and walks on.
+                    Rig.WaitUntil(() => !head.Active, timeout: boss._attackDuration);
+                    Rig.WaitUntil(() => boss.state == EnemyState.Patrol, timeout: 2f * Time.FrameDelta);
+                }
+
+                Rig.WaitUntil(() => boss.state == EnemyState.Patrol, timeout: boss._attackDuration);
+                var lasted = (Time.Frame - began) * Time.FrameDelta;
+                if (attack == 0)
+                {
+                    Assert.Equal(boss._attackDuration, lasted, tolerance: Time.FrameDelta);
+                }
+                else
+                {
+                    Assert.InRange(lasted, 0f, boss._attackDuration - Time.FrameDelta);
+                }
+            }
+
+            if (fight == 0)
+            {
+                EndRun(boss, end);
+                StartField();
+            }
+        }
+    }
+
     [Fact]
     public void OnlyTheRealUnprotectedNinjaIsHurtAndTheHitBanishesTheClones()
     {
@@ -104,5 +152,34 @@ public sealed class SkullBossTests : FieldTest
         Fight<TutelBossScript>("TutelBoss");
         Rig.WaitUntil(() => boss.position.Length() < 0.5f);
         Rig.WaitUntil(() => boss.state != EnemyState.Attack, timeout: 0.2f);
+    }
+
+    private void CutShort(Node head, string how)
+    {
+        if (how == "hidden")
+        {
+            head.Hide();
+        }
+        else
+        {
+            Shoot(head.Position, (int)head.Get<BossBulletCollision>().currentHealth + 1);
+        }
+    }
+
+    /// <summary>Wins against the chapter's own boss, or loses without a revive.</summary>
+    private void EndRun(EnemyManager boss, RunOutcome end)
+    {
+        if (end == RunOutcome.Win)
+        {
+            boss.Node.Hide();
+            Rig.WinRun();
+        }
+        else
+        {
+            Rig.FellCore();
+            Rig.Tap("Give Up");
+        }
+
+        Rig.LeaveEndScreen();
     }
 }

@@ -22,7 +22,7 @@ public sealed class DaTerroristScript(EnemyParts parts) : SkullBoss(parts)
     /// <summary>Released rockets may fly.</summary>
     public bool canAttack { get; private set; }
 
-    protected override float _attackDuration => 10f;
+    public override float _attackDuration => 10f;
 
     public static void Build(EnemyBuilder boss)
     {

@@ -21,8 +21,11 @@ public abstract class SkullBoss(EnemyParts parts) : EnemyManager(parts)
 
     public PathFollower _pathFollower => field ??= Node.Get<PathFollower>();
 
-    /// <summary>The most seconds that an attack lasts.</summary>
-    protected virtual float _attackDuration => 3f;
+    /// <summary>
+    /// The most seconds that an attack lasts. A head that does not come back, shot down on its way say, leaves the
+    /// boss standing that long.
+    /// </summary>
+    public virtual float _attackDuration => 3f;
 
     protected float _timeLeftToAttack { get; set; }
 

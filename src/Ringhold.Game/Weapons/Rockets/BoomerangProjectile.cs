@@ -14,7 +14,10 @@ public class BoomerangProjectile : RocketProjectile
     /// <summary>Runs in every step that it spends on its target.</summary>
     public Action? reachedTarget;
 
-    /// <summary>Runs when its flight ends, however it does.</summary>
+    /// <summary>
+    /// Runs when it has come back to where it started. A flight cut short by a shot, or by anything else that switches
+    /// it off, has not come back and does not run it.
+    /// </summary>
     public Action? reachedSource;
 
     /// <summary>The pass that it is making has been counted.</summary>
@@ -28,16 +31,6 @@ public class BoomerangProjectile : RocketProjectile
     {
         returning = true;
         target = originalPosition;
-    }
-
-    public override void End()
-    {
-        if (!ended)
-        {
-            reachedSource?.Invoke();
-        }
-
-        base.End();
     }
 
     protected override void OnActivate()
@@ -78,7 +71,7 @@ public class BoomerangProjectile : RocketProjectile
         MoveToTarget();
         if (returning && distanceFromSource < CatchDistance)
         {
-            End();
+            ComeBack();
         }
         else if (!returning && onTarget)
         {
@@ -87,4 +80,12 @@ public class BoomerangProjectile : RocketProjectile
     }
 
     private void DelayedReturn() => numberOfHits++;
+
+    /// <summary>Ends the flight as an arrival, which switching it off afterwards does not end a second time.</summary>
+    private void ComeBack()
+    {
+        endedByReachingTarget = true;
+        End();
+        reachedSource?.Invoke();
+    }
 }
