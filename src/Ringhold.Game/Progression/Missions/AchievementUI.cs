@@ -6,6 +6,9 @@ namespace Ringhold.Game;
 /// <summary>One row of a list of missions.</summary>
 public sealed class AchievementUI : Component
 {
+    /// <summary>The tier that the row shows.</summary>
+    private AchievementDisplayItem? item;
+
     public required Button claimButton { get; init; }
 
     /// <summary>Stands in for the claim button while the tier is in progress, and leads back to the menu.</summary>
@@ -28,6 +31,7 @@ public sealed class AchievementUI : Component
 
     public void UpdateUI(AchievementDisplayItem achievementItem, AchievementsManager achievementsManager)
     {
+        item = achievementItem;
         var (tier, progress, state, category, index) = achievementItem;
         Node.Name = $"{category} {index + 1}";
         achievementNameText.Text = tier.Name;
@@ -47,6 +51,17 @@ public sealed class AchievementUI : Component
         progressText.Text = $"{shown}/{tier.Target}";
         claimButton.Clicked.Clear();
         claimButton.Clicked.Add(() => achievementsManager.ClaimTier(category, index));
+    }
+
+    /// <summary>Shows the tier's present state without moving the row; a tier that the list no longer has stays.</summary>
+    public void ShowState(AchievementsManager achievementsManager)
+    {
+        if (item is { } tier
+            && achievementsManager.GetAchievement(tier.Type) is { } progress
+            && tier.Index < progress.CurrentStates.Count)
+        {
+            UpdateUI(tier with { Progress = progress, State = progress.CurrentStates[tier.Index] }, achievementsManager);
+        }
     }
 
     protected override void OnCreate() =>

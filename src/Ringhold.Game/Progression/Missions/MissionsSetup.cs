@@ -78,6 +78,7 @@ public sealed class MissionsSetup
         var allDone = Ui.Column(20, Ui.Icon("icons/check", 200), Ui.Text("All done!", Theme.HeadingSize)).Hidden();
         return Ui.Column(14, [.. header, Ui.Box(Ui.List(rows), allDone).Flex()]).With(
             new AchievementsSortingDisplayManager(),
+            new SettlingList(),
             new AchievementsDisplayUI
             {
                 achievementsManager = list,
