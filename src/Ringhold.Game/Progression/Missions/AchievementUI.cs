@@ -11,6 +11,9 @@ public sealed class AchievementUI : Component
 
     public required Button claimButton { get; init; }
 
+    /// <summary>The word on the claim button, which says when the tier has been taken.</summary>
+    public required Label claimText { get; init; }
+
     /// <summary>Stands in for the claim button while the tier is in progress, and leads back to the menu.</summary>
     public required Button otherButton { get; init; }
 
@@ -44,6 +47,7 @@ public sealed class AchievementUI : Component
         claimButton.Node.Active = !isInProgress;
         claimButton.Interactable = state == AchievementState.UnClaimed;
         thingThatShowItCannotBeClaimed.Active = state == AchievementState.Claimed;
+        claimText.Text = state == AchievementState.Claimed ? "Claimed" : "Claim";
         Node.SiblingIndex = int.MaxValue;
 
         var shown = isInProgress ? progress.CurrentProgress1 : tier.Target;
