@@ -34,14 +34,20 @@ public sealed class MissionTests : GameTest
 
     /// <summary>
     /// A claimed row leaves its place as the list sorts itself again, and the second tap of a double tap must not
-    /// take the row that comes up under it, be that a claim or a Go that would close the screen.
+    /// take the row that comes up under it, be that a claim or a Go that would close the screen. A slow hand leaves
+    /// nearly half a second between its clicks.
     /// </summary>
     [Theory]
-    [InlineData("Daily", "Login 1", "Campaign 1", true)]
-    [InlineData("Daily", "Login 1", "Campaign 1", false)]
-    [InlineData("Weekly", "DefeatBoss 1", "EquipmentMerge 1", true)]
-    [InlineData("Weekly", "DefeatBoss 1", "Login 1", false)]
-    public void ADoubleTapOnClaimTakesTheTappedMissionAlone(string tab, string tapped, string below, bool isReached)
+    [InlineData("Daily", "Login 1", "Campaign 1", true, 0f)]
+    [InlineData("Daily", "Login 1", "Campaign 1", false, 0.4f)]
+    [InlineData("Weekly", "DefeatBoss 1", "EquipmentMerge 1", true, 0.4f)]
+    [InlineData("Weekly", "DefeatBoss 1", "Login 1", false, 0f)]
+    public void ADoubleTapOnClaimTakesTheTappedMissionAlone(
+        string tab,
+        string tapped,
+        string below,
+        bool isReached,
+        float pause)
     {
         var list = tab == "Daily" ? AllAchievementsSystem.Daily : AllAchievementsSystem.Weekly;
         string Tier(string row) => $"tables/{tab}Missions:{row.Split(' ')[0]}/0";
@@ -63,7 +69,7 @@ public sealed class MissionTests : GameTest
         var points = list.milestoneManager!.Milestones.currentProgress;
         Assert.Equal([tapped, below], Rows().Take(2));
 
-        Rig.DoubleTap($"{tapped}/Claim");
+        Rig.DoubleTap($"{tapped}/Claim", pause);
         Rig.Wait(1f);
 
         Assert.Equal(points + Tuning.Credit(Tier(tapped)), list.milestoneManager.Milestones.currentProgress);
