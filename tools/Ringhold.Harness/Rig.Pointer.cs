@@ -41,11 +41,15 @@ public sealed partial class Rig
     /// <exception cref="StuckException">No finger can reach one.</exception>
     public void TapText(string text) => Tap(Reach(() => Labelled(text), text));
 
-    /// <summary>Taps twice in four frames on the same point, whatever the first tap has left there.</summary>
-    public void DoubleTap(Control control) => TapTwice(Reach(() => [control], control.Node.ToString()));
+    /// <summary>
+    /// Taps twice on the same point, whatever the first tap has left there: in four frames, or with a pause between
+    /// the taps, as a slower hand makes a double click.
+    /// </summary>
+    public void DoubleTap(Control control, float pause = 0f) =>
+        TapTwice(Reach(() => [control], control.Node.ToString()), pause);
 
-    /// <inheritdoc cref="DoubleTap(Control)"/>
-    public void DoubleTap(string path) => TapTwice(Reach(() => Named(path), path));
+    /// <inheritdoc cref="DoubleTap(Control, float)"/>
+    public void DoubleTap(string path, float pause = 0f) => TapTwice(Reach(() => Named(path), path), pause);
 
     /// <summary>
     /// Taps, and clicks whatever that tap clicked once more in the same frame: no finger is faster than a reply.
@@ -166,9 +170,10 @@ public sealed partial class Rig
         throw new StuckException($"No finger can reach \"{what}\". {Describe()}");
     }
 
-    private void TapTwice(Vector2 point)
+    private void TapTwice(Vector2 point, float pause)
     {
         Tap(point);
+        Wait(pause);
         Tap(point);
     }
 }

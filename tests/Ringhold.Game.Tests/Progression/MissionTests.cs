@@ -32,6 +32,55 @@ public sealed class MissionTests : GameTest
         Assert.True(Rig.CanTap("PLAY"));
     }
 
+    /// <summary>
+    /// A claimed row leaves its place as the list sorts itself again, and the second tap of a double tap must not
+    /// take the row that comes up under it, be that a claim or a Go that would close the screen. A slow hand leaves
+    /// nearly half a second between its clicks.
+    /// </summary>
+    [Theory]
+    [InlineData("Daily", "Login 1", "Campaign 1", true, 0f)]
+    [InlineData("Daily", "Login 1", "Campaign 1", false, 0.4f)]
+    [InlineData("Weekly", "DefeatBoss 1", "EquipmentMerge 1", true, 0.4f)]
+    [InlineData("Weekly", "DefeatBoss 1", "Login 1", false, 0f)]
+    public void ADoubleTapOnClaimTakesTheTappedMissionAlone(
+        string tab,
+        string tapped,
+        string below,
+        bool isReached,
+        float pause)
+    {
+        var list = tab == "Daily" ? AllAchievementsSystem.Daily : AllAchievementsSystem.Weekly;
+        string Tier(string row) => $"tables/{tab}Missions:{row.Split(' ')[0]}/0";
+        void Reach(string row) => list.SetAchievementProgress(row.Split(' ')[0], Tuning.Number(Tier(row) + "/Target"));
+
+        Reach(tapped);
+        if (isReached)
+        {
+            Reach(below);
+        }
+
+        // The screen opens on the daily list.
+        Rig.Tap("Missions");
+        if (tab != "Daily")
+        {
+            Rig.Tap(tab);
+        }
+
+        var points = list.milestoneManager!.Milestones.currentProgress;
+        Assert.Equal([tapped, below], Rows().Take(2));
+
+        Rig.DoubleTap($"{tapped}/Claim", pause);
+        Rig.Wait(1f);
+
+        Assert.Equal(points + Tuning.Credit(Tier(tapped)), list.milestoneManager.Milestones.currentProgress);
+        Assert.Equal(
+            isReached ? AchievementState.UnClaimed : AchievementState.InProgress,
+            list.GetAchievement(below.Split(' ')[0])?.CurrentStates[0]);
+        Assert.True(Rig.CanTap(tab == "Daily" ? "Weekly" : "Daily"));
+        Assert.Equal(below, Rows()[0]);
+        Assert.DoesNotContain(tapped, Rows());
+    }
+
     [Fact]
     public void ProgressFromAnOlderTableIsCompletedAndEarlyReportsWaitForIt()
     {
@@ -100,6 +149,9 @@ public sealed class MissionTests : GameTest
         var platform = Online.Services.GameServices;
         Assert.Equal(149, platform.Achievements.Keys.Count(platform.IsUnlocked));
     }
+
+    /// <summary>The rows of the list that is shown, from the top.</summary>
+    private static List<string> Rows() => [.. Search.All<AchievementUI>().Select(row => row.Node.Name)];
 
     private static IEnumerable<int> Reached(string key) => (Career.GetAchievement(key)?.CurrentStates ?? []).Index()
         .Where(tier => tier.Item == AchievementState.UnClaimed).Select(tier => tier.Index);

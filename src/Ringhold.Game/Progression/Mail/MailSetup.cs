@@ -31,16 +31,14 @@ public sealed class MailSetup
                     Ui.Text("").Aligned(Anchors.Left).Ref(out Label title),
                     Ui.Body("", size: Theme.SmallSize).Aligned(Anchors.Left).Ref(out Label date),
                     Ui.Row(8, [plus, .. extras, more]).Justify(0f).Height(76)).Flex(),
-                Ui.Box(
-                    Ui.Button("Claim", Tone.Claim).Size(200, 112).Ref(out Button claim),
-                    Ui.Icon("icons/check", 84).At(Anchors.Center, 76, 48).Ref(out Node claimed)).Width(200))
+                Ui.Box(Ui.ClaimButton(new(220, 112), out var word, out var claimed).Ref(out Button claim)).Width(220))
             .Margin(new Insets(26, 10, 26, 18)));
         return row.Height(236).Add(new MailUIItem
         {
             titleText = title,
             DateText = date,
             claimButton = claim,
-            claimText = claim.Node.FindAllInChildren<Label>()[0],
+            claimText = word,
             newMailIndicator = claimed,
             icontypeOfMail = first,
             plusIconForExtraRewards = plus,

@@ -6,7 +6,13 @@ namespace Ringhold.Game;
 /// <summary>One row of a list of missions.</summary>
 public sealed class AchievementUI : Component
 {
+    /// <summary>The tier that the row shows.</summary>
+    private AchievementDisplayItem? item;
+
     public required Button claimButton { get; init; }
+
+    /// <summary>The word on the claim button, which says when the tier has been taken.</summary>
+    public required Label claimText { get; init; }
 
     /// <summary>Stands in for the claim button while the tier is in progress, and leads back to the menu.</summary>
     public required Button otherButton { get; init; }
@@ -28,6 +34,7 @@ public sealed class AchievementUI : Component
 
     public void UpdateUI(AchievementDisplayItem achievementItem, AchievementsManager achievementsManager)
     {
+        item = achievementItem;
         var (tier, progress, state, category, index) = achievementItem;
         Node.Name = $"{category} {index + 1}";
         achievementNameText.Text = tier.Name;
@@ -40,6 +47,7 @@ public sealed class AchievementUI : Component
         claimButton.Node.Active = !isInProgress;
         claimButton.Interactable = state == AchievementState.UnClaimed;
         thingThatShowItCannotBeClaimed.Active = state == AchievementState.Claimed;
+        claimText.Text = state == AchievementState.Claimed ? "Claimed" : "Claim";
         Node.SiblingIndex = int.MaxValue;
 
         var shown = isInProgress ? progress.CurrentProgress1 : tier.Target;
@@ -47,6 +55,17 @@ public sealed class AchievementUI : Component
         progressText.Text = $"{shown}/{tier.Target}";
         claimButton.Clicked.Clear();
         claimButton.Clicked.Add(() => achievementsManager.ClaimTier(category, index));
+    }
+
+    /// <summary>Shows the tier's present state without moving the row; a tier that the list no longer has stays.</summary>
+    public void ShowState(AchievementsManager achievementsManager)
+    {
+        if (item is { } tier
+            && achievementsManager.GetAchievement(tier.Type) is { } progress
+            && tier.Index < progress.CurrentStates.Count)
+        {
+            UpdateUI(tier with { Progress = progress, State = progress.CurrentStates[tier.Index] }, achievementsManager);
+        }
     }
 
     protected override void OnCreate() =>

@@ -20,11 +20,22 @@ public sealed class AchievementsDisplayUI : Component
 
     protected override void OnActivate()
     {
-        achievementsManager.Changed.Add(RefreshUI);
+        achievementsManager.Changed.Add(OnChanged);
         DisplayAchievements();
     }
 
-    protected override void OnDeactivate() => achievementsManager.Changed.Remove(RefreshUI);
+    protected override void OnDeactivate() => achievementsManager.Changed.Remove(OnChanged);
+
+    /// <summary>A claimed row gives up its place only once the finger has left it.</summary>
+    private void OnChanged() => Node.Get<SettlingList>().Refresh(RefreshUI, ShowStatesInPlace);
+
+    private void ShowStatesInPlace()
+    {
+        foreach (var row in activeAchievementUIs.Where(row => row.Node.Active))
+        {
+            row.ShowState(achievementsManager);
+        }
+    }
 
     private void RefreshUI()
     {

@@ -78,6 +78,7 @@ public sealed class MissionsSetup
         var allDone = Ui.Column(20, Ui.Icon("icons/check", 200), Ui.Text("All done!", Theme.HeadingSize)).Hidden();
         return Ui.Column(14, [.. header, Ui.Box(Ui.List(rows), allDone).Flex()]).With(
             new AchievementsSortingDisplayManager(),
+            new SettlingList(),
             new AchievementsDisplayUI
             {
                 achievementsManager = list,
@@ -100,13 +101,13 @@ public sealed class MissionsSetup
                         Ui.Picture("ui/bar-fill").Tinted(Theme.Green).Margin(6).Ref(out Image fill),
                         Ui.Text("", Theme.SmallSize).Ref(out Label progress)).Height(46)).Flex(),
                 Ui.Box(
-                    Ui.Button("Claim", Tone.Claim).Size(220, 116).Ref(out Button claim),
-                    Ui.Button("Go", Tone.Plain).Size(220, 116).Ref(out Button go),
-                    Ui.Icon("icons/check", 100).Ref(out Node claimed)).Width(220))
+                    Ui.ClaimButton(new(220, 116), out var word, out var claimed).Ref(out Button claim),
+                    Ui.Button("Go", Tone.Plain).Size(220, 116).Ref(out Button go)).Width(220))
             .Margin(new Insets(24, 10, 24, 18)));
         return row.Height(200).Add(new AchievementUI
         {
             claimButton = claim,
+            claimText = word,
             otherButton = go,
             progressBar = fill,
             rewardIcon = icon,

@@ -10,6 +10,16 @@ public static partial class Ui
     public static Node Button(Tone tone, Action? onClick, params IEnumerable<Node> content) =>
         Picture(Theme.FaceOf(tone), Face(content)).Size(400, 136).Pressable(onClick).Named("Button");
 
+    /// <summary>
+    /// A green "Claim" button with a check mark before its word, for what has been taken. The mark is hidden at first;
+    /// shown, it stands beside the word, which shrinks to leave it room.
+    /// </summary>
+    public static Node ClaimButton(Vector2 size, out Label word, out Node mark) =>
+        Button(Tone.Claim, null, Row(6,
+                Icon("icons/check", 44).Hidden().Ref(out mark),
+                Text("Claim", Theme.HeadingSize).Ref(out word)))
+            .Size(size.X, size.Y).Named("Claim");
+
     public static Node IconButton(string name, string icon, Tone tone, Action? onClick, float size = 120f) =>
         Button(tone, onClick, Icon(icon, size * 0.58f)).Size(size, size + 10f).Named(name);
 
