@@ -174,7 +174,7 @@ public sealed class StoredNumberTests : IDisposable
     {
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         player.Services.Dispose();
-        Execute("UPDATE inventory SET id = $0", long.MaxValue - 1);
+        Execute("UPDATE inventory SET id = $0", long.MaxValue - 2);
         player.Restart();
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         List<BackendError> errors = [];
@@ -192,11 +192,12 @@ public sealed class StoredNumberTests : IDisposable
             _ => { });
         player.Services.DeliverReplies();
 
-        // The chain fails whole, and what was stored before it stays.
-        Assert.Equal([BackendErrorKind.Function, BackendErrorKind.Function], errors.Select(error => error.Kind));
+        // The chain fails whole, what was stored before it stays, and the profile still opens.
+        Assert.Equal([BackendErrorKind.Refused, BackendErrorKind.Refused], errors.Select(error => error.Kind));
+        player.Restart();
         Assert.Equal(player.StartingBalance("GD") + 5, player.Balance("GD"));
         Assert.Equal(
-            [$"{long.MaxValue - 1}", $"{long.MaxValue}"],
+            [$"{long.MaxValue - 2}", $"{long.MaxValue - 1}"],
             player.Call("GetPlayerInventory").AsArray().Select(item => (string?)item?["itemInstanceId"]));
     }
 

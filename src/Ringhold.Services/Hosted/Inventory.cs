@@ -9,6 +9,12 @@ internal sealed class Inventory(ProfileDatabase database)
 {
     private const string IdField = "itemInstanceId";
 
+    /// <summary>
+    /// The last id that an item may have. SQLite would hand out one more, but a profile that holds it can never be
+    /// granted another item, and is refused as damaged when it is opened; so a grant stops short of it.
+    /// </summary>
+    internal const long LastId = long.MaxValue - 1;
+
     /// <summary>The largest id given so far, or still held.</summary>
     internal const string LargestId = """
         SELECT max(ifnull((SELECT seq FROM sqlite_sequence WHERE name = 'inventory'), 0), ifnull(max(id), 0))
@@ -30,10 +36,10 @@ internal sealed class Inventory(ProfileDatabase database)
         var item = Parse(customData);
 
         // Past the largest id, SQLite reports a full disk and drops all that the chain has stored. Only an id written
-        // by hand gets there, and it must not cost the profile.
-        if (database.Number(LargestId) == long.MaxValue)
+        // by hand gets near it, and it must not cost the profile: the whole grant is refused, and nothing is kept.
+        if (database.Number(LargestId) >= LastId)
         {
-            throw new CallFailedException("The inventory has no id left for a new item.");
+            throw new CallFailedException("The inventory has no id left for a new item.", BackendErrorKind.Refused);
         }
 
         database.Execute("INSERT INTO inventory (custom_data) VALUES ($0)", customData);

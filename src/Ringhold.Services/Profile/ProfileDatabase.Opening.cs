@@ -193,8 +193,9 @@ internal sealed partial class ProfileDatabase
         var isForeignAccount = Ask(connection, "SELECT id FROM account") is string account && secrets.Count > 0
             && !secrets.Contains(SecretStore.FileOf(account));
 
-        // Gear is known by its id, so a profile whose ids have run out cannot be renumbered: no item could be granted.
-        var isOutOfIds = Equals(Ask(connection, Inventory.LargestId), long.MaxValue);
+        // Gear is known by its id and cannot be renumbered. Only a hand edit writes an id past the last that a grant
+        // gives, and a profile that holds one is refused.
+        var isOutOfIds = Ask(connection, Inventory.LargestId) is long largest && largest > Inventory.LastId;
         return isForeignWal || isForeignAccount || isOutOfIds ? throw Damaged(path) : true;
     }
 

@@ -81,6 +81,31 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Contains(text.Trim('{', '}'), rig.Stored(key));
     }
 
+    [Fact]
+    public void AWinWhoseGearWouldTakeTheLastIdsKeepsTheProfileAsItWas()
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        var grants = 0;
+        rig.Restart(whileClosed: () =>
+            Execute($"UPDATE inventory SET id = {long.MaxValue - 2} WHERE id = (SELECT max(id) FROM inventory)"));
+        var owned = Owned();
+        var gold = rig.Fetch(GD);
+        rig.Session.Services.Backend.Called += call => grants += call.Name == "GrantItemsToPlayer" ? 1 : 0;
+
+        rig.StartEmptyRun();
+        rig.WinRun();
+        rig.Wait(Retry.LongestWaitSeconds * 2);
+        rig.LeaveEndScreen();
+
+        // The gear is refused once and not asked for again; the gold of the win is paid all the same.
+        Assert.Equal(1, grants);
+        Assert.True(rig.Fetch(GD) > gold);
+        rig.Restart();
+        Assert.Equal(owned, Owned());
+    }
+
+    private static List<string?> Owned() => [.. GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId)];
+
     private static void ClaimLoginDay(Rig rig, int day)
     {
         rig.WaitUntil(() => DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));

@@ -9,7 +9,8 @@ public sealed partial class GearsManager
     /// Grants the pieces, after changing the caller's objects: they lose their link, and unique ones become epic. An
     /// empty list calls nothing. The inventory is not fetched again; that is up to the caller.
     /// </summary>
-    public void GrantGearInstances(List<GearInstance> gearInstances, Action? onSuccess = null, Action? onFailure = null)
+    public void GrantGearInstances(
+        List<GearInstance> gearInstances, Action? onSuccess = null, Action<BackendError>? onFailure = null)
     {
         if (gearInstances.Count == 0)
         {
@@ -90,16 +91,17 @@ public sealed partial class GearsManager
                     LookAgain();
                 }
             },
-            LookAgain);
+            _ => LookAgain());
         PlayerEquipment.Instance.EquipDefaultTurretsForFirstRun();
     }
 
     private static GearInstance Fresh(GearItem kind) => new(kind.baseRarity, kind.itemId);
 
-    private static void Grant(List<GearInstance> itemDataList, Action<string?> onResult, Action? onFailure = null) =>
+    private static void Grant(
+        List<GearInstance> itemDataList, Action<string?> onResult, Action<BackendError>? onFailure = null) =>
         ServerFunctionHandler.Call("GrantItemsToPlayer", new { itemDataList }, onResult, error =>
         {
             Log.Error("Failed to grant items to player: " + error.Message);
-            onFailure?.Invoke();
+            onFailure?.Invoke(error);
         });
 }

@@ -125,7 +125,8 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
 
     /// <summary>
     /// The two grants stand or fall apart. Replies come in order, so the second shows both. What fails is sent again
-    /// until it is paid, unseen: a run's earnings are never lost to a backend that could not be reached.
+    /// until it is paid, unseen: a run's earnings are never lost to a backend that could not be reached. What the
+    /// backend refuses, such as gear for an inventory that has no id left, is not sent again.
     /// </summary>
     private static void Grant(
         List<GearInstance> gear, Dictionary<string, int> currencies, Action<List<PreRewardPopUp>> show)
@@ -161,10 +162,10 @@ public sealed class ChaptersRewardManager : SceneSingleton<ChaptersRewardManager
                     GearsManager.Instance.GetPlayerInventory();
                     Log.Info("Equipment Rewards Given");
                 },
-                () =>
+                error =>
                 {
                     isFirstTry = false;
-                    retry.Failed();
+                    retry.Failed(error);
                 });
         });
     }
