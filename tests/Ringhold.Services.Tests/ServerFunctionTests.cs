@@ -15,6 +15,7 @@ public sealed class ServerFunctionTests : IDisposable
     [InlineData("SetPlayerData", """{"Data":{"A":"1","B":null}}""")]
     [InlineData("GetPlayerData", """{"Keys":[null]}""")]
     [InlineData("SetPlayerStats", """{"StatName":"PlayerLevel"}""")]
+    [InlineData("SetPlayerStats", """{"StatName":"PlayerXP","Value":-1}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":-HELD-1}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"GD":2147483647}""")]
     [InlineData("AdjustMultipleCurrencies", """{"GM":5,"RB":1}""")]

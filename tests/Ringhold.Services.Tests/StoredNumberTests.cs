@@ -18,11 +18,18 @@ public sealed class StoredNumberTests : IDisposable
             int.MaxValue,
             p => p.Balance("GD"),
             p => p.StartingBalance("GD")),
-        ["statistics.value"] = new(
+        ["statistics.value PlayerLevel"] = new(
             "UPDATE statistics SET value = $0 WHERE name = 'PlayerLevel'",
-            int.MinValue,
+            1,
             int.MaxValue,
             p => (long?)p.Call("GetPlayerStats", """{"Keys":["PlayerLevel"]}""").AsArray().SingleOrDefault()?["Value"],
+            p => null, // Read as none, it leaves the game at its first chapter.
+            Also: [0]),
+        ["statistics.value PlayerXP"] = new(
+            "UPDATE statistics SET value = $0 WHERE name = 'PlayerXP'",
+            0,
+            int.MaxValue,
+            Experience,
             p => null),
         ["counters.value energy paid until"] = new(
             "UPDATE counters SET value = $0 WHERE name = 'energy paid until'",
@@ -100,12 +107,12 @@ public sealed class StoredNumberTests : IDisposable
         get
         {
             var edits = new TheoryData<string, long>();
-            foreach (var column in Columns.Keys)
+            foreach (var (name, column) in Columns)
             {
                 // The largest item id is tried on its own: it leaves no id for the session's new item.
-                Array.ForEach(
-                    [.. Values.Where(value => (column, value) != ("inventory.id", long.MaxValue))],
-                    value => edits.Add(column, value));
+                var values = Values.Concat(column.Also ?? [])
+                    .Where(value => (name, value) != ("inventory.id", long.MaxValue));
+                Array.ForEach([.. values], value => edits.Add(name, value));
             }
 
             return edits;
@@ -141,6 +148,14 @@ public sealed class StoredNumberTests : IDisposable
         player.Restart();
         Session(column);
         Assert.Equal(isInRange ? 0 : 1, player.Warnings.Count);
+    }
+
+    private static object? Experience(Player player)
+    {
+        int? read = -1;
+        player.Backend.GetStatistic("PlayerXP", xp => read = xp, Player.Unexpected);
+        player.Services.DeliverReplies();
+        return read;
     }
 
     private static string LoginDays(Player player) =>
@@ -242,6 +257,7 @@ public sealed class StoredNumberTests : IDisposable
         player.Call("DailyLoginCheck");
         player.Call("UpdateLastFreeReviveTime", $$"""{"DateLastRevive":"{{player.Now:O}}"}""");
         player.Call("SetPlayerStats", """{"StatName":"PlayerLevel","Value":3}""");
+        player.Backend.UpdateStatistic("PlayerXP", 40, () => { }, Player.Unexpected);
         player.Call("GrantItemsToPlayer", """{"itemDataList":[{"itemName":"Carbine"}]}""");
         player.Services.GameServices.Increment("stage-3", 2);
         var server = player.Services.LogServer;
@@ -304,11 +320,13 @@ public sealed class StoredNumberTests : IDisposable
     /// <param name="Read">What the session reads of it.</param>
     /// <param name="Default">What that read gives for a value that is set aside.</param>
     /// <param name="Kept">What it gives for a value in the range, if not that value.</param>
+    /// <param name="Also">Values to try besides the common ones, where the range has an edge of its own.</param>
     private sealed record Column(
         string Sql,
         long Least,
         long Most,
         Func<Player, object?> Read,
         Func<Player, object?> Default,
-        Func<long, object>? Kept = null);
+        Func<long, object>? Kept = null,
+        long[]? Also = null);
 }

@@ -4,6 +4,7 @@ namespace Ringhold.Services;
 internal sealed class PlayerStore(ProfileDatabase database, TimeProvider clock)
 {
     private const string ChapterProgress = "PlayerLevel";
+    private const string Experience = "PlayerXP";
 
     /// <summary>A creation that no date can hold, which the game never wrote, is taken to be now.</summary>
     public AccountInfo? GetAccount()
@@ -33,13 +34,22 @@ internal sealed class PlayerStore(ProfileDatabase database, TimeProvider clock)
     public void SetUserData(string key, string value) =>
         database.Execute("REPLACE INTO user_data VALUES ($0, $1)", key, value);
 
-    public int? GetStatistic(string name) => database.Amount("statistics", "name", "value", name, int.MinValue);
+    /// <summary>A statistic outside its range reads as absent, so that the game's own start holds.</summary>
+    public int? GetStatistic(string name) =>
+        database.Amount("statistics", "name", "value", name, LeastOf(name));
 
     /// <summary>Chapter progress starts at 1 and is never lowered, whatever a client believes it to be.</summary>
-    public void SetStatistic(string name, int value) => database.Execute(
-        "REPLACE INTO statistics VALUES ($0, $1)",
-        name,
-        name == ChapterProgress ? Math.Max(value, GetStatistic(name) ?? 1) : value);
+    public void SetStatistic(string name, int value)
+    {
+        var stored = name == ChapterProgress ? Math.Max(value, GetStatistic(name) ?? 1) : value;
+        if (stored < LeastOf(name))
+        {
+            throw new CallFailedException(
+                $"The statistic \"{name}\" is never below {LeastOf(name)}.", BackendErrorKind.Refused);
+        }
+
+        database.Execute("REPLACE INTO statistics VALUES ($0, $1)", name, stored);
+    }
 
     /// <summary>A number that the server functions keep for themselves; one outside its range reads as absent.</summary>
     public long? GetCounter(string name, long least, long most) =>
@@ -47,4 +57,15 @@ internal sealed class PlayerStore(ProfileDatabase database, TimeProvider clock)
 
     public void SetCounter(string name, long value) =>
         database.Execute("REPLACE INTO counters VALUES ($0, $1)", name, value);
+
+    /// <summary>
+    /// The least value of a statistic: chapter progress counts from the first chapter, and experience from none. Any
+    /// other may take what an int holds.
+    /// </summary>
+    private static int LeastOf(string statistic) => statistic switch
+    {
+        ChapterProgress => 1,
+        Experience => 0,
+        _ => int.MinValue,
+    };
 }

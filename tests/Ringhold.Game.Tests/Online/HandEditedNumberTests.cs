@@ -81,6 +81,34 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Contains(text.Trim('{', '}'), rig.Stored(key));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void ChapterProgressBelowTheFirstReadsAsTheFirstAndAWinMovesItOn(int progress)
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        var log = rig.RecordLog();
+        rig.Restart(whileClosed: () => Execute($"UPDATE statistics SET value = {progress} WHERE name = 'PlayerLevel'"));
+        Assert.True(rig.Sees("Clear\nchapter 1"));
+
+        foreach (var chapter in new[] { 1, 2 })
+        {
+            Assert.True(rig.Sees($"CHAPTER {chapter}"), string.Join(" | ", rig.Texts));
+            rig.StartEmptyRun();
+            rig.WinRun();
+            rig.LeaveEndScreen();
+            new Bot(rig).ClearMenu();
+        }
+
+        rig.Restart();
+        Assert.Equal(3, PlayerStats.CurrentChapter);
+        Assert.True(rig.Sees("CHAPTER 3"), string.Join(" | ", rig.Texts));
+        Assert.False(rig.Sees("Clear\nchapter 1"));
+        var warning = $"\"PlayerLevel\", {progress},";
+        Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains(warning));
+    }
+
     [Fact]
     public void AWinWhoseGearWouldTakeTheLastIdsKeepsTheProfileAsItWas()
     {
