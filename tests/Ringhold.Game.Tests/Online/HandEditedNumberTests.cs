@@ -67,7 +67,6 @@ public sealed class HandEditedNumberTests : IDisposable
 
     [Theory]
     [InlineData("CooldownDurations", """{"Grunt ChestAd":"86400,23:59:59 31-12-9999"}""")]
-    [InlineData("TotalTime", "\"10675199.02:48:05.4775807\"")]
     public void AStoredTimeOutOfItsRangeIsLeftAsItIs(string key, string text)
     {
         new Rig(new() { ProfileDirectory = directory }).Dispose();

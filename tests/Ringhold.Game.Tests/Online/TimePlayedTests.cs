@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class TimePlayedTests : GameTest
@@ -63,6 +65,60 @@ public sealed class TimePlayedTests : GameTest
         Rig.Restart(away: TimeSpan.FromHours(1));
 
         Assert.Equal(30, (int)Played.totalTimePlayed.TotalMinutes);
+    }
+
+    [Theory]
+    [InlineData("TotalTime", "\"10675199.02:48:05.4775807\"", 3)]
+    [InlineData("TotalTime", "\"soon\"", 3)]
+    [InlineData("SessionLogs", """{"20-12-2025 09:30:00":"-00:07:00"}""", 30)]
+    [InlineData("SessionLogs", """{"someday":"00:07:00"}""", 30)]
+    public void AStoredTimeThatCannotBeReadIsSetAsideOnceAndCountingGoesOn(string key, string text, int total)
+    {
+        var log = Rig.RecordLog();
+        Rig.Store("SessionLogs", """{"20-12-2025 09:30:00":"00:07:00"}""");
+        Rig.Store("TotalTime", "\"00:27:00\"");
+        Rig.Store(key, text);
+        Rig.Restart(quit: false);
+
+        Spend(3, thenFocused: false);
+        Rig.Restart();
+
+        Assert.Equal(total, (int)Played.totalTimePlayed.TotalMinutes);
+        var warning = Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains($"\"{key}\""));
+        var aside = Regex.Match(warning.Text, $"set aside as \"({key}[.]unreadable[.][0-9]+)\"").Groups[1].Value;
+        Assert.Equal(text, Rig.Stored(aside));
+    }
+
+    /// <summary>The read of the stored total fails at sign-in, and gets through while the player is away or after.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASessionThatEndsBeforeTheTotalIsReadIsStoredOnceItIs(bool readWhileAway)
+    {
+        Spend(30, thenFocused: false);
+        var isFailing = true;
+        Rig.Options = Rig.Options with
+        {
+            Prepare = game => game.Services.Faults.FailWhen(call =>
+                isFailing && call.Name == "GetPlayerData" && call.Parameter?.Contains("TotalTime") == true),
+        };
+        Rig.Restart(away: TimeSpan.FromHours(1));
+
+        Spend(4, thenFocused: false);
+        if (readWhileAway)
+        {
+            isFailing = false;
+            Rig.Wait(Retry.LongestWaitSeconds);
+        }
+
+        Spend(11, thenFocused: true);
+        Spend(2, thenFocused: false);
+        isFailing = false;
+        Rig.Wait(Retry.LongestWaitSeconds);
+        Rig.Restart();
+
+        Assert.Equal([30, 4, 2], Played.sessionLogs.Values.Select(length => (int)length.TotalMinutes));
+        Assert.Equal(36, (int)Played.totalTimePlayed.TotalMinutes);
     }
 
     [Fact]

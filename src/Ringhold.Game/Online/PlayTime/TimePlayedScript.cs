@@ -15,6 +15,12 @@ public sealed class TimePlayedScript : Component
     private const string SessionFormat = "dd-MM-yyyy HH:mm:ss";
     private const int graceTimeMinutes = 10;
 
+    /// <summary>Sessions that ended before the stored ones had been read, by their start: their end.</summary>
+    private readonly Dictionary<DateTime, DateTime> heldBack = [];
+
+    /// <summary>Stored texts that could not be read, to be kept under keys of their own by the next store.</summary>
+    private readonly Dictionary<string, string> setAside = [];
+
     private DateTime startTime;
 
     /// <summary>When the focus was lost; null while the game has it.</summary>
@@ -51,21 +57,20 @@ public sealed class TimePlayedScript : Component
     {
         // Closing a window that has long been in the background is not play.
         endTime ??= Time.UtcNow;
-        if (isLoaded && endTime >= startTime)
+        if (endTime >= startTime)
         {
-            var key = startTime.ToString(SessionFormat, CultureInfo.InvariantCulture);
-            var duration = endTime.Value - startTime;
-            totalTimePlayed += duration - sessionLogs.GetValueOrDefault(key);
-            sessionLogs[key] = duration;
-            Store();
+            // Stored before the totals have been read, the session would replace them; so it waits for them.
+            heldBack[startTime] = endTime.Value;
+            if (isLoaded)
+            {
+                StoreHeldBack();
+            }
         }
     }
 
     protected override void OnQuit() => OnFocusLost();
 
     private static bool IsWithinGrace(DateTime left) => Time.UtcNow - left <= TimeSpan.FromMinutes(graceTimeMinutes);
-
-    private static bool IsPlay(TimeSpan time) => time >= TimeSpan.Zero && time <= DateTime.MaxValue - DateTime.MinValue;
 
     private static DateTime StartOf(string session) =>
         DateTime.ParseExact(session, SessionFormat, CultureInfo.InvariantCulture);
@@ -90,6 +95,29 @@ public sealed class TimePlayedScript : Component
         }
     });
 
+    /// <summary>A total of play, stored as a JSON text of a time span, or with its quotes dropped.</summary>
+    private static TimeSpan ParseTotal(string text) =>
+        InRange(TimeSpan.Parse(text.Replace("\"", ""), CultureInfo.InvariantCulture));
+
+    private static Dictionary<string, TimeSpan> ParseSessions(string text)
+    {
+        var log = JsonSerializer.Deserialize<Dictionary<string, TimeSpan>>(text) ?? [];
+
+        // A session never ends past the last date, so that the ends of those that follow always fit.
+        if (log.Any(session => InRange(session.Value) > DateTime.MaxValue - StartOf(session.Key)))
+        {
+            throw new FormatException("A session ends past the last date.");
+        }
+
+        return log.OrderBy(session => StartOf(session.Key)).ToDictionary();
+    }
+
+    /// <summary>Play is never longer than the span of dates, so that the sums of it always fit.</summary>
+    private static TimeSpan InRange(TimeSpan time) =>
+        time >= TimeSpan.Zero && time <= DateTime.MaxValue - DateTime.MinValue
+            ? time
+            : throw new FormatException($"The time {time} is out of its range.");
+
     private void AdoptRow(LogRow? row)
     {
         if (row is null)
@@ -97,53 +125,101 @@ public sealed class TimePlayedScript : Component
             Log.Info("No LogServerData Found");
         }
 
-        Adopt(column => row?.Text(column));
-        if (sessionLogs.Keys.MaxBy(StartOf) is { } latest && IsWithinGrace(StartOf(latest) + sessionLogs[latest]))
+        Adopt(column => row?.Text(column), () =>
         {
-            startTime = StartOf(latest);
+            if (sessionLogs.Keys.MaxBy(StartOf) is { } latest && IsWithinGrace(StartOf(latest) + sessionLogs[latest]))
+            {
+                // What was held back of this session belongs to the one that it continues.
+                var continued = StartOf(latest);
+                if (heldBack.Remove(startTime, out var end))
+                {
+                    heldBack[continued] = end;
+                }
+
+                startTime = continued;
+            }
+        });
+    }
+
+    /// <summary>
+    /// Takes the stored total and log. One that cannot be read is set aside, and counting starts afresh from nothing.
+    /// </summary>
+    /// <param name="continueSession">Decides, from the log, where the current session starts.</param>
+    private void Adopt(Func<string, string?> stored, Action? continueSession = null)
+    {
+        totalTimePlayed = Read(timePlayedKey, stored(timePlayedKey), ParseTotal, TimeSpan.Zero);
+        sessionLogs = Read(sessionLogsKey, stored(sessionLogsKey), ParseSessions, []);
+        isLoaded = true;
+        continueSession?.Invoke();
+        if (heldBack.Count > 0)
+        {
+            StoreHeldBack();
+        }
+        else if (setAside.Count > 0)
+        {
+            Store();
         }
     }
 
-    private void Adopt(Func<string, string?> stored)
+    /// <summary>The stored value under the key, or the fallback if there is none or it is set aside.</summary>
+    private T Read<T>(string key, string? text, Func<string, T> parse, T fallback)
     {
+        if (text is null)
+        {
+            return fallback;
+        }
+
         try
         {
-            var total = TimeSpan.Parse(stored(timePlayedKey)?.Replace("\"", "") ?? "0", CultureInfo.InvariantCulture);
-            var log = JsonSerializer.Deserialize<Dictionary<string, TimeSpan>>(stored(sessionLogsKey) ?? "{}") ?? [];
-
-            // Play is never longer than the span of dates, and a session never ends past the last of them: so the
-            // sums and the ends of sessions that follow always fit.
-            if (!IsPlay(total) || log.Any(session => !IsPlay(session.Value)
-                || session.Value > DateTime.MaxValue - StartOf(session.Key)))
-            {
-                throw new FormatException("A time is out of its range.");
-            }
-
-            sessionLogs = log.OrderBy(session => StartOf(session.Key)).ToDictionary();
-            totalTimePlayed = total;
-            isLoaded = true;
+            return parse(text);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or JsonException)
         {
-            Log.Error("The stored play time cannot be read and is left as it is: " + exception.Message);
+            var asideKey = $"{key}.unreadable.{Time.UtcNow:yyyyMMddHHmmss}";
+            Log.Warning($"The stored \"{key}\" cannot be read and is set aside as \"{asideKey}\": {exception.Message}");
+            setAside[asideKey] = text;
+            return fallback;
         }
+    }
+
+    /// <summary>Counts the sessions that have ended since the last store, and stores them.</summary>
+    private void StoreHeldBack()
+    {
+        foreach (var (start, end) in heldBack)
+        {
+            var key = start.ToString(SessionFormat, CultureInfo.InvariantCulture);
+            var duration = end - start;
+            totalTimePlayed += duration - sessionLogs.GetValueOrDefault(key);
+            sessionLogs[key] = duration;
+        }
+
+        heldBack.Clear();
+        Store();
     }
 
     private void Store()
     {
-        var values = new Dictionary<string, string>
+        var values = new Dictionary<string, string>(setAside)
         {
             [timePlayedKey] = JsonSerializer.Serialize(totalTimePlayed),
             [sessionLogsKey] = JsonSerializer.Serialize(sessionLogs),
-            [firstRun] = JsonSerializer.Serialize(sessionLogs.MinBy(session => StartOf(session.Key)).Value),
         };
+        if (sessionLogs.Count > 0)
+        {
+            values[firstRun] = JsonSerializer.Serialize(sessionLogs.MinBy(session => StartOf(session.Key)).Value);
+        }
+
         if (useServerFunctions)
         {
-            Server.SetPlayerReadOnlyData(values, () => Log.Info("Total Time Played saved!"));
+            Server.SetPlayerReadOnlyData(values, () =>
+            {
+                setAside.Clear();
+                Log.Info("Total Time Played saved!");
+            });
         }
-        else
+        else if (BackendGameLog.Instance.UpdateTimePlayed(values))
         {
-            BackendGameLog.Instance.UpdateTimePlayed(values);
+            setAside.Clear();
         }
     }
 }

@@ -55,10 +55,12 @@ public sealed class BackendGameLog
         }
     }
 
-    public void UpdateTimePlayed(IReadOnlyDictionary<string, string> datalist)
+    /// <returns>Whether the row has been written.</returns>
+    public bool UpdateTimePlayed(IReadOnlyDictionary<string, string> datalist)
     {
         Log.Info("Requests the insertion of game information data.");
-        UpdatePlayerData(datalist.Aggregate(new RowParam(), (param, pair) => param.Set(pair.Key, pair.Value)));
+        return UpdatePlayerData(datalist.Aggregate(new RowParam(), (param, pair) => param.Set(pair.Key, pair.Value)))
+            .IsSuccess;
     }
 
     /// <summary>The player's row, if there is one and it can be read.</summary>
