@@ -100,10 +100,19 @@ public sealed class HandEditedNumberTests : IDisposable
             new Bot(rig).ClearMenu();
         }
 
-        rig.Restart();
-        Assert.Equal(3, PlayerStats.CurrentChapter);
-        Assert.True(rig.Sees("CHAPTER 3"), string.Join(" | ", rig.Texts));
-        Assert.False(rig.Sees("Clear\nchapter 1"));
+        // In the session that won, and in the next.
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                rig.Restart();
+            }
+
+            Assert.Equal(3, PlayerStats.CurrentChapter);
+            Assert.True(rig.Sees("CHAPTER 3"), string.Join(" | ", rig.Texts));
+            Assert.False(rig.Sees("Clear\nchapter 1"));
+        }
+
         var warning = $"\"PlayerLevel\", {progress},";
         Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains(warning));
     }
