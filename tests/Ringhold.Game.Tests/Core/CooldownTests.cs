@@ -19,7 +19,9 @@ public sealed class CooldownTests() : GameTest(
             (100, false, "01h:01m"),
             (3799.5, false, "00s"),
             (3800, true, "00:00:00"),
-            (-90000, false, "01d:02h"),
+
+            // A clock set back a day before the start: the cooldown runs again, for its own length from now.
+            (-90000, false, "01h:03m"),
         })
         {
             Rig.Clock.Now = started.AddSeconds(seconds);
@@ -48,6 +50,8 @@ public sealed class CooldownTests() : GameTest(
 
         string[] ids = ["Bad", "Once", "Early", "Anything"];
         Assert.Equal(["Bad", "Anything"], ids.Where(CooldownManager.CanPerformAction));
-        Assert.Matches("""^{"Once":"2147483647,.*","Early":"100,.*","Bad":"soon","Worse":\[]}$""", Rig.Stored(Key));
+        Assert.Matches(
+            """^{"Once":"2147483647,.*","Early":"100,.*","Bad":"soon","Worse":\[]}$""",
+            Rig.Stored(Key));
     }
 }

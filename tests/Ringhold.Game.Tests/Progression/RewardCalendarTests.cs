@@ -55,9 +55,10 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
             Assert.Equal((PassGems, day > 0 ? SentryGold(24) : 0), (Rig.Fetch(GM) - gems, Rig.Fetch(GD) - gold));
         }
 
+        // Set back, the clock brings no second login day; the daily list, kept for a later day, starts afresh.
         Pass(TimeSpan.FromDays(-3), closesTheGame);
         Assert.False(DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
-        Assert.Equal(1, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
+        Assert.Equal(0, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
     }
 
     [Fact]

@@ -24,13 +24,12 @@ public static class CooldownManager
     /// <summary>Raised when the book has been read, and after each change.</summary>
     public static Signal Changed => Book.Changed;
 
-    public static void LoadCooldownDurations() => Book.Load();
+    public static void LoadCooldownDurations() => Book.Load(Mend);
 
     public static void SaveCooldownDurations() => Book.Save();
 
     public static bool CanPerformAction(string actionId) => IsLoaded
-        && (!Book.Value.TryGetValue(actionId, out var cooldown)
-            || (Time.UtcNow - cooldown.timeStamp).TotalSeconds >= cooldown.duration);
+        && (Entry(actionId) is not { } cooldown || (Time.UtcNow - cooldown.timeStamp).TotalSeconds >= cooldown.duration);
 
     /// <summary>Starts the cooldown now.</summary>
     public static void PerformAction(string actionId, int cooldownDurationInSeconds)
@@ -67,12 +66,11 @@ public static class CooldownManager
         return -1;
     }
 
-    public static DateTime GetLastActionTime(string actionId) =>
-        Book.Value.GetValueOrDefault(actionId)?.timeStamp ?? DateTime.MinValue;
+    public static DateTime GetLastActionTime(string actionId) => Entry(actionId)?.timeStamp ?? DateTime.MinValue;
 
     public static string GetRemainingTimeFormatted(string actionId)
     {
-        if (Book.Value.TryGetValue(actionId, out var cooldown))
+        if (Entry(actionId) is { } cooldown)
         {
             return Utils.GetFormattedTime(cooldown.timeStamp - Time.UtcNow + TimeSpan.FromSeconds(cooldown.duration));
         }
@@ -94,6 +92,40 @@ public static class CooldownManager
     {
         LoadCooldownDurations();
         Log.Info("Duration " + Book.Value.GetValueOrDefault(actionId));
+    }
+
+    /// <summary>The action's cooldown, which does not end later than its length from now.</summary>
+    private static CoolDown? Entry(string actionId)
+    {
+        GiveWayToTheClock([actionId]);
+        return Book.Value.GetValueOrDefault(actionId);
+    }
+
+    /// <summary>Lets the cooldowns that were started while the clock ran ahead run from now.</summary>
+    private static void Mend() => GiveWayToTheClock(Book.Value.Keys.ToList());
+
+    /// <summary>
+    /// A cooldown started later than now was started while the clock ran ahead; it runs from now, with a warning, so
+    /// that it ends no later than its length from now. It is changed in place, outside any transaction, since it is
+    /// found while the book is being asked.
+    /// </summary>
+    private static void GiveWayToTheClock(IReadOnlyList<string> actionIds)
+    {
+        var isChanged = false;
+        foreach (var id in actionIds)
+        {
+            if (IsLoaded && Book.Value.TryGetValue(id, out var cooldown) && cooldown.timeStamp > Time.UtcNow)
+            {
+                var stamp = KeptTime.NoLaterThanNow(cooldown.timeStamp, $"the start of the cooldown \"{id}\"");
+                Book.Value[id] = cooldown with { timeStamp = stamp };
+                isChanged = true;
+            }
+        }
+
+        if (isChanged)
+        {
+            Book.Save();
+        }
     }
 
     private static string NotFound(string actionId) => "Cooldown duration not found for action ID: " + actionId;

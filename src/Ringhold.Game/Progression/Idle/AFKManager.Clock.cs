@@ -78,27 +78,43 @@ public sealed partial class AFKManager
             Remember(time);
         }
 
-        Store(LastClaimKey, time.ToString(CultureInfo.InvariantCulture), () =>
-        {
-            Log.Info("Last claimed time saved successfully.");
-            Remember(time);
-        });
+        StoreLastClaim(time);
     }
 
     /// <summary>Stores the time up to which the sentry has paid, and the hours it carries toward blueprints.</summary>
     private void SaveLastClaimTime(DateTime paidUntil, int carried)
     {
         Store(BlueprintHoursKey, carried.ToString(CultureInfo.InvariantCulture), () => blueprintHours = carried);
-        Store(LastClaimKey, paidUntil.ToString(CultureInfo.InvariantCulture), () =>
-        {
-            Log.Info("Last claimed time saved successfully.");
-            Remember(paidUntil);
-        });
+        StoreLastClaim(paidUntil);
     }
+
+    private void StoreLastClaim(DateTime time) => Store(LastClaimKey, time.ToString(CultureInfo.InvariantCulture), () =>
+    {
+        Log.Info("Last claimed time saved successfully.");
+        Remember(time);
+    });
 
     private void Remember(DateTime time)
     {
         lastClaimTimeCache = lastClaimTimeCache > time ? lastClaimTimeCache : time;
+        GiveWayToTheClock();
         StartRewardCalculationRoutine();
+    }
+
+    /// <summary>
+    /// A last claim later than now was made while the clock ran ahead; it counts as now, or the sentry would earn
+    /// nothing until the clock caught up.
+    /// </summary>
+    /// <returns>Whether it did, so that the time shown must start again.</returns>
+    private bool GiveWayToTheClock()
+    {
+        if (lastClaimTimeCache is not { } kept || kept <= Time.UtcNow)
+        {
+            return false;
+        }
+
+        lastClaimTimeCache = KeptTime.NoLaterThanNow(kept, "the sentry's last claim");
+        StoreLastClaim(lastClaimTimeCache.Value);
+        return true;
     }
 }

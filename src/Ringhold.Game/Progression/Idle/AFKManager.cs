@@ -92,7 +92,15 @@ public sealed partial class AFKManager : Component
         View.AdsButton.Clicked.Bind(ClaimAdRewards);
     }
 
-    protected override void OnUpdate() => afktest();
+    protected override void OnUpdate()
+    {
+        if (GiveWayToTheClock())
+        {
+            StartRewardCalculationRoutine();
+        }
+
+        afktest();
+    }
 
     private static string RateText(int perHour)
     {

@@ -60,10 +60,11 @@ public sealed class DailyLoginManager : SceneSingleton<DailyLoginManager>
         serverLaunchDailyLoginUI?.SetupUI(serverLaunchClaimData.Value);
     }
 
-    // A game that is left open overnight gets its new day too.
+    // A game that is left open overnight gets its new day too. So does one whose clock is put back from a day ahead,
+    // or it would wait for that day; the server tells whether the day is a new one.
     protected override void OnUpdate()
     {
-        if (Time.UtcNow.Date > checkedDay && !claim.IsPending)
+        if (checkedDay is { } day && Time.UtcNow.Date != day && !claim.IsPending)
         {
             CheckDay();
         }

@@ -10,20 +10,12 @@ public enum MissionPeriod
 
 public sealed partial class AchievementsManager
 {
-    private const float SecondsBetweenTries = 1f;
+    /// <summary>The period that the stored progress belongs to.</summary>
+    private readonly KeptPeriod periodStart = new(
+        achievementsKey + "Period",
+        () => period == MissionPeriod.Week ? Week.FirstDay : DateOnly.FromDateTime(Time.UtcNow));
 
-    /// <summary>The first day of the period that the stored progress belongs to.</summary>
-    private readonly SavedRecord<DateOnly> periodStart = new(achievementsKey + "Period");
-
-    private readonly Claim startingOver = new();
-    private float nextTry;
-
-    // A period only ever moves forward, so setting the clock back brings no second day.
-    private bool IsCurrent =>
-        period == MissionPeriod.AllTime || (periodStart.IsLoaded && periodStart.Value >= PresentPeriodStart);
-
-    private DateOnly PresentPeriodStart =>
-        period == MissionPeriod.Week ? Week.FirstDay : DateOnly.FromDateTime(Time.UtcNow);
+    private bool IsCurrent => period == MissionPeriod.AllTime || periodStart.IsCurrent;
 
     private void LoadPeriod()
     {
@@ -35,18 +27,13 @@ public sealed partial class AchievementsManager
 
     private void StartOverIfDue()
     {
-        if (progress.IsLoaded && periodStart.IsLoaded && !IsCurrent && Time.Now >= nextTry)
+        if (progress.IsLoaded && period != MissionPeriod.AllTime)
         {
-            nextTry = Time.Now + SecondsBetweenTries;
-            startingOver.Run(StartOver);
+            periodStart.StartOverIfDue(() =>
+            {
+                ResetAchievements();
+                milestoneManager?.StartOver();
+            });
         }
-    }
-
-    private void StartOver()
-    {
-        var start = PresentPeriodStart;
-        periodStart.Replace(_ => start);
-        ResetAchievements();
-        milestoneManager?.StartOver();
     }
 }

@@ -6,15 +6,12 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
     public const int PointsPerWave = 10;
 
     private const string Key = "TrainingWeeklyMilestones";
-    private const float SecondsBetweenChecks = 1f;
 
-    /// <summary>The first day of the week that the stored points belong to.</summary>
-    private readonly SavedRecord<DateOnly> week = new(Key + "Period");
-    private readonly Claim startingOver = new();
+    /// <summary>The week that the stored points belong to.</summary>
+    private readonly KeptPeriod week = new(Key + "Period", () => Week.FirstDay);
 
     /// <summary>The waves of runs that ended before the track was read or had turned to the present week.</summary>
     private readonly Queue<int> waitingWaves = new();
-    private float nextCheck;
 
     protected override string FailedGrantLog => "Error adjusting currencies: ";
 
@@ -25,7 +22,7 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
     }
 
     /// <summary>Whether the track has been read and belongs to the present week.</summary>
-    private bool IsCurrent => Saved.IsLoaded && week.IsLoaded && week.Value >= Week.FirstDay;
+    private bool IsCurrent => Saved.IsLoaded && week.IsCurrent;
 
     /// <summary>
     /// A track at its last target takes no more; the stored track of the present week is asked, not a blank one nor
@@ -51,21 +48,9 @@ public sealed class TrainingSimulationWeeklyReward() : PointsMilestoneManager(Ke
     protected override void OnUpdate()
     {
         TakeWaitingWaves();
-        if (Time.Now < nextCheck || !Saved.IsLoaded || !week.IsLoaded)
+        if (Saved.IsLoaded)
         {
-            return;
-        }
-
-        // The week only moves forward, so setting the clock back does not offer its rewards again.
-        nextCheck = Time.Now + SecondsBetweenChecks;
-        var sunday = Week.FirstDay;
-        if (week.Value < sunday)
-        {
-            startingOver.Run(() =>
-            {
-                week.Replace(_ => sunday);
-                StartOver();
-            });
+            week.StartOverIfDue(StartOver);
         }
     }
 
