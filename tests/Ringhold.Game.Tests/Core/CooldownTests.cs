@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ringhold.Game.Tests;
 
 public sealed class CooldownTests() : GameTest(
@@ -51,7 +53,33 @@ public sealed class CooldownTests() : GameTest(
         string[] ids = ["Bad", "Once", "Early", "Anything"];
         Assert.Equal(["Bad", "Anything"], ids.Where(CooldownManager.CanPerformAction));
         Assert.Matches(
-            """^{"Once":"2147483647,.*","Early":"100,.*","Bad":"soon","Worse":\[]}$""",
+            """^{"Once":"2147483647,.*","Early":"100,.*","Bad.unreadable":"soon","Worse.unreadable":\[]}$""",
             Rig.Stored(Key));
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBeReadIsSetAsideWithOneWarningAndKeepsWhatWasSetAsideBefore()
+    {
+        var log = Rig.RecordLog();
+        Rig.Store(Key, """{"AFKADs":"garbage","Chest":"86400,23:59:59 31-12-9999","AFKADs.unreadable":"older"}""");
+        Rig.Restart();
+        Rig.Restart();
+
+        Assert.True(CooldownManager.CanPerformAction("AFKADs"));
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["AFKADs.unreadable"] = "older",
+                ["AFKADs.unreadable.2"] = "garbage",
+                ["Chest.unreadable"] = "86400,23:59:59 31-12-9999",
+            },
+            JsonSerializer.Deserialize<Dictionary<string, string>>(Rig.Stored(Key) ?? "{}"));
+        Assert.Equal(
+            [
+                """The stored cooldown "AFKADs", "garbage", cannot be read and is set aside as "AFKADs.unreadable.2".""",
+                """The stored cooldown "Chest", "86400,23:59:59 31-12-9999", cannot be read and is set aside as """
+                + "\"Chest.unreadable\".",
+            ],
+            log.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text));
     }
 }

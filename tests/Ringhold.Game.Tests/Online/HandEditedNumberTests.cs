@@ -66,21 +66,6 @@ public sealed class HandEditedNumberTests : IDisposable
     }
 
     [Theory]
-    [InlineData("CooldownDurations", """{"Grunt ChestAd":"86400,23:59:59 31-12-9999"}""")]
-    public void AStoredTimeOutOfItsRangeIsLeftAsItIs(string key, string text)
-    {
-        new Rig(new() { ProfileDirectory = directory }).Dispose();
-        Execute($"REPLACE INTO read_only_data VALUES ('{key}', '{text}')");
-
-        using var rig = new Rig(new() { ProfileDirectory = directory });
-        rig.Tap("Shop Tab");
-        rig.Wait(2f);
-        rig.Restart();
-
-        Assert.Contains(text.Trim('{', '}'), rig.Stored(key));
-    }
-
-    [Theory]
     [InlineData(0)]
     [InlineData(-5)]
     [InlineData(int.MinValue)]

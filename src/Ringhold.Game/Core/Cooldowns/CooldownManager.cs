@@ -101,15 +101,31 @@ public static class CooldownManager
         return Book.Value.GetValueOrDefault(actionId);
     }
 
-    /// <summary>Lets the cooldowns that were started while the clock ran ahead run from now.</summary>
-    private static void Mend() => GiveWayToTheClock(Book.Value.Keys.ToList());
+    /// <summary>
+    /// Sets aside, with a warning each, the stored entries that cannot be read, and lets those that were started while
+    /// the clock ran ahead run from now.
+    /// </summary>
+    private static void Mend()
+    {
+        var setAside = Book.Value.TakeSetAside();
+        foreach (var (id, aside, text) in setAside)
+        {
+            Log.Warning($"The stored cooldown \"{id}\", {text}, cannot be read and is set aside as \"{aside}\".");
+        }
+
+        if (!GiveWayToTheClock(Book.Value.Keys.ToList()) && setAside.Count > 0)
+        {
+            Book.Save();
+        }
+    }
 
     /// <summary>
     /// A cooldown started later than now was started while the clock ran ahead; it runs from now, with a warning, so
     /// that it ends no later than its length from now. It is changed in place, outside any transaction, since it is
     /// found while the book is being asked.
     /// </summary>
-    private static void GiveWayToTheClock(IReadOnlyList<string> actionIds)
+    /// <returns>Whether one was, and the book is being stored.</returns>
+    private static bool GiveWayToTheClock(IReadOnlyList<string> actionIds)
     {
         var isChanged = false;
         foreach (var id in actionIds)
@@ -126,6 +142,8 @@ public static class CooldownManager
         {
             Book.Save();
         }
+
+        return isChanged;
     }
 
     private static string NotFound(string actionId) => "Cooldown duration not found for action ID: " + actionId;
