@@ -97,7 +97,11 @@ public static class CooldownManager
     /// <summary>The action's cooldown, which does not end later than its length from now.</summary>
     private static CoolDown? Entry(string actionId)
     {
-        GiveWayToTheClock([actionId]);
+        if (GiveWayToTheClock(actionId))
+        {
+            Book.Save();
+        }
+
         return Book.Value.GetValueOrDefault(actionId);
     }
 
@@ -113,7 +117,13 @@ public static class CooldownManager
             Log.Warning($"The stored cooldown \"{id}\", {text}, cannot be read and is set aside as \"{aside}\".");
         }
 
-        if (!GiveWayToTheClock(Book.Value.Keys.ToList()) && setAside.Count > 0)
+        var isChanged = setAside.Count > 0;
+        foreach (var id in Book.Value.Keys.ToList())
+        {
+            isChanged |= GiveWayToTheClock(id);
+        }
+
+        if (isChanged)
         {
             Book.Save();
         }
@@ -121,29 +131,20 @@ public static class CooldownManager
 
     /// <summary>
     /// A cooldown started later than now was started while the clock ran ahead; it runs from now, with a warning, so
-    /// that it ends no later than its length from now. It is changed in place, outside any transaction, since it is
-    /// found while the book is being asked.
+    /// that it ends no later than its length from now. It is changed in place and outside any transaction, since it
+    /// is found while the book is being asked; the caller stores it.
     /// </summary>
-    /// <returns>Whether one was, and the book is being stored.</returns>
-    private static bool GiveWayToTheClock(IReadOnlyList<string> actionIds)
+    /// <returns>Whether it was.</returns>
+    private static bool GiveWayToTheClock(string actionId)
     {
-        var isChanged = false;
-        foreach (var id in actionIds)
+        if (!IsLoaded || !Book.Value.TryGetValue(actionId, out var cooldown) || cooldown.timeStamp <= Time.UtcNow)
         {
-            if (IsLoaded && Book.Value.TryGetValue(id, out var cooldown) && cooldown.timeStamp > Time.UtcNow)
-            {
-                var stamp = KeptTime.NoLaterThanNow(cooldown.timeStamp, $"the start of the cooldown \"{id}\"");
-                Book.Value[id] = cooldown with { timeStamp = stamp };
-                isChanged = true;
-            }
+            return false;
         }
 
-        if (isChanged)
-        {
-            Book.Save();
-        }
-
-        return isChanged;
+        var stamp = KeptTime.NoLaterThanNow(cooldown.timeStamp, $"the start of the cooldown \"{actionId}\"");
+        Book.Value[actionId] = cooldown with { timeStamp = stamp };
+        return true;
     }
 
     private static string NotFound(string actionId) => "Cooldown duration not found for action ID: " + actionId;
