@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Ringhold.Game.AchievementsManager;
 using static Ringhold.Game.CurrencyType;
 
 namespace Ringhold.Game.Tests;
@@ -59,6 +60,52 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         Pass(TimeSpan.FromDays(-3), closesTheGame);
         Assert.False(DailyLoginManager.Instance.CanClaimToday(isSimpleDailyLogin: true));
         Assert.Equal(0, AllAchievementsSystem.Daily.GetAchievement("ClaimSentry")?.CurrentProgress1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClaimsMadeWhileTheClockRanAYearAheadHoldNothingBackOnceItIsPutRight(bool closesTheGame)
+    {
+        var log = Rig.RecordLog();
+        AllAchievementsSystem.AllTime.SetAchievementProgress("PlayerLevel", 50);
+        Pass(TimeSpan.FromDays(365), closesTheGame);
+        Collect("Idle>Idle Rewards/Claim");
+        Collect("Bonus");
+        Rig.Tap("Close");
+        Open("Missions");
+        Rig.Tap("Login 1/Claim");
+        Rig.Tap("Back");
+
+        // Put right, the advertisement's day runs from now, and not from a year ahead.
+        Pass(-TimeSpan.FromDays(365), closesTheGame);
+        Open("Idle");
+        Rig.Wait(1f);
+        Assert.True(Rig.Sees("again in 23h:59m"), string.Join(" | ", Rig.Texts));
+        Rig.Tap("Close");
+
+        Pass(TimeSpan.FromDays(2), closesTheGame);
+        var gold = Rig.Fetch(GD);
+        Open("Idle");
+        Assert.True(Rig.Sees("at the base rate"));
+        Collect("Idle Rewards/Claim");
+        Assert.Equal(SentryGold(24), Rig.Fetch(GD) - gold);
+        Collect("Bonus");
+        Rig.Tap("Close");
+        Open("Missions");
+        Rig.Tap("Login 1/Claim");
+        Rig.WaitUntil(() =>
+            AllAchievementsSystem.Daily.GetAchievement("Login")?.CurrentStates[0] == AchievementState.Claimed);
+
+        (string Key, DateOnly Start)[] periods =
+        [
+            ("DailyMissionsPeriod", DateOnly.FromDateTime(Time.UtcNow)),
+            ("WeeklyMissionsPeriod", Week.FirstDay),
+            ("TrainingWeeklyMilestonesPeriod", Week.FirstDay),
+        ];
+        Assert.All(periods, period => Assert.Equal($"\"{period.Start:yyyy-MM-dd}\"", Rig.Stored(period.Key)));
+        string[] kept = ["cooldown \"AFKADs\"", "sentry", .. periods.Select(period => $"\"{period.Key}\"")];
+        Assert.All(kept, what => Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains(what)));
     }
 
     [Fact]
