@@ -34,6 +34,7 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
 
     private static Logger Create(string path)
     {
+        var setAside = KeepPlain(path);
         try
         {
             // Made here, not by the sink, so that it is the user's alone even in the moment before its first line.
@@ -44,7 +45,7 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
             // The sink tries for itself, and a log that cannot be written costs the game nothing.
         }
 
-        return new LoggerConfiguration()
+        var logger = new LoggerConfiguration()
             .WriteTo.File(
                 path,
                 outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}",
@@ -55,6 +56,58 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
                 retainedFileCountLimit: 2,
                 hooks: new Opening())
             .CreateLogger();
+        foreach (var message in setAside)
+        {
+            logger.Warning("{Text:l}", message);
+        }
+
+        return logger;
+    }
+
+    /// <summary>
+    /// Narrows every log of the game's in the folder, the rolled ones too, since the sink opens only the newest; and
+    /// sets aside what stands in the place of one but is not a plain file: the sink would write through a link, and
+    /// wait for ever on a pipe.
+    /// </summary>
+    /// <returns>What was set aside, in words for the log.</returns>
+    private static List<string> KeepPlain(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+        var name = Path.GetFileNameWithoutExtension(path);
+        var extension = Path.GetExtension(path);
+        List<string> setAside = [];
+        if (!Directory.Exists(folder))
+        {
+            return setAside;
+        }
+
+        // The sink numbers the logs that it rolls over to as NAME_001 and so on.
+        var logs = Directory.EnumerateFileSystemEntries(folder, name + "*" + extension).Where(log =>
+            Path.GetFileNameWithoutExtension(log) is var stem
+            && (stem == name || (stem.StartsWith(name + "_", StringComparison.Ordinal)
+                && stem.Length > name.Length + 1 && stem[(name.Length + 1)..].All(char.IsAsciiDigit))));
+        foreach (var log in logs.ToList())
+        {
+            var kind = PrivateFile.KindOf(log);
+            if (kind == PrivateFile.Kind.File)
+            {
+                PrivateFile.Tighten(log);
+                continue;
+            }
+
+            try
+            {
+                var aside = PrivateFile.SetAside(log);
+                var was = PrivateFile.Describe(kind);
+                setAside.Add($"{log} was {was}, not a log of the game's, and was set aside as {aside}.");
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // The sink cannot open it either, and the game plays on without a log.
+            }
+        }
+
+        return setAside;
     }
 
     /// <summary>
@@ -65,6 +118,13 @@ public sealed class LogFile(string path) : ILogSink, IDisposable
     {
         public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
         {
+            // A link put in the place of a log that the sink rolls over to while the game runs leads to a file that
+            // is not the game's: nothing is written to it.
+            if (PrivateFile.KindOf(path) != PrivateFile.Kind.File)
+            {
+                return Stream.Null;
+            }
+
             PrivateFile.Tighten(path);
             if (EndsTorn(path))
             {

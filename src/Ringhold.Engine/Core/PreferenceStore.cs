@@ -56,7 +56,8 @@ internal sealed class PreferenceStore(string? path)
         try
         {
             // Written beside the file and moved over it, so that a killed game leaves the old or the new one whole.
-            using (var file = PrivateFile.Open(next, FileMode.Create, FileAccess.Write))
+            // The move replaces whatever stands at the name, a link included, by the game's own plain file.
+            using (var file = PrivateFile.CreateNew(next))
             {
                 JsonSerializer.Serialize(file, values);
             }
@@ -76,22 +77,30 @@ internal sealed class PreferenceStore(string? path)
         }
     }
 
-    /// <summary>What cannot be the preferences (a folder, a huge file, or not their JSON) is set aside.</summary>
+    /// <summary>
+    /// What cannot be the preferences (a folder, a link, a pipe, a huge file, one that cannot be read, or not their
+    /// JSON) is set aside.
+    /// </summary>
     private static Dictionary<string, string> Read(string? path)
     {
-        if (path is null || !(File.Exists(path) || Directory.Exists(path)))
+        var kind = path is null ? PrivateFile.Kind.Nothing : PrivateFile.KindOf(path);
+        if (path is null || kind == PrivateFile.Kind.Nothing)
         {
             return [];
         }
 
-        PrivateFile.Tighten(path);
         try
         {
-            return Directory.Exists(path) || new FileInfo(path).Length > LargestFile
-                ? throw new InvalidDataException()
-                : JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            if (kind != PrivateFile.Kind.File || new FileInfo(path).Length > LargestFile)
+            {
+                throw new InvalidDataException();
+            }
+
+            PrivateFile.Tighten(path);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        catch (Exception exception) when (exception
+            is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             SetAside(path);
             return [];

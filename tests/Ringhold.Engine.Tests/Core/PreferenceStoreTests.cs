@@ -14,8 +14,15 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("folder", false)]
     [InlineData("folder", true)]
     [InlineData("not JSON", true)]
+    [InlineData("link leading nowhere", false)]
+    [InlineData("pipe", true)]
     public void WhatCannotBeThePreferencesIsSetAsideAndTheGameStartsFromDefaults(string harm, bool wasSetAsideBefore)
     {
+        if (OperatingSystem.IsWindows() && harm is "link leading nowhere" or "pipe")
+        {
+            return;
+        }
+
         var aside = PreferencesFile + (wasSetAsideBefore ? ".damaged.2" : ".damaged");
         if (wasSetAsideBefore)
         {
@@ -35,24 +42,76 @@ public sealed class PreferenceStoreTests : IDisposable
             case "folder":
                 Directory.CreateDirectory(Path.Combine(PreferencesFile, "inside"));
                 break;
+            case "link leading nowhere":
+                SpecialFiles.MakeDanglingLink(PreferencesFile);
+                break;
+            case "pipe":
+                SpecialFiles.MakePipe(PreferencesFile);
+                break;
             default:
                 File.WriteAllText(PreferencesFile, """{"Vibration":""");
                 break;
         }
 
         var log = new LogLines();
-        using (new World(new WorldOptions { PreferencesFile = PreferencesFile, Log = log }))
+        SpecialFiles.WithoutWaitingOn(PreferencesFile, () =>
         {
-            Assert.Equal(1, Preferences.GetInt("Vibration", 1));
-            Preferences.SetInt("Vibration", 0);
-        }
+            using (new World(new WorldOptions { PreferencesFile = PreferencesFile, Log = log }))
+            {
+                Assert.Equal(1, Preferences.GetInt("Vibration", 1));
+                Preferences.SetInt("Vibration", 0);
+            }
+        });
 
         Assert.True(Path.Exists(aside));
+        Assert.Null(new FileInfo(PreferencesFile).LinkTarget);
         Assert.Equal([$"The preferences in {PreferencesFile} cannot be read and were set aside as {aside}."], log);
         Assert.Equal("""{"Vibration":"0"}""", File.ReadAllText(PreferencesFile));
         if (wasSetAsideBefore)
         {
             Assert.Equal("the first", File.ReadAllText(PreferencesFile + ".damaged"));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveNeverWritesThroughALinkLeftInThePlaceOfItsNewFile(bool leadsNowhere)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // The player's own file, which a link put into a folder that others can write to would have the game
+        // overwrite.
+        var elsewhere = Directory.CreateTempSubdirectory("ringhold-").FullName;
+        var target = Path.Combine(elsewhere, "notes.txt");
+        try
+        {
+            if (!leadsNowhere)
+            {
+                File.WriteAllText(target, "the player's own");
+                File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
+
+            File.CreateSymbolicLink(PreferencesFile + ".new", target);
+
+            using (new World(new WorldOptions { PreferencesFile = PreferencesFile, Log = new LogLines() }))
+            {
+                Preferences.SetInt("Vibration", 0);
+            }
+
+            var kept = File.Exists(target) ? File.ReadAllText(target) : null;
+            Assert.Equal(leadsNowhere ? null : "the player's own", kept);
+            Assert.Equal([PreferencesFile], Directory.GetFileSystemEntries(directory));
+            Assert.Null(new FileInfo(PreferencesFile).LinkTarget);
+            Assert.Equal("""{"Vibration":"0"}""", File.ReadAllText(PreferencesFile));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesFile));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
         }
     }
 
