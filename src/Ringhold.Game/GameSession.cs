@@ -21,28 +21,55 @@ public sealed class GameSession : IDisposable
 
     private GameSession(SessionOptions options)
     {
+        // What the services mend as they open is told once the log is there.
+        List<string>? early = [];
+        void Warn(string message)
+        {
+            if (early is null)
+            {
+                Engine.Log.Warning(message);
+            }
+            else
+            {
+                early.Add(message);
+            }
+        }
+
         // First, so that nothing is written to a profile that is refused.
         Online.Services = Services = LocalServices.Open(new ServiceOptions
         {
             ProfileDirectory = options.ProfileDirectory,
             DataDirectory = Content.DataDirectory,
             Clock = options.Clock,
-            Warn = Engine.Log.Warning,
+            Warn = Warn,
         });
-        Log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
-        World = new World(new WorldOptions
+        try
         {
-            Seed = options.Seed,
-            Clock = options.Clock,
-            Log = Log,
-            PreferencesFile = Path.Combine(options.ProfileDirectory, "preferences.json"),
-        });
-        World.FrameStarted.Bind(Services.DeliverReplies);
-        World.Scenes.Register(LoaderScene.Name, LoaderScene.Compose);
-        World.Scenes.Register(GameplayScene.Name, GameplayScene.Compose);
-        World.Scenes.Register(PrototypeScene.Name, PrototypeScene.Compose);
-        World.Scenes.Register(TestScreenScene.Name, TestScreenScene.Compose);
-        World.Scenes.Load(options.FirstScene);
+            Log = new LogFile(Path.Combine(options.ProfileDirectory, "ringhold.log"));
+            World = new World(new WorldOptions
+            {
+                Seed = options.Seed,
+                Clock = options.Clock,
+                Log = Log,
+                PreferencesFile = Path.Combine(options.ProfileDirectory, "preferences.json"),
+            });
+            early.ForEach(Engine.Log.Warning);
+            early = null;
+            World.FrameStarted.Bind(Services.DeliverReplies);
+            World.Scenes.Register(LoaderScene.Name, LoaderScene.Compose);
+            World.Scenes.Register(GameplayScene.Name, GameplayScene.Compose);
+            World.Scenes.Register(PrototypeScene.Name, PrototypeScene.Compose);
+            World.Scenes.Register(TestScreenScene.Name, TestScreenScene.Compose);
+            World.Scenes.Load(options.FirstScene);
+        }
+        catch
+        {
+            // A game that cannot start lets go of the profile, which keeps no lock or side file of it.
+            World?.Dispose();
+            Log?.Dispose();
+            Services.Dispose();
+            throw;
+        }
     }
 
     public World World { get; }

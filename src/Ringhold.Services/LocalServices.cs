@@ -18,8 +18,7 @@ public sealed class LocalServices : IDisposable
 
     private LocalServices(ServiceOptions options, ServiceSettings settings, Dictionary<string, int> achievements)
     {
-        database = ProfileDatabase.Open(options.ProfileDirectory);
-        database.Warn = options.Warn;
+        database = ProfileDatabase.Open(options.ProfileDirectory, options.Warn);
         Settings = settings;
         GameServices = new GameServices(database, platformReplies, Faults, achievements);
         Backend = new HostedBackend(database, backendReplies, Faults, GameServices, options, settings);

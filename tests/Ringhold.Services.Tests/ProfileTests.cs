@@ -355,6 +355,180 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([SetAside(folder, folder + ".damaged.2"), SetAside(huge, huge + ".damaged")], player.Warnings);
     }
 
+    [Theory]
+    [InlineData("link leading nowhere")]
+    [InlineData("pipe")]
+    public void WhatStandsInASecretsPlaceButIsNoPlainFileIsSetAsideAndANewOneDrawn(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var secret = Path.Combine(player.ProfileDirectory, $"account-{player.AccountId}.secret");
+        MakeSpecial(secret, kind);
+
+        string? drawn = null;
+        SpecialFiles.WithoutWaitingOn(secret, () => drawn = player.Services.Secrets.SecretOf(player.AccountId));
+
+        Assert.Equal(64, drawn?.Length);
+        Assert.Equal(drawn, File.ReadAllText(secret));
+        Assert.Equal(kind == "pipe", new FileInfo(secret + ".damaged") is { Exists: true, LinkTarget: null });
+        Assert.Equal(
+            [$"{secret} cannot be the account's secret and was set aside as {secret}.damaged; a new secret is drawn."],
+            player.Warnings);
+    }
+
+    [Fact]
+    public void ANewSecretNeverGoesThroughALinkLeftInThePlaceOfItsNewFile()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // Another user's file, to which a link in a folder that others can write to would hand the secret.
+        var elsewhere = Directory.CreateTempSubdirectory("ringhold-").FullName;
+        var theirs = Path.Combine(elsewhere, "theirs");
+        var secret = Path.Combine(player.ProfileDirectory, $"account-{player.AccountId}.secret");
+        try
+        {
+            File.WriteAllText(theirs, "");
+            File.CreateSymbolicLink(secret + ".new", theirs);
+            File.CreateSymbolicLink(Path.Combine(player.ProfileDirectory, "account-B2.secret.new"), theirs + "2");
+
+            var drawn = player.Services.Secrets.SecretOf(player.AccountId);
+            player.Services.Secrets.SecretOf("B2");
+
+            Assert.Equal("", File.ReadAllText(theirs));
+            Assert.Equal(["theirs"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+            Assert.Equal(new FileInfo(secret) is { LinkTarget: null } ? drawn : null, File.ReadAllText(secret));
+            Assert.Empty(Directory.GetFileSystemEntries(player.ProfileDirectory, "*.new"));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("link leading nowhere")]
+    [InlineData("pipe")]
+    public void ALockThatIsNoPlainFileIsSetAsideAndTheProfileTakenOrPutBackIfItIsRefused(string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        player.Services.Dispose();
+        var database = File.ReadAllBytes(Database);
+        File.Delete(LockFile);
+        MakeSpecial(LockFile, kind);
+
+        // A refused profile keeps what stood in the lock's place.
+        File.WriteAllBytes(Database, new byte[9000]);
+        SpecialFiles.WithoutWaitingOn(LockFile, () => Assert.Throws<ProfileException>(() => player.Open()));
+        Assert.Equal(kind != "pipe", new FileInfo(LockFile).LinkTarget is not null);
+        Assert.False(Path.Exists(LockFile + ".damaged"));
+
+        File.WriteAllBytes(Database, database);
+        SpecialFiles.WithoutWaitingOn(LockFile, player.Restart);
+
+        Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
+        Assert.True(new FileInfo(LockFile) is { Exists: true, LinkTarget: null });
+        Assert.Equal(kind != "pipe", new FileInfo(LockFile + ".damaged").LinkTarget is not null);
+        var was = kind == "pipe" ? "a named pipe or a device" : "a link";
+        Assert.Equal([$"{LockFile} was {was}, not the game's lock, and was set aside as {LockFile}.damaged."],
+            player.Warnings);
+        Assert.Contains("in use by another copy", Assert.Throws<ProfileException>(() => player.Open()).Message);
+    }
+
+    [Theory]
+    [InlineData("profile.db", "link")]
+    [InlineData("profile.db-wal", "pipe")]
+    [InlineData("profile.db-journal", "link leading nowhere")]
+    public void ADatabaseFileThatIsNoPlainFileIsRefusedInPlainWordsAndLeftAsItIs(string name, string kind)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        player.Services.Dispose();
+        File.Delete(LockFile);
+        var place = Path.Combine(player.ProfileDirectory, name);
+        if (name == "profile.db")
+        {
+            File.Move(Database, Database + ".elsewhere");
+            File.CreateSymbolicLink(Database, Database + ".elsewhere");
+        }
+        else
+        {
+            MakeSpecial(place, kind);
+        }
+
+        var entries = Directory.GetFileSystemEntries(player.ProfileDirectory).Order().ToList();
+        ProfileException? refusal = null;
+        SpecialFiles.WithoutWaitingOn(place, () => refusal = Assert.Throws<ProfileException>(() => player.Open()));
+
+        var was = kind == "pipe" ? "a named pipe or a device" : "a link";
+        Assert.Equal($"{place} is {was}, where the game keeps a file of that name. Move it away.", refusal?.Message);
+        Assert.Equal(entries, Directory.GetFileSystemEntries(player.ProfileDirectory).Order());
+        Assert.Equal(kind != "pipe", new FileInfo(place).LinkTarget is not null);
+    }
+
+    [Fact]
+    public void APathTooLongForTheDatabaseIsRefusedInPlainWordsAndNothingIsMade()
+    {
+        // SQLite opens no path longer than 512 bytes, and the longest of the database's files adds 19 to the folder.
+        string Folder(int length)
+        {
+            var folder = player.ProfileDirectory;
+            while (folder.Length < length)
+            {
+                folder = Path.Combine(folder, new string('a', Math.Min(200, length - folder.Length - 1)));
+            }
+
+            return folder;
+        }
+
+        var longest = Folder(512 - "/profile.db-journal".Length);
+        using (var kept = new Player(longest))
+        {
+            Assert.Equal(kept.StartingBalance("GD"), kept.Balance("GD"));
+        }
+
+        Directory.Delete(Path.Combine(player.ProfileDirectory, new string('a', 200)), recursive: true);
+        var before = Directory.GetFileSystemEntries(player.ProfileDirectory);
+        var tooLong = Folder(longest.Length + 1);
+
+        var refusal = Assert.Throws<ProfileException>(() => player.Open(tooLong));
+
+        Assert.Equal(
+            $"The path of the profile folder {tooLong} is too long for the game to keep its files there. "
+            + "Choose a folder with a shorter path.",
+            refusal.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(player.ProfileDirectory));
+    }
+
+    [Fact]
+    public void AReopenedProfileRunsWithoutAShmAndKeepsOnlyItsOwnAccountsSecret()
+    {
+        // A secret drawn at a first sign-in whose account was never stored, on a full disk or by a kill.
+        var stray = Path.Combine(player.ProfileDirectory, "account-0123456789ABCDEF.secret");
+        player.Services.Secrets.SecretOf(player.AccountId);
+        File.WriteAllText(stray, "of no account");
+
+        player.Restart();
+        player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+
+        string[] running = [$"account-{player.AccountId}.secret", "profile.db", "profile.db-wal", "profile.lock"];
+        Assert.Equal(running, Directory.GetFiles(player.ProfileDirectory).Select(Path.GetFileName).Order());
+        Assert.Equal([$"{stray} is the secret of no account in the profile and was removed."], player.Warnings);
+    }
+
     [Fact]
     public void AchievementsOnlyRiseAndAreKept()
     {
@@ -368,6 +542,18 @@ public sealed class ProfileTests : IDisposable
         var games = player.Services.GameServices;
         Assert.Equal((3, false), (games.StepsOf("stage-3"), games.IsUnlocked("stage-3")));
         Assert.True(games.IsUnlocked("gem-1"));
+    }
+
+    private static void MakeSpecial(string path, string kind)
+    {
+        if (kind == "pipe")
+        {
+            SpecialFiles.MakePipe(path);
+        }
+        else
+        {
+            SpecialFiles.MakeDanglingLink(path);
+        }
     }
 
     /// <summary>Each file's name, and its mode in octal where it is not the user's alone.</summary>

@@ -1,5 +1,6 @@
 using System.Data;
 using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Ringhold.Services;
@@ -11,7 +12,9 @@ internal sealed partial class ProfileDatabase
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const string Tag = "PRAGMA application_id";
-    private const UnixFileMode UserAlone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>The longest path, in bytes, of a file that SQLite opens.</summary>
+    private const int LongestPath = 512;
 
     // A profile holds one player, so only the second backend, which has accounts of its own, names an owner.
     private const string Schema = """
@@ -33,11 +36,17 @@ internal sealed partial class ProfileDatabase
         """;
 
     /// <exception cref="ProfileException">The profile cannot be used; its files are as they were.</exception>
-    public static ProfileDatabase Open(string directory)
+    public static ProfileDatabase Open(string directory, Action<string> warn)
     {
+        if (string.IsNullOrWhiteSpace(directory))
+        {
+            throw new ProfileException("A profile needs the path of a folder.");
+        }
+
         var path = Path.GetFullPath(Path.Combine(directory, "profile.db"));
-        var (lockFile, madeLock) = Lock(directory);
-        var database = new ProfileDatabase(lockFile, Connection(path, SqliteOpenMode.ReadWriteCreate));
+        var found = new ProfileFolder(directory, path);
+        var (lockFile, madeLock) = Lock(directory, found);
+        var database = new ProfileDatabase(lockFile, Connection(path, SqliteOpenMode.ReadWriteCreate)) { Warn = warn };
         try
         {
             var holdsProfile = HoldsProfile(directory, path);
@@ -50,17 +59,22 @@ internal sealed partial class ProfileDatabase
 
             KeepFromOthers(directory, path);
             database.Connect(isNew: !holdsProfile);
+            database.RemoveStraySecrets(directory);
+            found.Report(warn);
             return database;
         }
         catch (Exception exception)
         {
+            // A folder that is refused is left as it was found.
+            database.connection.Dispose();
+            found.RemoveMadeFiles();
             database.Dispose();
             if (madeLock)
             {
-                // A folder that is refused is left as it was found.
                 PrivateFile.DeleteIfAble(lockFile.Name);
             }
 
+            found.PutBack();
             throw exception switch
             {
                 ProfileException refusal => refusal,
@@ -76,45 +90,54 @@ internal sealed partial class ProfileDatabase
     /// when this file has been deleted. The system lets go of both however the process ends.
     /// </summary>
     /// <returns>The lock, and whether it was made now.</returns>
-    private static (FileStream File, bool IsNew) Lock(string directory)
+    private static (FileStream File, bool IsNew) Lock(string directory, ProfileFolder found)
     {
         var path = Path.Combine(directory, "profile.lock");
-        if (string.IsNullOrWhiteSpace(directory))
-        {
-            throw new ProfileException("A profile needs the path of a folder.");
-        }
-
-        if (NearestExisting(directory) is { } file && File.Exists(file))
+        if (ProfileFolder.NearestExisting(directory) is { } file && File.Exists(file))
         {
             throw new ProfileException($"{file} is a file, not a folder.");
         }
 
-        if (Directory.Exists(path))
+        // SQLite opens no file whose path is longer, and the -journal's is the longest of the database's.
+        if (Encoding.UTF8.GetByteCount(Path.GetFullPath(Path.Combine(directory, "profile.db-journal"))) > LongestPath)
         {
-            throw new ProfileException($"{path} is a folder, where the game keeps a file of that name. Move it away.");
+            throw new ProfileException(
+                $"The path of the profile folder {directory} is too long for the game to keep its files there. "
+                + "Choose a folder with a shorter path.");
+        }
+
+        // SQLite would follow a link, or wait on a pipe, and what it keeps there would not be where it is looked for.
+        string[] files = ["profile.db", "profile.db-wal", "profile.db-shm", "profile.db-journal", "profile.lock"];
+        foreach (var name in files)
+        {
+            var place = Path.Combine(directory, name);
+            if (PrivateFile.KindOf(place) is var kind and not (PrivateFile.Kind.Nothing or PrivateFile.Kind.File)
+                && (name != "profile.lock" || kind == PrivateFile.Kind.Folder))
+            {
+                var what = PrivateFile.Describe(kind);
+                throw new ProfileException(
+                    $"{place} is {what}, where the game keeps a file of that name. Move it away.");
+            }
         }
 
         try
         {
             // The database holds what signs the player in, so nobody else may read it.
-            if (OperatingSystem.IsWindows())
-            {
-                Directory.CreateDirectory(directory);
-            }
-            else
-            {
-                Directory.CreateDirectory(directory, UserAlone);
-            }
+            found.Make();
 
+            // A link or a pipe holds nothing, and a lock taken through it would guard nothing or wait for ever.
+            found.SetAsideLock(path);
             var isNew = !File.Exists(path);
             return (PrivateFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None), isNew);
         }
         catch (IOException exception) when (File.Exists(path))
         {
+            found.PutBack();
             throw InUse(directory, exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            found.PutBack();
             throw Unwritable(directory, exception);
         }
     }
@@ -135,20 +158,6 @@ internal sealed partial class ProfileDatabase
         {
             PrivateFile.Tighten(file);
         }
-    }
-
-    /// <summary>The path itself or the nearest of its folders that exists, if any does.</summary>
-    private static string? NearestExisting(string path)
-    {
-        for (string? place = Path.GetFullPath(path); place is not null; place = Path.GetDirectoryName(place))
-        {
-            if (Path.Exists(place))
-            {
-                return place;
-            }
-        }
-
-        return null;
     }
 
     /// <summary>Looks without writing. False if there is nothing yet; throws if what is there cannot be used.</summary>
@@ -234,6 +243,15 @@ internal sealed partial class ProfileDatabase
     private void Connect(bool isNew)
     {
         connection.Open();
+
+        // From the next read on, the connection holds the file for the session, so that another copy of the game is
+        // refused even if profile.lock has been deleted. Set before anything is read, it also keeps the -wal's index
+        // in memory, so that no -shm is needed. A new profile is made first, under a rollback journal.
+        if (!isNew)
+        {
+            Execute("PRAGMA locking_mode = EXCLUSIVE");
+        }
+
         Execute("PRAGMA synchronous = FULL");
         if (isNew)
         {
@@ -247,12 +265,9 @@ internal sealed partial class ProfileDatabase
                 Execute("INSERT INTO device VALUES ($0)", RandomNumberGenerator.GetHexString(32));
             });
             Commit();
+            Execute("PRAGMA locking_mode = EXCLUSIVE");
         }
 
-        // From the next read on, the connection holds the file for the session, so that another copy of the game is
-        // refused even if profile.lock has been deleted. Set before the -wal is opened, it also keeps the -wal's
-        // index in memory, so that no -shm is needed.
-        Execute("PRAGMA locking_mode = EXCLUSIVE");
         if (!isNew && (tag = Number(Tag) ?? 0) == 0)
         {
             tag = RandomNumberGenerator.GetInt32(1, int.MaxValue);
@@ -261,5 +276,27 @@ internal sealed partial class ProfileDatabase
 
         Execute("PRAGMA journal_mode = WAL");
         DeviceId = Text("SELECT id FROM device") ?? throw Damaged(connection.DataSource);
+    }
+
+    /// <summary>
+    /// Removes the secrets of accounts that the profile does not hold. One is left when the first sign-in drew a
+    /// secret and the account was then never stored, on a full disk or by a kill; the account that is signed up
+    /// next draws its own.
+    /// </summary>
+    private void RemoveStraySecrets(string directory)
+    {
+        var own = Text("SELECT id FROM account") is { } account ? SecretStore.FileOf(account) : null;
+        foreach (var secret in SecretStore.Files(directory).Where(secret => secret != own).ToList())
+        {
+            var path = Path.Combine(directory, secret);
+            if (PrivateFile.KindOf(path) == PrivateFile.Kind.File)
+            {
+                PrivateFile.DeleteIfAble(path);
+                if (!Path.Exists(path))
+                {
+                    Warn($"{path} is the secret of no account in the profile and was removed.");
+                }
+            }
+        }
     }
 }

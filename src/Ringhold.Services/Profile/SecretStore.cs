@@ -21,25 +21,27 @@ public sealed class SecretStore
     }
 
     /// <summary>
-    /// The account's secret, drawn at random the first time, and again where a folder or a huge file stood in its
-    /// place, which is set aside beside any that was set aside before.
+    /// The account's secret, drawn at random the first time, and again where what stands in its place cannot be one
+    /// (a folder, a link, a pipe, a huge file, or one that cannot be read), which is set aside beside any that was set
+    /// aside before.
     /// </summary>
     /// <exception cref="IOException">The file cannot be read or written.</exception>
     public string SecretOf(string accountId)
     {
         var path = Path.Combine(directory, FileOf(accountId));
-        if (Directory.Exists(path) || (File.Exists(path) && new FileInfo(path).Length > LargestFile))
+        var kind = PrivateFile.KindOf(path);
+        if (kind == PrivateFile.Kind.File && Read(path) is { } secret)
+        {
+            return secret;
+        }
+
+        if (kind != PrivateFile.Kind.Nothing)
         {
             var aside = PrivateFile.SetAside(path);
             warn($"{path} cannot be the account's secret and was set aside as {aside}; a new secret is drawn.");
         }
 
-        if (!File.Exists(path))
-        {
-            Create(path);
-        }
-
-        return File.ReadAllText(path);
+        return Create(path);
     }
 
     /// <summary>The names of the secrets' files in a profile folder.</summary>
@@ -49,15 +51,40 @@ public sealed class SecretStore
 
     internal static string FileOf(string accountId) => $"account-{Uri.EscapeDataString(accountId)}.secret";
 
-    private static void Create(string path)
+    /// <summary>What a plain file holds, or null if it is too large to be a secret or cannot be read.</summary>
+    private static string? Read(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length > LargestFile ? null : File.ReadAllText(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static string Create(string path)
     {
         // Written beside its place, so that a killed game leaves no half of a secret.
-        using (var file = PrivateFile.Open(path + ".new", FileMode.Create, FileAccess.Write))
+        var secret = RandomNumberGenerator.GetHexString(SecretLength);
+        var next = path + ".new";
+        try
         {
-            file.Write(Encoding.ASCII.GetBytes(RandomNumberGenerator.GetHexString(SecretLength)));
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = PrivateFile.CreateNew(next))
+            {
+                file.Write(Encoding.ASCII.GetBytes(secret));
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(path + ".new", path);
+            File.Move(next, path);
+            return secret;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk, say; what was begun would otherwise stay beside the secrets.
+            PrivateFile.DeleteIfAble(next);
+            throw;
+        }
     }
 }

@@ -32,19 +32,35 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
     [Theory]
     [InlineData("lost")]
     [InlineData("damaged")]
+    [InlineData("link leading nowhere")]
+    [InlineData("pipe")]
     public void ALostOrDamagedSecretIsReplacedAndTheProgressLogStillSignsIn(string harm)
     {
+        if (OperatingSystem.IsWindows() && harm is "link leading nowhere" or "pipe")
+        {
+            return;
+        }
+
         Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
         var account = PlayerStats.AccountInfo?.AccountId ?? "";
         var secret = Path.Combine(Rig.ProfileDirectory, $"account-{account}.secret");
-        File.Delete(secret);
-        if (harm == "damaged")
+        Rig.Restart(whileClosed: () =>
         {
-            File.WriteAllText(secret, "not the secret");
-        }
-
-        Rig.Restart();
-        Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn);
+            File.Delete(secret);
+            switch (harm)
+            {
+                case "damaged":
+                    File.WriteAllText(secret, "not the secret");
+                    break;
+                case "link leading nowhere":
+                    SpecialFiles.MakeDanglingLink(secret);
+                    break;
+                case "pipe":
+                    SpecialFiles.MakePipe(secret);
+                    break;
+            }
+        });
+        SpecialFiles.WithoutWaitingOn(secret, () => Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn));
         Assert.Equal(account, PlayerStats.AccountInfo?.AccountId);
 
         Rig.Restart();
