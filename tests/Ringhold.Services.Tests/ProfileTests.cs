@@ -513,20 +513,36 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(player.ProfileDirectory));
     }
 
-    [Fact]
-    public void AReopenedProfileRunsWithoutAShmAndKeepsOnlyItsOwnAccountsSecret()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReopenedProfileRunsWithoutAShmAndKeepsOnlyItsOwnAccountsSecret(bool wasCutOff)
     {
         // A secret drawn at a first sign-in whose account was never stored, on a full disk or by a kill.
         var stray = Path.Combine(player.ProfileDirectory, "account-0123456789ABCDEF.secret");
         player.Services.Secrets.SecretOf(player.AccountId);
         File.WriteAllText(stray, "of no account");
-
-        player.Restart();
         player.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+        var folder = wasCutOff ? Path.Combine(player.ProfileDirectory, "copy") : player.ProfileDirectory;
+        if (wasCutOff)
+        {
+            // Copied while the game runs, as a kill leaves them: with a -wal.
+            Directory.CreateDirectory(folder);
+            foreach (var file in Directory.GetFiles(player.ProfileDirectory).Where(file => !file.EndsWith(".lock")))
+            {
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+        }
 
+        player.Services.Dispose();
+        using var reopened = new Player(folder);
+        reopened.Call("AdjustMultipleCurrencies", """{"GD":5}""");
+
+        Assert.Equal(reopened.StartingBalance("GD") + 10, reopened.Balance("GD"));
         string[] running = [$"account-{player.AccountId}.secret", "profile.db", "profile.db-wal", "profile.lock"];
-        Assert.Equal(running, Directory.GetFiles(player.ProfileDirectory).Select(Path.GetFileName).Order());
-        Assert.Equal([$"{stray} is the secret of no account in the profile and was removed."], player.Warnings);
+        Assert.Equal(running, Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        var removed = Path.Combine(folder, Path.GetFileName(stray));
+        Assert.Equal([$"{removed} is the secret of no account in the profile and was removed."], reopened.Warnings);
     }
 
     [Fact]

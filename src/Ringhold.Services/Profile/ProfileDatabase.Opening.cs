@@ -50,6 +50,7 @@ internal sealed partial class ProfileDatabase
         try
         {
             var holdsProfile = HoldsProfile(directory, path);
+            found.RemoveMadeIndex();
 
             // What is left of a player is not a first launch: starting afresh would sign up a new account over it.
             if (!holdsProfile && (File.Exists(path + "-wal") || SecretStore.Files(directory).Any()))

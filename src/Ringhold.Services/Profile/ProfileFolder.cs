@@ -13,13 +13,15 @@ internal sealed class ProfileFolder
     private readonly string directory;
     private readonly string? existing;
     private readonly string[] missingFiles;
+    private readonly string index;
     private (string Path, string Aside, PrivateFile.Kind Kind)? lockAside;
 
     public ProfileFolder(string directory, string database)
     {
         this.directory = Path.GetFullPath(directory);
         existing = NearestExisting(this.directory);
-        string[] files = [database, database + "-wal", database + "-shm", database + "-journal"];
+        index = database + "-shm";
+        string[] files = [database, database + "-wal", index, database + "-journal"];
         missingFiles = [.. files.Where(file => PrivateFile.KindOf(file) == PrivateFile.Kind.Nothing)];
     }
 
@@ -78,6 +80,19 @@ internal sealed class ProfileFolder
         foreach (var file in missingFiles)
         {
             PrivateFile.DeleteIfAble(file);
+        }
+    }
+
+    /// <summary>
+    /// Removes the -shm through which the look at a profile that was cut off read its -wal, if there was none before.
+    /// The session holds the database alone and keeps the -wal's index in memory; no other copy can be reading it,
+    /// since the lock is held.
+    /// </summary>
+    public void RemoveMadeIndex()
+    {
+        if (missingFiles.Contains(index))
+        {
+            PrivateFile.DeleteIfAble(index);
         }
     }
 
