@@ -18,6 +18,13 @@ public static class Canvases
     public static Node? HitTest(Vector2 point, Canvas? passing = null) =>
         World.Current.Interface.HitTest(point, passing);
 
+    /// <summary>
+    /// Whether something drawn in front of the node's canvas, such as a dialog or a bubble over it, takes or blocks a
+    /// touch on that screen point. Such a touch reaches neither the node nor what lies around it.
+    /// </summary>
+    public static bool IsTakenInFront(Node node, Vector2 point) =>
+        node.FindInParents<Canvas>() is { } canvas && World.Current.Interface.HitTestInFront(point, canvas) is not null;
+
     /// <summary>The control that a press on that screen point would reach and that would answer it.</summary>
     /// <param name="point">A screen point.</param>
     /// <param name="passing">A canvas to see through, as if it were not there.</param>

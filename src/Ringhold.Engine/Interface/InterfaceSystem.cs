@@ -42,6 +42,19 @@ internal sealed class InterfaceSystem
         return hit;
     }
 
+    /// <summary>The topmost node in front of that canvas that takes or blocks a touch on that point.</summary>
+    public Node? HitTestInFront(Vector2 point, Canvas behind)
+    {
+        Node? hit = null;
+        var back = canvases.IndexOf(behind);
+        for (var i = canvases.Count - 1; hit is null && i > back && Screen.Bounds.Contains(point); i--)
+        {
+            hit = HitTest(canvases[i].Node, point);
+        }
+
+        return hit;
+    }
+
     private static void Draw(DrawList list, Node node, Color tint, Rect clip)
     {
         foreach (var component in node.ComponentList)

@@ -244,15 +244,74 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
             }
         };
 
+        // Each new sight of a step, such as a panel that the hand has opened, is met with clicks on its bubbles.
+        List<string> clicked = [];
+        var bot = new Bot(Rig);
         Rig.Tap("Skip");
-        new Bot(Rig).FollowTutorialsUntil(() => Bot.TutorialStep == "Tutorial Farewell");
+        for (var seen = ""; Bot.TutorialStep != "Tutorial Farewell" && faults.Count == 0; seen = OpenScreens())
+        {
+            bot.FollowTutorialsUntil(() => OpenScreens() != seen);
+            Rig.Wait(1f);
+            ClickTheBubbles();
+        }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
         Assert.Equal(Steps.Except(["Film", "Farewell"]).Append("Held").Order(), blocking.Order());
         Assert.Equal(["Breach", "To Tech", "Tech", "To Shop", "Chest", "Equip", "Level", "To Battle"], pointing);
+        Assert.Contains("Tutorial Tech over TechInfo", clicked);
+        Assert.Contains("Tutorial Horde over a card", clicked);
 
         // The next step's bubble may come over it for a frame before it goes.
         static bool IsInBubble(Node? node) => node is not null && (node.Name == "Advice" || IsInBubble(node.Parent));
+
+        static string OpenScreens() => string.Join(", ", ScreenName.Open().Select(screen => screen.Name));
+
+        // A click on the words or on the engineer's head closes nothing, and picks up no card that lies under them.
+        void ClickTheBubbles()
+        {
+            if (Bot.TutorialStep is not { } step)
+            {
+                return;
+            }
+
+            var panel = ScreenName.Open().First(screen => screen.Name == step).Node;
+            foreach (var bubble in panel.Tree().Where(node => node is { Name: "Advice", ActiveInScene: true }).ToList())
+            {
+                var words = bubble.FindInChildren<Label>()!.Node.Box!.ScreenRect.Center;
+                var engineer = bubble.Tree().Single(node => node.Name == "Engineer").Box!.ScreenRect;
+                var head = new Vector2(engineer.Center.X, (bubble.Box!.ScreenRect.Max.Y + engineer.Max.Y) / 2f);
+                foreach (var point in (Vector2[])[words, head])
+                {
+                    var open = ScreenName.Open().Select(screen => screen.Name).ToList();
+                    var card = BooleanManager.Instance.IsPlaying ? DropACard(point) : null;
+                    var isOnBubble = IsInBubble(Canvases.HitTest(point));
+                    Rig.Tap(point);
+                    Rig.Step(5);
+
+                    // In the battle a step may end by itself meanwhile; in the menu it waits for the player.
+                    var closed = open.Except(ScreenName.Open().Select(screen => screen.Name))
+                        .Where(name => !name.StartsWith("Tutorial ")).ToList();
+                    var isStepOver = !UIManager.Instance.IsInRun && Bot.TutorialStep != step;
+                    var isCardTaken = card is { Active: false };
+                    if (!isOnBubble || closed.Count > 0 || isStepOver || isCardTaken)
+                    {
+                        faults.Add($"{step}: a click at {point}, on the bubble {isOnBubble}, closed "
+                            + $"[{string.Join(", ", closed)}], moved on {isStepOver}, took a card {isCardTaken}");
+                    }
+
+                    card?.Hide();
+                    clicked.AddRange(open.Append(card is null ? "" : "a card").Select(name => $"{step} over {name}"));
+                }
+            }
+        }
+
+        static Node? DropACard(Vector2 point)
+        {
+            var card = ObjectPooler.Instance.GetPooledObject(ActionCardItemDrop.Key);
+            card?.Position = Camera.Main.ScreenToWorld(point);
+            card?.Show();
+            return card;
+        }
     }
 
     [Fact]

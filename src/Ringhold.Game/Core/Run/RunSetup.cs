@@ -19,7 +19,7 @@ public sealed class RunSetup
         Camera.Node.AddChild(ScreenCollider.Build());
         Flags = stage.Add(new BooleanManager());
         Pool = stage.Add(new ObjectPooler());
-        Touch = stage.Add(new TouchSystem());
+        Touch = stage.Add(new TouchSystem { Hud = stage.Hud });
         Map = stage.Add(stage.Add(new LevelsManager()).Level1.Build()).Get<LevelController>();
         Core = new CoreSetup(stage);
         Hud = new RunHud(stage, Core.Root);

@@ -16,6 +16,9 @@ public sealed class TouchSystem : Component
 
     public static TouchSystem instance { get; private set; } = null!;
 
+    /// <summary>The run's layer of the interface. A tap that something in front of it takes misses the field.</summary>
+    public required Node Hud { get; init; }
+
     /// <summary>Raised for each pick-up under a press, and again under the release.</summary>
     public Signal<Node> actionWhenObjectFound { get; } = new();
 
@@ -53,6 +56,11 @@ public sealed class TouchSystem : Component
 
     private void FindPickUps()
     {
+        if (Canvases.IsTakenInFront(Hud, Pointer.Position))
+        {
+            return;
+        }
+
         Physics.OverlapPoint(Camera.Main.ScreenToWorld(Pointer.Position), LayerMask.Of(Layers.PickUps), hits);
         foreach (var hit in hits)
         {

@@ -1,7 +1,8 @@
 namespace Ringhold.Game;
 
 /// <summary>
-/// The fuse tab's filter by kind of gear. Any touch closes it, late enough for a tap on an option to act.
+/// The fuse tab's filter by kind of gear. Any touch closes it, late enough for a tap on an option to act, but one that
+/// something in front of it takes.
 /// </summary>
 public sealed class CustomDropdown : Component
 {
@@ -58,7 +59,7 @@ public sealed class CustomDropdown : Component
 
     protected override void OnLateUpdate()
     {
-        if (menuPanel.Active && Pointer.WentDown)
+        if (menuPanel.Active && Pointer.WentDown && !Canvases.IsTakenInFront(menuPanel, Pointer.Position))
         {
             OnScreenClicked();
         }

@@ -15,7 +15,10 @@ public sealed record TechTreeOffer(TechTreeUpgradeType Type, bool IsAvailable, i
     public required Action OnMissingGold { get; init; }
 }
 
-/// <summary>The panel beside a tapped node. A touch anywhere else, or a turn of the wheel, closes it.</summary>
+/// <summary>
+/// The panel beside a tapped node. A touch anywhere else, or a turn of the wheel, closes it, unless something in front
+/// of the tree takes it.
+/// </summary>
 public sealed class TechTreeInfoPanel : Component
 {
     private const float HeightOnSale = 510f;
@@ -81,7 +84,8 @@ public sealed class TechTreeInfoPanel : Component
 
     protected override void OnUpdate()
     {
-        if (Pointer.Scroll != 0f || (Pointer.WentDown && !Node.Get<Box>().ScreenRect.Contains(Pointer.Position)))
+        var isTouchedAround = Pointer.WentDown && !Node.Get<Box>().ScreenRect.Contains(Pointer.Position);
+        if ((Pointer.Scroll != 0f || isTouchedAround) && !Canvases.IsTakenInFront(Node, Pointer.Position))
         {
             Node.Hide();
         }

@@ -1,6 +1,9 @@
 namespace Ringhold.Game;
 
-/// <summary>The tooltip that says what a currency is for. A touch anywhere else closes it.</summary>
+/// <summary>
+/// The tooltip that says what a currency is for. A touch anywhere else closes it, unless something in front of it
+/// takes it.
+/// </summary>
 public sealed class CurrencyInfoPanel : Component
 {
     /// <summary>From the middle of the thing explained to the middle of the tooltip.</summary>
@@ -44,7 +47,8 @@ public sealed class CurrencyInfoPanel : Component
 
     public static void HideIfClickedOutside(Node panel)
     {
-        if (Pointer.IsDown && panel.Active && !panel.Get<Box>().ScreenRect.Contains(Pointer.Position))
+        if (Pointer.IsDown && panel.Active && !panel.Get<Box>().ScreenRect.Contains(Pointer.Position)
+            && !Canvases.IsTakenInFront(panel, Pointer.Position))
         {
             panel.Hide();
         }

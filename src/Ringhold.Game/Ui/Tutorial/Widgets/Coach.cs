@@ -30,7 +30,7 @@ public static class Coach
     /// <summary>A speech bubble, so many pixels above the middle of the screen.</summary>
     public static Node Says(string text, float y) => Ui.Paper(
             Ui.Picture("tutorial/engineer").Size(EngineerSize.X, EngineerSize.Y)
-                .At(Anchors.BottomLeft, EngineerAt.X, EngineerAt.Y).Blocking(),
+                .At(Anchors.BottomLeft, EngineerAt.X, EngineerAt.Y).Named("Engineer").Blocking(),
             Ui.Body(text, lines: 3, size: 54, Theme.Ink).Aligned(Anchors.Left).Margin(new Insets(250, 0, 30, 8)))
         .Size(BubbleSize.X, BubbleSize.Y).At(Anchors.Center, 0, y).Named("Advice").Blocking().PoppingIn();
 
