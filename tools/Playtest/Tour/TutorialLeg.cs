@@ -31,6 +31,13 @@ internal sealed class TutorialLeg : TourLeg
 
             step = Bot.TutorialStep ?? step;
             yield return step;
+            if (step == "Tutorial Tech")
+            {
+                // A player may open another node than the one that the hand shows, and then be led on from there.
+                rig.Tap("Level1/HP");
+                yield return "Tutorial Tech-Health";
+                rig.Tap("Level1/ATK");
+            }
         }
     }
 }

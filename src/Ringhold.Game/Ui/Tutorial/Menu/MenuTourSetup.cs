@@ -35,7 +35,8 @@ public sealed class MenuTourSetup
         });
         var chest = OpenChest(shop, opening);
         var toShop = GoTo(MenuTab.Shop, "That upgrade is yours for good. Now visit the shop.", chest);
-        var tech = Step("Tech", "Click the attack node and upgrade it.", MenuTab.Tech,
+        // Any node of the first level ends the step, so the words name none: the hand shows one, or the one opened.
+        var tech = Step("Tech", "Click a node of level 1 and upgrade it.", MenuTab.Tech,
                 () => [InPopUp("Upgrade") ?? On(MenuTab.Tech, "Upgrade"), FirstAttackNode()])
             .With(new DeactivateOnTechLevel { nextPanel = toShop });
         // The first step comes up on the battle page, where the player may rather play on.
