@@ -228,14 +228,18 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
                 return;
             }
 
-            // The fingertip may touch the edge of the target, and no more; nothing of the bubbles touches either.
+            // The hand may come over the edge of the target, but leaves its middle half in view, and it covers no words
+            // in sight around it; nothing of the bubbles touches either. The frame about the target is seen whole.
             var (rect, picture) = (target.Node.Box!.ScreenRect, hand!.Hand.Get<Box>().ScreenRect);
-            var touch = picture.Intersect(rect);
             var covered = bubbles.SelectMany(bubble => bubble.Tree()).Select(node => node.Box?.ScreenRect)
                 .OfType<Rect>().Any(part => part.Overlaps(rect) || part.Overlaps(picture));
-            if (Canvases.ControlAt(aim.Point) != target || covered || MathF.Min(touch.Width, touch.Height) > 24f)
+            var under = WordsAround(target).Where(label => label.Node.Box!.ScreenRect.Overlaps(picture)).ToList();
+            var (frame, middle) = (hand.Frame.Get<Box>().ScreenRect, Rect.Around(rect.Center, rect.Size / 2f));
+            if (Canvases.ControlAt(aim.Point) != target || covered || picture.Overlaps(middle) || under.Count > 0
+                || !IsOnScreen(frame))
             {
-                faults.Add($"{step}: {target.Node} at {rect}, hand at {picture}");
+                faults.Add($"{step}: {target.Node} at {rect}, hand at {picture}, frame at {frame}, over "
+                    + string.Join(", ", under.Select(label => $"\"{label.PlainText}\"")));
             }
 
             if (pointing.LastOrDefault() != step.Replace("Tutorial ", ""))
@@ -263,6 +267,20 @@ public sealed class TutorialTests() : GameTest(new RigOptions { Tutorials = true
 
         // The next step's bubble may come over it for a frame before it goes.
         static bool IsInBubble(Node? node) => node is not null && (node.Name == "Advice" || IsInBubble(node.Parent));
+
+        // The words of the target's screen, but its own, that nothing covers in the middle once the tutorial is away.
+        IEnumerable<Label> WordsAround(Control target) =>
+            (target.Node.FindInParents<ScreenName>()?.Node.FindAllInChildren<Label>() ?? [])
+            .Where(label => label.PlainText.Trim().Length > 0 && !IsWithin(label.Node, target.Node)
+                && label.Node.Box!.ScreenRect.Center is var middle && Screen.Bounds.Contains(middle)
+                && Canvases.HitTest(middle, tutorial) is var top && (top is null || IsWithin(label.Node, top)));
+
+        // Within a pixel, as rounding leaves it.
+        static bool IsOnScreen(Rect rect) => rect.Min.X > -1f && rect.Min.Y > -1f && rect.Max.X < Screen.Size.X + 1f
+            && rect.Max.Y < Screen.Size.Y + 1f;
+
+        static bool IsWithin(Node? node, Node above) =>
+            node is not null && (node == above || IsWithin(node.Parent, above));
 
         static string OpenScreens() => string.Join(", ", ScreenName.Open().Select(screen => screen.Name));
 

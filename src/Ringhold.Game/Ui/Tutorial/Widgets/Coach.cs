@@ -20,6 +20,12 @@ public static class Coach
     /// <summary>How far into its target the fingertip rests from the edge at which the hand lies.</summary>
     private const float FingerDepth = 8f;
 
+    /// <summary>How much farther in the fingertip comes at each try, where the edge leaves no room.</summary>
+    private const float FingerStep = 12f;
+
+    /// <summary>Where along an edge the fingertip may rest, in order of choice.</summary>
+    private static readonly float[] AlongEdges = [0.5f, 0.25f, 0.75f];
+
     /// <summary>
     /// A hidden panel. Touches go through its ground, so that it never shuts the player in; its bubbles and pictures
     /// keep them from what lies under them.
@@ -49,10 +55,13 @@ public static class Coach
     }
 
     /// <summary>
-    /// The middle of one of the control's edges, with the hand lying beside it there, so that its words and its picture
-    /// stay in view: below it, to its right, above it or to its left, the first side on which the hand stays on the
-    /// screen and covers no other control of the same screen, which the player might take for the one meant, or else
-    /// the first on which it stays on the screen. Where no edge can be reached, any point of it that a finger reaches.
+    /// A point on one of the control's edges, with the hand lying beside it there, so that its words and its picture
+    /// stay in view: below it, to its right, above it or to its left, at the middle of that edge or else a quarter of
+    /// the way along, the first place at which the hand stays on the screen and covers no other control and no words
+    /// of the same screen, which the player might take for the one meant or would want to read. Where no edge has room
+    /// for that, the fingertip comes farther in, over the control's bare edge, but never into its middle half. Failing
+    /// that, the middle of the first side at which the hand covers no other control, or else of the first on which it
+    /// stays on the screen. Where no edge can be reached, any point of the control that a finger reaches.
     /// </summary>
     /// <param name="control">What to point at.</param>
     /// <param name="tutorial">The tutorial's canvas, which makes way for what its hand points at, unless that lies on
@@ -65,16 +74,25 @@ public static class Coach
             return null;
         }
 
-        var depth = Vector2.Min(new Vector2(FingerDepth), rect.Size / 4f);
-        Aim[] sides =
-        [
-            new(new Vector2(rect.Center.X, rect.Min.Y + depth.Y), rect, HandSide.Below),
-            new(new Vector2(rect.Max.X - depth.X, rect.Center.Y), rect, HandSide.Right),
-            new(new Vector2(rect.Center.X, rect.Max.Y - depth.Y), rect, HandSide.Above),
-            new(new Vector2(rect.Min.X + depth.X, rect.Center.Y), rect, HandSide.Left),
-        ];
-        var fitting = sides.Where(aim => Fits(aim.Hand) && Canvases.ControlAt(aim.Point, passing) == control).ToList();
-        foreach (var aim in fitting)
+        bool Fits(Aim aim) => OnScreen(aim.Hand) && Canvases.ControlAt(aim.Point, passing) == control;
+        var edge = Vector2.Min(new Vector2(FingerDepth), rect.Size / 4f);
+        var middles = Sides(rect, edge, 0.5f).Where(Fits).ToList();
+        var middleHalf = Rect.Around(rect.Center, rect.Size / 2f);
+        var fartherIn = Enumerable.Range(1, (int)(MathF.Max(rect.Width, rect.Height) / 4f / FingerStep))
+            .Select(steps => edge + new Vector2(steps * FingerStep))
+            .SelectMany(depth => AlongEdges.SelectMany(share => Sides(rect, depth, share)))
+            .Where(aim => !aim.Hand.Overlaps(middleHalf));
+        var places = AlongEdges.SelectMany(share => Sides(rect, edge, share)).Concat(fartherIn).Where(Fits);
+        var words = WordsAround(control, passing);
+        foreach (var aim in places)
+        {
+            if (!CoversAnother(aim.Hand, control, passing) && !words.Exists(aim.Hand.Overlaps))
+            {
+                return aim;
+            }
+        }
+
+        foreach (var aim in middles)
         {
             if (!CoversAnother(aim.Hand, control, passing))
             {
@@ -82,13 +100,60 @@ public static class Coach
             }
         }
 
-        return fitting.Count > 0
-            ? fitting[0]
-            : new Aim(reachable, rect, Fits(sides[0].Hand) ? HandSide.Below : HandSide.Above);
+        return middles.Count > 0
+            ? middles[0]
+            : new Aim(reachable, rect, OnScreen(Sides(rect, edge, 0.5f)[0].Hand) ? HandSide.Below : HandSide.Above);
+    }
+
+    /// <summary>
+    /// The fingertip so far into the control from each edge, below, right, above and left, at that share of the way
+    /// along it from its lower or left end.
+    /// </summary>
+    private static Aim[] Sides(Rect rect, Vector2 depth, float share)
+    {
+        var along = rect.Min + rect.Size * share;
+        return
+        [
+            new(new Vector2(along.X, rect.Min.Y + depth.Y), rect, HandSide.Below),
+            new(new Vector2(rect.Max.X - depth.X, along.Y), rect, HandSide.Right),
+            new(new Vector2(along.X, rect.Max.Y - depth.Y), rect, HandSide.Above),
+            new(new Vector2(rect.Min.X + depth.X, along.Y), rect, HandSide.Left),
+        ];
+    }
+
+    /// <summary>Where the words of the control's screen that are in sight lie, but its own.</summary>
+    private static List<Rect> WordsAround(Control control, Canvas? passing)
+    {
+        List<Rect> words = [];
+        var labels = control.Node.FindInParents<ScreenName>()?.Node.FindAllInChildren<Label>() ?? [];
+        foreach (var label in labels.Where(label => label.Enabled && label.PlainText.Trim().Length > 0))
+        {
+            if (label.Node.FindInParents<Control>() != control && Seen(label.Node) is { } rect
+                && IsInSight(label.Node, Canvases.HitTest(rect.Center, passing)))
+            {
+                words.Add(rect);
+            }
+        }
+
+        return words;
+    }
+
+    /// <summary>Whether what lies on top at a node's middle is the node or something that holds it.</summary>
+    private static bool IsInSight(Node node, Node? top)
+    {
+        for (var above = node; top is not null && above is not null; above = above.Parent)
+        {
+            if (above == top)
+            {
+                return true;
+            }
+        }
+
+        return top is null;
     }
 
     /// <summary>Whether the hand's picture stays on the screen.</summary>
-    private static bool Fits(Rect hand) => hand.Intersect(Screen.Bounds) == hand;
+    private static bool OnScreen(Rect hand) => hand.Intersect(Screen.Bounds) == hand;
 
     /// <summary>Whether a finger could reach another control of this one's screen under that rectangle.</summary>
     private static bool CoversAnother(Rect area, Control control, Canvas? passing)

@@ -125,8 +125,10 @@ public sealed class TutorialPointer : Component
         Hand.Position = point + finger - Fingertip.Rotated(turn);
         Halo.Position = point;
         Halo.SetScale(Gesture == Gesture.Circle ? 1f : 0.9f + 0.2f * beat);
-        var size = aim.Target.Size + new Vector2(FrameMargin + FrameBeat * beat) * 2f;
-        Frame.Size(size.X, size.Y).Position = aim.Target.Center;
+        // About a control at the screen's edge the frame keeps to the screen, where it is seen whole.
+        var frame = Rect.Around(aim.Target.Center, aim.Target.Size + new Vector2(FrameMargin + FrameBeat * beat) * 2f)
+            .Intersect(Screen.Bounds);
+        Frame.Size(frame.Width, frame.Height).Position = frame.Center;
     }
 
     /// <summary>Degrees by which the hand, that points up, is turned to lie on that side.</summary>
