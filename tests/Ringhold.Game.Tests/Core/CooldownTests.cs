@@ -76,7 +76,8 @@ public sealed class CooldownTests() : GameTest(
             JsonSerializer.Deserialize<Dictionary<string, string>>(Rig.Stored(Key) ?? "{}"));
         Assert.Equal(
             [
-                """The stored cooldown "AFKADs", "garbage", cannot be read and is set aside as "AFKADs.unreadable.2".""",
+                """The stored cooldown "AFKADs", "garbage", cannot be read and is set aside as """
+                + "\"AFKADs.unreadable.2\".",
                 """The stored cooldown "Chest", "86400,23:59:59 31-12-9999", cannot be read and is set aside as """
                 + "\"Chest.unreadable\".",
             ],

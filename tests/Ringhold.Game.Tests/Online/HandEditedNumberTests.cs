@@ -125,7 +125,8 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Equal(owned, Owned());
     }
 
-    private static List<string?> Owned() => [.. GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId)];
+    private static List<string?> Owned() =>
+        [.. GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId)];
 
     private static void ClaimLoginDay(Rig rig, int day)
     {

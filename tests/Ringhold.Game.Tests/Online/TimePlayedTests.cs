@@ -89,7 +89,9 @@ public sealed class TimePlayedTests : GameTest
         Assert.Equal(text, Rig.Stored(aside));
     }
 
-    /// <summary>The read of the stored total fails at sign-in, and gets through while the player is away or after.</summary>
+    /// <summary>
+    /// The read of the stored total fails at sign-in, and gets through while the player is away or after.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -105,7 +105,8 @@ public sealed class RewardCalendarTests() : GameTest(new RigOptions { Profile = 
         ];
         Assert.All(periods, period => Assert.Equal($"\"{period.Start:yyyy-MM-dd}\"", Rig.Stored(period.Key)));
         string[] kept = ["cooldown \"AFKADs\"", "sentry", .. periods.Select(period => $"\"{period.Key}\"")];
-        Assert.All(kept, what => Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains(what)));
+        Assert.All(kept, what =>
+            Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains(what)));
     }
 
     [Fact]

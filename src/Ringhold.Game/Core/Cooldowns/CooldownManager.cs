@@ -29,7 +29,8 @@ public static class CooldownManager
     public static void SaveCooldownDurations() => Book.Save();
 
     public static bool CanPerformAction(string actionId) => IsLoaded
-        && (Entry(actionId) is not { } cooldown || (Time.UtcNow - cooldown.timeStamp).TotalSeconds >= cooldown.duration);
+        && (Entry(actionId) is not { } cooldown
+            || (Time.UtcNow - cooldown.timeStamp).TotalSeconds >= cooldown.duration);
 
     /// <summary>Starts the cooldown now.</summary>
     public static void PerformAction(string actionId, int cooldownDurationInSeconds)

@@ -57,14 +57,17 @@ public sealed class AchievementUI : Component
         claimButton.Clicked.Add(() => achievementsManager.ClaimTier(category, index));
     }
 
-    /// <summary>Shows the tier's present state without moving the row; a tier that the list no longer has stays.</summary>
+    /// <summary>
+    /// Shows the tier's present state without moving the row; a tier that the list no longer has stays.
+    /// </summary>
     public void ShowState(AchievementsManager achievementsManager)
     {
         if (item is { } tier
             && achievementsManager.GetAchievement(tier.Type) is { } progress
             && tier.Index < progress.CurrentStates.Count)
         {
-            UpdateUI(tier with { Progress = progress, State = progress.CurrentStates[tier.Index] }, achievementsManager);
+            var present = tier with { Progress = progress, State = progress.CurrentStates[tier.Index] };
+            UpdateUI(present, achievementsManager);
         }
     }
 

@@ -20,7 +20,9 @@ public sealed class SettlingList : Component
     /// <summary>Whether a new order would come under the finger now.</summary>
     public bool IsHeld => IsRunning && IsUnderFinger && (Pointer.IsDown || Time.Now - lastTouch < SettleSeconds);
 
-    /// <summary>Orders the list at once, or, while it is held, shows the rows' states in place and orders it later.</summary>
+    /// <summary>
+    /// Orders the list at once, or, while it is held, shows the rows' states in place and orders it later.
+    /// </summary>
     /// <param name="order">Lays the whole list out afresh.</param>
     /// <param name="showInPlace">Brings the rows up to date where they stand.</param>
     public void Refresh(Action order, Action showInPlace)
