@@ -26,6 +26,22 @@ internal static class SpecialFiles
         return nowhere;
     }
 
+    /// <summary>Puts a "pipe" or a "link leading nowhere" in the place of a file.</summary>
+    public static void Make(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                MakePipe(path);
+                break;
+            case "link leading nowhere":
+                MakeDanglingLink(path);
+                break;
+            default:
+                throw new ArgumentException($"No special file is called \"{kind}\".", nameof(kind));
+        }
+    }
+
     /// <summary>
     /// Does a step that must not wait on the pipe. If it does, the pipe's other end is opened to let it go on, and
     /// the test fails.

@@ -366,7 +366,7 @@ public sealed class ProfileTests : IDisposable
         }
 
         var secret = Path.Combine(player.ProfileDirectory, $"account-{player.AccountId}.secret");
-        MakeSpecial(secret, kind);
+        SpecialFiles.Make(secret, kind);
 
         string? drawn = null;
         SpecialFiles.WithoutWaitingOn(secret, () => drawn = player.Services.Secrets.SecretOf(player.AccountId));
@@ -425,7 +425,7 @@ public sealed class ProfileTests : IDisposable
         player.Services.Dispose();
         var database = File.ReadAllBytes(Database);
         File.Delete(LockFile);
-        MakeSpecial(LockFile, kind);
+        SpecialFiles.Make(LockFile, kind);
 
         // A refused profile keeps what stood in the lock's place.
         File.WriteAllBytes(Database, new byte[9000]);
@@ -466,7 +466,7 @@ public sealed class ProfileTests : IDisposable
         }
         else
         {
-            MakeSpecial(place, kind);
+            SpecialFiles.Make(place, kind);
         }
 
         var entries = Directory.GetFileSystemEntries(player.ProfileDirectory).Order().ToList();
@@ -558,18 +558,6 @@ public sealed class ProfileTests : IDisposable
         var games = player.Services.GameServices;
         Assert.Equal((3, false), (games.StepsOf("stage-3"), games.IsUnlocked("stage-3")));
         Assert.True(games.IsUnlocked("gem-1"));
-    }
-
-    private static void MakeSpecial(string path, string kind)
-    {
-        if (kind == "pipe")
-        {
-            SpecialFiles.MakePipe(path);
-        }
-        else
-        {
-            SpecialFiles.MakeDanglingLink(path);
-        }
     }
 
     /// <summary>Each file's name, and its mode in octal where it is not the user's alone.</summary>

@@ -78,18 +78,14 @@ public sealed class LogFileTests : IDisposable
         var elsewhere = System.IO.Path.Combine(directory, "elsewhere");
         Directory.CreateDirectory(elsewhere);
         var target = System.IO.Path.Combine(elsewhere, "notes.txt");
-        switch (kind)
+        if (kind == "link")
         {
-            case "pipe":
-                SpecialFiles.MakePipe(place);
-                break;
-            case "link":
-                File.WriteAllText(target, "the player's own");
-                File.CreateSymbolicLink(place, target);
-                break;
-            default:
-                File.CreateSymbolicLink(place, target);
-                break;
+            File.WriteAllText(target, "the player's own");
+            File.CreateSymbolicLink(place, target);
+        }
+        else
+        {
+            SpecialFiles.Make(place, kind);
         }
 
         SpecialFiles.WithoutWaitingOn(place, () =>

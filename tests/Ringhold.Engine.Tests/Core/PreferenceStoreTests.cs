@@ -42,11 +42,8 @@ public sealed class PreferenceStoreTests : IDisposable
             case "folder":
                 Directory.CreateDirectory(Path.Combine(PreferencesFile, "inside"));
                 break;
-            case "link leading nowhere":
-                SpecialFiles.MakeDanglingLink(PreferencesFile);
-                break;
-            case "pipe":
-                SpecialFiles.MakePipe(PreferencesFile);
+            case "link leading nowhere" or "pipe":
+                SpecialFiles.Make(PreferencesFile, harm);
                 break;
             default:
                 File.WriteAllText(PreferencesFile, """{"Vibration":""");

@@ -47,17 +47,13 @@ public sealed class SignInTests() : GameTest(new RigOptions { WaitUntilReady = f
         Rig.Restart(whileClosed: () =>
         {
             File.Delete(secret);
-            switch (harm)
+            if (harm == "damaged")
             {
-                case "damaged":
-                    File.WriteAllText(secret, "not the secret");
-                    break;
-                case "link leading nowhere":
-                    SpecialFiles.MakeDanglingLink(secret);
-                    break;
-                case "pipe":
-                    SpecialFiles.MakePipe(secret);
-                    break;
+                File.WriteAllText(secret, "not the secret");
+            }
+            else if (harm != "lost")
+            {
+                SpecialFiles.Make(secret, harm);
             }
         });
         SpecialFiles.WithoutWaitingOn(secret, () => Rig.WaitUntil(() => Online.Services.LogServer.IsLoggedIn));
