@@ -22,6 +22,12 @@ public sealed class CommandLineTests
         { "game", ["--seeds", "4"], [Unrecognized("--seeds"), Unrecognized("4")] },
         { "playtest", ["run", "--seed", "99999999999999999999999"], [SeedOutOfRange] },
         { "playtest", ["run", "--chapter", "one"], ["--chapter takes a whole number."] },
+        { "playtest", ["monkey", "--fail-rate", "1e400"], [NotFinite("--fail-rate")] },
+        { "playtest", ["range", "--turrets", "Carbine", "--seconds", "NaN"], [NotFinite("--seconds")] },
+        {
+            "playtest", ["monkey", "--fail-rate", "1.5"],
+            ["--fail-rate is out of range: it takes a number from 0 to 1."]
+        },
         { "playtest", ["run", "--bogus"], [Unrecognized("--bogus")] },
         { "playtest", ["--bogus"], ["Required command was not provided.", Unrecognized("--bogus")] },
     };
@@ -58,6 +64,8 @@ public sealed class CommandLineTests
     }
 
     private static string Unrecognized(string given) => $"Unrecognized command or argument '{given}'.";
+
+    private static string NotFinite(string option) => $"{option} is out of range: it takes a finite number.";
 
     private static (int Code, string Output, string Error) Run(string program, string[] args)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ringhold.Playtest;
 
 /// <summary>
@@ -13,6 +15,19 @@ internal sealed class MonkeyCommand : PlaytestCommand
     {
         Description = "The share of backend calls that fail, from 0 to 1. With it come outages.",
         HelpName = "P",
+        Validators =
+        {
+            result =>
+            {
+                // What is no finite number is refused by the option's parser.
+                if (result.Tokens is [var token]
+                    && double.TryParse(token.Value, CultureInfo.InvariantCulture, out var share)
+                    && double.IsFinite(share) && share is < 0 or > 1)
+                {
+                    result.AddError("--fail-rate is out of range: it takes a number from 0 to 1.");
+                }
+            },
+        },
     };
 
     private readonly Option<int?> onlyLife = new("--life")

@@ -20,7 +20,7 @@ internal static class PlainOptions
                     number.CustomParser = given => PlainCommandLine.WholeNumber(given, option.Name);
                     break;
                 case Option<double> number:
-                    number.CustomParser = given => Parse(given, $"{option.Name} takes a number.");
+                    number.CustomParser = given => Parse(given, option.Name);
                     break;
                 case Option<string?> { HelpName: "DIR" } folder:
                     folder.Validators.Add(given =>
@@ -45,14 +45,18 @@ internal static class PlainOptions
         }
     }
 
-    private static double Parse(ArgumentResult given, string refusal)
+    private static double Parse(ArgumentResult given, string name)
     {
-        if (double.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var value))
+        if (!double.TryParse(given.Tokens[0].Value, CultureInfo.InvariantCulture, out var value))
         {
-            return value;
+            given.AddError($"{name} takes a number.");
+        }
+        else if (!double.IsFinite(value))
+        {
+            // "1e400" and "NaN" read as numbers, but no option can use them.
+            given.AddError($"{name} is out of range: it takes a finite number.");
         }
 
-        given.AddError(refusal);
-        return default;
+        return double.IsFinite(value) ? value : default;
     }
 }
