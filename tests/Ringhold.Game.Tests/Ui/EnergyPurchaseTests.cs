@@ -30,6 +30,34 @@ public sealed class EnergyPurchaseTests
         Assert.Equal(After, State);
     }
 
+    /// <summary>
+    /// The dialog closes once the purchase is through, and the second tap of a slower double tap must not reach what
+    /// lay behind it, here the chapter's stars, which pay on a tap.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void ADoubleTapBuysOnceAndReachesNothingBehindTheDialog(float pause)
+    {
+        // From the second chapter on, the stars' Claim lies under the dialog's Buy.
+        using var rig = new Rig(new() { Profile = Profile with { Chapter = 2 } });
+        ChapterStarRewardManager.Instance.OnChapterOver(130f, 2, didComplete: false);
+        rig.Wait(0.5f);
+        var gold = Balance(CurrencyType.GD);
+        rig.Tap("EN Balance");
+        rig.DoubleTap("Buy Energy", pause);
+        rig.Wait(1f);
+
+        Assert.Equal((After, gold), (State, Balance(CurrencyType.GD)));
+        Assert.Null(rig.OpenRewards);
+        Assert.False(rig.CanTap("Buy Energy"));
+
+        // A tap of its own, later, reaches them.
+        rig.Tap("Stars/Claim");
+        rig.CloseRewards();
+        Assert.True(Balance(CurrencyType.GD) > gold);
+    }
+
     [Fact]
     public void AFailedPurchaseTakesNothingAndCanBeMadeAgain()
     {

@@ -15,8 +15,9 @@ public sealed class CurrencySetup
         EnergyDialog = stage.PopUps.AddChild(Ui.ClosablePopUp("Energy",
             Ui.Column(28,
                 Ui.Body(Rules, 2, Theme.TextSize),
-                Ui.Row(28, offers.Select(offer => offer.Node)))));
-        offers.ForEach(offer => offer.Finished.Bind(EnergyDialog.Hide));
+                Ui.Row(28, offers.Select(offer => offer.Node))))
+            .With(new SettlingPopUp()));
+        offers.ForEach(offer => offer.Finished.Bind(EnergyDialog.Get<SettlingPopUp>().Close));
 
         energy.Pressable(EnergyDialog.Show).WithChildren(
             Ui.Text("", 38, Theme.Green).Width(200).At(Anchors.Bottom, 34, -12).Ref(out Label countdown));

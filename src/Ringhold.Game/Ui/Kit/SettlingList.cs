@@ -64,19 +64,19 @@ public sealed class SettlingList : Component
         }
     }
 
-    private bool IsUnderFinger
-    {
-        get
-        {
-            for (var node = Canvases.HitTest(Pointer.Position); node is not null; node = node.Parent)
-            {
-                if (node == Node)
-                {
-                    return true;
-                }
-            }
+    private bool IsUnderFinger => IsFingerOn(Node);
 
-            return false;
+    /// <summary>Whether the finger points at the node or at something on it, and at nothing in front of it.</summary>
+    internal static bool IsFingerOn(Node node)
+    {
+        for (var hit = Canvases.HitTest(Pointer.Position); hit is not null; hit = hit.Parent)
+        {
+            if (hit == node)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 }
