@@ -139,6 +139,32 @@ public sealed class ShellTests : GameTest
         Assert.True(Shell.canWatchAdToRevive);
     }
 
+    /// <summary>
+    /// The offer closes as soon as the kit is spent, and the second tap of a double tap on Revive must not pick up the
+    /// card that lies on the field under the button.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void ADoubleTapOnReviveTakesNoCardFromUnderIt(float pause)
+    {
+        // The day's free revive, which waits for an advertisement, goes first.
+        Rig.StartEmptyRun();
+        Rig.FellCore();
+        Rig.Tap("Revive");
+        Rig.Restart();
+        Rig.StartEmptyRun();
+        Rig.FellCore();
+        var card = ObjectPooler.Instance.GetPooledObject(ActionCardItemDrop.Key)!;
+        card.Position = Camera.Main.ScreenToWorld(Canvases.PointOn(Shell.Offer.reviveButton)!.Value);
+        card.Show();
+        Rig.DoubleTap("Revive", pause);
+        Rig.Wait(1f);
+
+        Assert.Equal((true, 0), (BooleanManager.Instance.IsPlaying, Balance(CurrencyType.RK)));
+        Assert.True(card.Active);
+    }
+
     [Fact]
     public void WithoutEnergyPlayOffersSomeAndTheFreeOfferPaysOnceAndOnlyOnSuccess()
     {

@@ -21,6 +21,9 @@ public sealed class ReviveOffer : Component
 
     public bool IsFree => watchingAdToRevive.Active;
 
+    /// <summary>Whether the player can still answer it: it is shown, and not closed under the finger.</summary>
+    public bool IsOpen => Node.Active && !Node.Get<SettlingPopUp>().IsClosing;
+
     public static ReviveOffer Build()
     {
         var kitIcon = PlayerCurrencyManager.GetCurrencySo(CurrencyType.RK).currencyIcon;
@@ -39,7 +42,9 @@ public sealed class ReviveOffer : Component
                             .Ref(out var withKit))
                     .Size(620, 160).Named("Revive").Ref(out Button revive),
                 Ui.Button("Give Up", Tone.Danger).Ref(out Button giveUp))).AsScreen("Revive Offer");
-        return screen.Add(new ReviveOffer
+
+        // Revived, the run goes on at once, and the second tap of a double tap must not land on the field.
+        return screen.With(new SettlingPopUp()).Add(new ReviveOffer
         {
             reviveButton = revive,
             continueButton = giveUp,
@@ -61,7 +66,7 @@ public sealed class ReviveOffer : Component
         Explanation.Text = free ? "Rebuild the core and the ring, and fight on.<br>Once a day it is free."
             : kits > 0 ? "Use a repair kit to rebuild the core and the ring, and fight on."
             : "Today's free revive is spent, and you have no repair kit.";
-        Node.Show();
+        Node.Get<SettlingPopUp>().Open();
         AudioManager.Play("warning");
     }
 

@@ -66,7 +66,7 @@ public sealed partial class UIManager
 
     public void Revive()
     {
-        Offer.Node.Hide();
+        Offer.Node.Get<SettlingPopUp>().Close();
         Manager.Health = RevivedHealth;
         var ring = BarricadeSystem.Instance;
         foreach (var segment in ring.Barricades)
@@ -86,7 +86,7 @@ public sealed partial class UIManager
 
     protected override void OnUpdate()
     {
-        if (!Offer.Node.Active || kit.IsPending)
+        if (!Offer.IsOpen || kit.IsPending)
         {
             return;
         }
@@ -119,7 +119,7 @@ public sealed partial class UIManager
     private void ReviveForFree()
     {
         // The countdown may have ended the run while the advertisement played.
-        if (Offer.Node.Active)
+        if (Offer.IsOpen)
         {
             Revive();
             lastAdRevive = Time.UtcNow;
