@@ -40,6 +40,29 @@ public sealed class EnergyTests() : GameTest(new RigOptions
         Assert.Equal(22, Energy);
     }
 
+    /// <summary>
+    /// Put back while the game is open, the clock would leave the next point a year ahead: the countdown gives way to
+    /// the clock as soon as it is, and a clock put back by less than a day shows the hours that it waits.
+    /// </summary>
+    [Fact]
+    public void TheCountdownGivesWayToAClockPutBackWhileTheGameIsOpen()
+    {
+        var log = Rig.RecordLog();
+        Rig.SkipTime(-TimeSpan.FromDays(365));
+        Rig.Wait(1f);
+        Assert.InRange(Left, Period - 10, Period - 1);
+        Rig.SkipTime(TimeSpan.FromSeconds(Left));
+        Rig.Wait(1f);
+        Assert.Equal(21, Energy);
+        Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains("energy paid until"));
+
+        Rig.SkipTime(-TimeSpan.FromHours(5));
+        Rig.Wait(1f);
+        var shown = Rig.Find<EnergyRechargeTimerScript>().text!.Text;
+        Assert.InRange(TimeSpan.ParseExact(shown, @"h\:mm\:ss", CultureInfo.InvariantCulture),
+            TimeSpan.FromHours(5), TimeSpan.FromHours(5) + TimeSpan.FromSeconds(Period));
+    }
+
     [Fact]
     public void TheFreeOfferWaitsQuietlyForTheCooldownsToBeReadAndThenCountsDown()
     {

@@ -7,6 +7,7 @@ namespace Ringhold.Game;
 public sealed class EnergyRechargeTimerScript : Component
 {
     private const int SecondsPerDay = 86400;
+    private const int SecondsPerHour = 3600;
 
     private Routine? EnergyTrackerRoutine;
 
@@ -69,8 +70,10 @@ public sealed class EnergyRechargeTimerScript : Component
             return;
         }
 
-        // Once for each moment: if the point is late, the next reading says when it comes.
-        if (rechargeDelay <= 0f && NextPoint != askedAt)
+        // Once for each moment: if the point is late, the next reading says when it comes. One further off than a
+        // day was timed by a clock that has since been put back, and the backend, asked again, lets it give way.
+        var isDue = rechargeDelay <= 0f || rechargeDelay > SecondsPerDay;
+        if (isDue && NextPoint != askedAt)
         {
             askedAt = NextPoint;
             Log.Info("Energy Recharged");
@@ -81,7 +84,9 @@ public sealed class EnergyRechargeTimerScript : Component
         if (shownSeconds != seconds)
         {
             shownSeconds = seconds;
-            text.Text = $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            text.Text = seconds < SecondsPerHour
+                ? $"{seconds / 60:D2}:{seconds % 60:D2}"
+                : $"{seconds / SecondsPerHour}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
         }
     }
 
