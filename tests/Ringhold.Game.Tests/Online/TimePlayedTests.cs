@@ -123,6 +123,43 @@ public sealed class TimePlayedTests : GameTest
         Assert.Equal(36, (int)Played.totalTimePlayed.TotalMinutes);
     }
 
+    /// <summary>
+    /// The clock is put back a year while the game is open, and a session kept from a year ahead would count nothing
+    /// until it caught up: what is played from the first change of focus after counts, as it would after a restart.
+    /// Put back while the game has the focus, the play between cannot be told.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new[] { 21, 10 })]
+    [InlineData(false, new[] { 13 })]
+    public void PlayAfterTheClockIsPutBackWhileTheGameIsOpenCounts(bool whileAway, int[] sessions)
+    {
+        void Before(int minutes, bool thenFocused)
+        {
+            if (whileAway)
+            {
+                Spend(minutes, thenFocused);
+            }
+            else
+            {
+                Rig.SkipTime(TimeSpan.FromMinutes(minutes));
+                Rig.Step(2);
+            }
+        }
+
+        var log = Rig.RecordLog();
+        Before(10, thenFocused: false);
+        Rig.SkipTime(-TimeSpan.FromDays(365));
+        Before(5, thenFocused: true);
+        Spend(8, thenFocused: false);
+        Spend(5, thenFocused: true);
+        Spend(8, thenFocused: false);
+        Rig.Restart();
+
+        Assert.Equal(sessions, Played.sessionLogs.Values.Select(length => (int)length.TotalMinutes));
+        Assert.Equal(sessions.Sum(), (int)Played.totalTimePlayed.TotalMinutes);
+        Assert.Single(log, line => line.Level == LogLevel.Warning && line.Text.Contains("play session"));
+    }
+
     [Fact]
     public void TheSecondBackendContinuesASessionAcrossAShortRestart()
     {

@@ -51,12 +51,19 @@ public sealed class TimePlayedScript : Component
         }
 
         endTime = null;
+        GiveWayToTheClock();
     }
 
     protected override void OnFocusLost()
     {
         // Closing a window that has long been in the background is not play.
         endTime ??= Time.UtcNow;
+        if (GiveWayToTheClock())
+        {
+            // What was played since cannot be told; the session goes on from now.
+            endTime = startTime;
+        }
+
         if (endTime >= startTime)
         {
             // Stored before the totals have been read, the session would replace them; so it waits for them.
@@ -69,6 +76,18 @@ public sealed class TimePlayedScript : Component
     }
 
     protected override void OnQuit() => OnFocusLost();
+
+    /// <summary>
+    /// A session that starts later than now was started, or continued from the log, while the clock ran ahead; it
+    /// starts now, or no play would count until the clock caught up.
+    /// </summary>
+    /// <returns>Whether it did.</returns>
+    private bool GiveWayToTheClock()
+    {
+        var kept = startTime;
+        startTime = KeptTime.NoLaterThanNow(kept, "the start of the play session");
+        return startTime != kept;
+    }
 
     private static bool IsWithinGrace(DateTime left) => Time.UtcNow - left <= TimeSpan.FromMinutes(graceTimeMinutes);
 
