@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using static Ringhold.Game.CurrencyType;
 
@@ -125,6 +126,46 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Equal(owned, Owned());
     }
 
+    /// <summary>
+    /// A level that no play reaches would give the piece stats past all reckoning, an attack that wraps below none at
+    /// the largest: the piece is left out with a warning, and stays stored as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    [InlineData(int.MaxValue)]
+    public void APieceOfALevelOutOfItsRangeIsLeftOutAndKept(int level)
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        var log = rig.RecordLog();
+        var owned = Owned();
+        var edited = GearsManager.Instance.playerGears.First(piece => piece.equipped);
+        var stored = $"json_set(custom_data, '$.level', {level})";
+        rig.Restart(whileClosed: () =>
+            Execute($"UPDATE inventory SET custom_data = {stored} WHERE id = {edited.itemInstanceId}"));
+
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart)
+            {
+                rig.StartEmptyRun();
+                rig.WinRun();
+                rig.LeaveEndScreen();
+                rig.Restart();
+            }
+
+            Assert.Equal(owned.Where(id => id != edited.itemInstanceId), Owned().Where(owned.Contains));
+            Assert.All(GearsManager.Instance.playerGears, piece => Assert.InRange(piece.GetMainStat(), 1, 10_000));
+        }
+
+        // Once in each start, since the piece is still stored.
+        Assert.Equal(2, log.Count(line => line.Level == LogLevel.Warning && line.Text.Contains($"of level {level},")));
+        string? kept = null;
+        rig.Restart(whileClosed: () =>
+            kept = Query($"SELECT custom_data ->> '$.level' FROM inventory WHERE id = {edited.itemInstanceId}"));
+        Assert.Equal(level.ToString(CultureInfo.InvariantCulture), kept);
+    }
+
     private static List<string?> Owned() =>
         [.. GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId)];
 
@@ -136,6 +177,14 @@ public sealed class HandEditedNumberTests : IDisposable
         rig.Tap($"Every Day/Day {day}");
         rig.CloseRewards();
         rig.Tap("Back");
+    }
+
+    private string? Query(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={directory}/profile.db;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     private void Execute(string sql)

@@ -8,6 +8,9 @@ public sealed partial class GearsManager : Component
     /// <summary>Where the player has put pieces whose stored forms do not say so yet, by instance id.</summary>
     private readonly Dictionary<string, (bool Equipped, int Slot)> unstoredPlaces = [];
 
+    /// <summary>The pieces left out for a level out of range, by instance id, so that each is warned of once.</summary>
+    private readonly HashSet<string> leftOut = [];
+
     public static GearsManager Instance { get; private set; } = null!;
 
     /// <summary>Every fetch replaces these by new objects: hold on to an instance id, not to a piece.</summary>
@@ -187,6 +190,27 @@ public sealed partial class GearsManager : Component
             piece.gearItem = GetInGameGearItem(piece.itemName);
         }
 
-        playerGears.RemoveAll(piece => piece.gearItem is null);
+        playerGears.RemoveAll(piece => piece.gearItem is null || !HasLevelInRange(piece));
+    }
+
+    /// <summary>
+    /// A level below the first or above the rarity's cap, which only a hand edit makes, would give stats past all
+    /// reckoning; such a piece stays in the inventory as it is, but is not listed.
+    /// </summary>
+    private bool HasLevelInRange(GearInstance piece)
+    {
+        // A piece off the ladder has no cap, but it still has its first level.
+        if (piece.level >= 1 && piece.level <= Math.Max(piece.GetLevelCap(), 1))
+        {
+            return true;
+        }
+
+        if (leftOut.Add(piece.itemInstanceId ?? ""))
+        {
+            Log.Warning($"The stored piece \"{piece.itemInstanceId}\", {piece.itemName} of level {piece.level}, "
+                + $"is past its levels 1 to {piece.GetLevelCap()} and is left out.");
+        }
+
+        return false;
     }
 }
