@@ -187,6 +187,34 @@ public sealed class TechTreeTests
         Assert.True(Tree.techTreeRevive);
     }
 
+    /// <summary>
+    /// Past the tree, a hand-edited record owned perks that do not exist, and the next run stopped on the first of
+    /// them: it is set aside with one warning, and the tree starts from its first level.
+    /// </summary>
+    [Theory]
+    [InlineData(1, int.MaxValue)]
+    [InlineData(1, -1)]
+    [InlineData(0, 0)]
+    [InlineData(int.MaxValue, 0)]
+    public void ARecordPastTheTreeIsSetAsideAndTheTreeStartsAfresh(int level, int perk)
+    {
+        using var rig = Start(new() { currentLevel = 20, currentSpecialLevel = 3 });
+        var log = rig.RecordLog();
+        var edited = $$"""{"currentLevel":{{level}},"currentSpecialLevel":{{perk}},"unlockSpecial":true}""";
+        rig.Store(TechTreeManager.PlayerDataKey, edited);
+        rig.Restart();
+
+        Assert.Equal((1, 0), (Tree.PlayerLevel, Tree.playerTechTreeLevel.currentSpecialLevel));
+        rig.StartRun();
+        rig.Wait(5f);
+        rig.QuitRun();
+        rig.BuyTech("Level1/HP");
+        Assert.True(Tree.playerTechTreeLevel.unlockHp);
+        var warning = Assert.Single(log, line =>
+            line.Level >= LogLevel.Warning && line.Text.Contains($"\"{TechTreeManager.PlayerDataKey}\""));
+        Assert.Contains("set aside", warning.Text);
+    }
+
     private static Rig Start(PlayerTechTreeLevel progress) =>
         new(new() { Profile = new() { Tech = progress, Balances = new() { ["GD"] = 50000 } } });
 }

@@ -11,7 +11,10 @@ public sealed partial class TechTreeManager : SceneSingleton<TechTreeManager>
     /// <summary>Seconds between reading the table and reading the record.</summary>
     private const float RecordDelay = 3f;
 
-    private readonly SavedRecord<PlayerTechTreeLevel> record = new(PlayerDataKey, "Tech Tree Data Saved");
+    private readonly SavedRecord<PlayerTechTreeLevel> record = new(PlayerDataKey, "Tech Tree Data Saved")
+    {
+        Merge = (_, stored) => Instance.WithinTheTree(stored),
+    };
     private readonly Claim purchase = new();
 
     public required TechTreeSettingSO techTreeSettingSo { get; init; }
@@ -98,6 +101,25 @@ public sealed partial class TechTreeManager : SceneSingleton<TechTreeManager>
                 }
             },
             _ => Log.Error(special ? "ERROR!!!!!! On Special Upgrade" : "ERROR!!!!!!"));
+    }
+
+    /// <summary>
+    /// A record that lies past the tree, which only a hand edit makes, would own nodes and perks that the tree does not
+    /// have; it is set aside as a record that cannot be read. The table is read before the record.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It does.</exception>
+    public PlayerTechTreeLevel WithinTheTree(PlayerTechTreeLevel stored)
+    {
+        // Once the last level's nodes are bought, the level after it is the current one.
+        var levels = TechTreeLevels.Keys.DefaultIfEmpty(0).Max();
+        var perks = techTreeSettingSo.techTreeSpecialUpgradesList.Count;
+        var isWithin = stored.currentLevel >= 1
+            && stored.currentLevel <= levels + 1
+            && stored.currentSpecialLevel >= 0
+            && stored.currentSpecialLevel <= perks;
+        return isWithin ? stored : throw new InvalidDataException(
+            $"The level {stored.currentLevel} and the perk {stored.currentSpecialLevel} lie past the tree's "
+            + $"{levels} levels and {perks} perks.");
     }
 
     public void TestStats() => Log.Info(
