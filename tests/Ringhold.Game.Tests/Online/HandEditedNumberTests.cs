@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using static Ringhold.Game.CurrencyType;
 
@@ -164,6 +165,35 @@ public sealed class HandEditedNumberTests : IDisposable
         rig.Restart(whileClosed: () =>
             kept = Query($"SELECT custom_data ->> '$.level' FROM inventory WHERE id = {edited.itemInstanceId}"));
         Assert.Equal(level.ToString(CultureInfo.InvariantCulture), kept);
+    }
+
+    /// <summary>
+    /// Counters below none showed as such and put off what they count, and stars beyond the last left a claim open
+    /// that paid nothing: each such record is set aside with one warning, and the game counts afresh.
+    /// </summary>
+    [Theory]
+    [InlineData("DailyMissions", """{"Login":{"CurrentProgress1":-5,"CurrentStates":["InProgress"]}}""")]
+    [InlineData("Achievements", """{"Stages":{"CurrentProgress1":-1,"CurrentStates":[]}}""")]
+    [InlineData("ChapterStarRewards", """{"1":{"currentStars":99,"lastClaimedStar":3,"timeSurvivedInSeconds":100}}""")]
+    [InlineData("ChapterStarRewards", """{"1":{"currentStars":2,"lastClaimedStar":3,"timeSurvivedInSeconds":100}}""")]
+    [InlineData("ChapterStarRewards", """{"1":{"currentStars":3,"lastClaimedStar":-5,"timeSurvivedInSeconds":100}}""")]
+    [InlineData("Pulls", """{"NormalPullKey":-5}""")]
+    public void ARecordThatCountsBelowNoneOrPastItsStarsIsSetAsideOnce(string key, string text)
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(2) });
+        var log = rig.RecordLog();
+        rig.Restart(whileClosed: () =>
+            Execute($"REPLACE INTO read_only_data VALUES ('{key}', '{text}')"));
+        rig.Wait(5f);
+        rig.StartEmptyRun();
+        rig.WinRun();
+        rig.LeaveEndScreen();
+        rig.Restart();
+
+        var warning = Assert.Single(log, line =>
+            line.Level >= LogLevel.Warning && line.Text.Contains($"\"{key}\" cannot be read"));
+        var aside = Regex.Match(warning.Text, $"set aside as \"({key}[.]unreadable[.][0-9]+)\"").Groups[1].Value;
+        Assert.Equal(text, rig.Stored(aside));
     }
 
     private static List<string?> Owned() =>

@@ -149,9 +149,18 @@ public sealed class GachaSystem : Component
     }
 
     /// <summary>Starts with every banner at 0, so one that a stored record lacks counts from there.</summary>
-    private sealed class PullCounts : Dictionary<string, int>
+    private sealed class PullCounts : Dictionary<string, int>, IValidated
     {
         public PullCounts() =>
             this[SpecOpsPullKey] = this[NormalPullKey] = this[UniquePullKey] = this[UniqueGearEventPullKey] = 0;
+
+        /// <summary>A count below none, which only a hand edit makes, would put off every pity that it sets.</summary>
+        public void OnValidate()
+        {
+            if (Values.Any(count => count < 0))
+            {
+                throw new InvalidDataException("A count of pulls is below none.");
+            }
+        }
     }
 }

@@ -34,6 +34,12 @@ public sealed partial class AchievementsManager
             {
                 throw new InvalidDataException("A category is empty.");
             }
+
+            // A counter counts what has happened, so one below none was written by hand.
+            if (Values.FirstOrDefault(progress => progress.CurrentProgress1 < 0) is { } negative)
+            {
+                throw new InvalidDataException($"A counter is {negative.CurrentProgress1}, below none.");
+            }
         }
     }
 }

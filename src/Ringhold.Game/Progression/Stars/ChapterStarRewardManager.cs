@@ -8,11 +8,16 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
 {
     public const string PlayerDataKey = "ChapterStarRewards";
 
+    private const int MostStars = 3;
     private const float OneStarSeconds = 120f;
     private const float TwoStarSeconds = 240f;
 
     // Saved after every run as well as after a claim; only a claim is logged, and only once it has been paid.
-    private readonly SavedRecord<Dictionary<int, ChapterStarData>> chapterStarProgress = new(PlayerDataKey);
+    private readonly SavedRecord<Dictionary<int, ChapterStarData>> chapterStarProgress = new(PlayerDataKey)
+    {
+        Merge = (_, stored) => stored.Values.All(IsWithinItsStars) ? stored : throw new InvalidDataException(
+            $"A chapter has stars or a time outside its {MostStars} stars."),
+    };
 
     private readonly Claim claim = new();
 
@@ -21,7 +26,7 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
     public bool HasClaimable => chapterStarProgress.Value.Keys.Any(CanClaimStarRewardForChapter);
 
     public static int CalculateStarsEarned(float timeSurvived, bool didComplete) =>
-        didComplete ? 3 : timeSurvived >= TwoStarSeconds ? 2 : timeSurvived >= OneStarSeconds ? 1 : 0;
+        didComplete ? MostStars : timeSurvived >= TwoStarSeconds ? 2 : timeSurvived >= OneStarSeconds ? 1 : 0;
 
     public void OnLogin() => LoadPlayerStarProgress();
 
@@ -87,6 +92,14 @@ public sealed class ChapterStarRewardManager : SceneSingleton<ChapterStarRewardM
 
     private void LoadPlayerStarProgress() =>
         chapterStarProgress.Load(() => Panels.ForEach(panel => panel.FirstTimeUISetup()));
+
+    /// <summary>
+    /// Whether a chapter's record is one that play makes: stars earned as a run gives them, no more paid than
+    /// earned, and a time survived. Stars beyond the last would leave a claim that pays nothing open for good.
+    /// </summary>
+    private static bool IsWithinItsStars(ChapterStarData record) =>
+        record is { currentStars: >= 0 and <= MostStars, lastClaimedStar: >= 0, timeSurvivedInSeconds: >= 0 }
+        && record.lastClaimedStar <= record.currentStars;
 
     private void Update(int chapter, Func<ChapterStarData, ChapterStarData> change) =>
         chapterStarProgress.Change(all => all[chapter] = change(all.GetValueOrDefault(chapter)));
