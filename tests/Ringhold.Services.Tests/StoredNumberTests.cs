@@ -233,6 +233,43 @@ public sealed class StoredNumberTests : IDisposable
         Assert.Equal(expected, server.GetRows("attempts").Rows.Single().Number("Attempts"));
     }
 
+    /// <summary>
+    /// An item or a row of the log whose stored text a hand edit left unreadable is not listed, and is kept as it is
+    /// with a warning in each session. Some JSON that SQLite takes nests deeper than the game reads, which stopped the
+    /// log's every read.
+    /// </summary>
+    [Theory]
+    [InlineData("inventory", "custom_data", "{\"itemName\":")]
+    [InlineData("inventory", "custom_data", "deep")]
+    [InlineData("log_rows", "columns", "deep")]
+    [InlineData("log_entries", "columns", "deep")]
+    [InlineData("log_rows", "columns", "[1,")]
+    public void AnUnreadableItemOrRowIsNotListedButKeptWithAWarningInEachSession(string table, string column, string text)
+    {
+        Play();
+        player.Services.Dispose();
+        var stored = text == "deep" ? $"{{\"itemName\":\"Carbine\",\"a\":{new string('[', 100)}{new string(']', 100)}}}" : text;
+        Execute($"UPDATE {table} SET {column} = $0", stored);
+        long[] Listed() => table switch
+        {
+            "inventory" => [.. player.Call("GetPlayerInventory").AsArray().Select(item => (long)item!["itemInstanceId"]!)],
+            "log_rows" => [.. LogIn(player).GetRows("attempts").Rows.Select(row => row.Id)],
+            _ => [.. LogIn(player).GetLog("progress").Rows.Select(row => row.Id)],
+        };
+
+        foreach (var session in new[] { 1, 2 })
+        {
+            player.Restart();
+            Assert.Empty(Listed());
+            Assert.Empty(Listed());
+            Assert.Equal(session, player.Warnings.Count(warning => warning.Contains("cannot be read")));
+        }
+
+        player.Services.Dispose();
+        Assert.Equal([stored], Texts($"SELECT {column} FROM {table}"));
+        player.Restart();
+    }
+
     private static object? Created(Player player)
     {
         AccountInfo? account = null;
@@ -306,7 +343,23 @@ public sealed class StoredNumberTests : IDisposable
         return rows;
     }
 
-    private void Execute(string sql, long value)
+    /// <summary>The first column of a query's rows, with the services closed.</summary>
+    private List<string> Texts(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        List<string> texts = [];
+        while (reader.Read())
+        {
+            texts.Add(reader.GetString(0));
+        }
+
+        return texts;
+    }
+
+    private void Execute(string sql, object value)
     {
         using var connection = new SqliteConnection($"Data Source={player.ProfileDirectory}/profile.db;Pooling=false");
         connection.Open();

@@ -21,13 +21,17 @@ internal sealed class Inventory(ProfileDatabase database)
         FROM inventory
         """;
 
-    /// <summary>Oldest first. An item whose stored form is unreadable stays where it is and is not listed.</summary>
+    /// <summary>The items that have been warned of in this session.</summary>
+    private readonly HashSet<long> unreadable = [];
+
+    /// <summary>
+    /// Oldest first. An item whose stored form is unreadable stays where it is and is not listed, with a warning in
+    /// each session.
+    /// </summary>
     public List<JsonObject> List() =>
     [
         .. database
-            .Query(
-                "SELECT id, custom_data FROM inventory ORDER BY id",
-                row => TryParse(row.GetString(1)) is { } item ? WithId(item, row.GetInt64(0)) : null)
+            .Query("SELECT id, custom_data FROM inventory ORDER BY id", row => Listed(row.GetInt64(0), row.GetString(1)))
             .OfType<JsonObject>(),
     ];
 
@@ -60,6 +64,22 @@ internal sealed class Inventory(ProfileDatabase database)
         {
             throw new CallFailedException($"The player has no item \"{id}\".");
         }
+    }
+
+    private JsonObject? Listed(long id, string customData)
+    {
+        if (TryParse(customData) is { } item)
+        {
+            return WithId(item, id);
+        }
+
+        if (unreadable.Add(id))
+        {
+            var shown = customData.Length > 80 ? customData[..80] + "..." : customData;
+            database.Warn($"The stored item {id}, {shown}, cannot be read and is left as it is.");
+        }
+
+        return null;
     }
 
     private static JsonObject WithId(JsonObject item, long id)

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -18,6 +19,9 @@ public sealed class LogServer
     private readonly TimeProvider clock;
     private readonly Func<string?> signedInAccount;
     private string? user;
+
+    /// <summary>The rows that have been warned of in this session.</summary>
+    private readonly HashSet<long> unreadableRows = [];
 
     internal LogServer(
         ProfileDatabase database,
@@ -125,15 +129,33 @@ public sealed class LogServer
     private LogServerReply RowsOf(string owner, string table) =>
         Read("SELECT id, columns FROM log_rows WHERE owner = $0 AND table_name = $1", owner, table);
 
-    /// <summary>A row that is unreadable stays where it is and is not listed.</summary>
+    /// <summary>
+    /// A row that is unreadable stays where it is and is not listed, with a warning in each session. SQLite takes
+    /// for JSON some that nest deeper than the game reads, so it is the game's reading that decides.
+    /// </summary>
     private LogServerReply Read(string select, string owner, string name) => LogServerReply.Ok with
     {
-        Rows = database.Query(
-            select + " AND json_valid(columns) ORDER BY id DESC",
-            row => new LogRow(row.GetInt64(0), JsonNode.Parse(row.GetString(1)) as JsonObject ?? []),
-            owner,
-            name),
+        Rows = database.Query(select + " ORDER BY id DESC", row => RowOf(row.GetInt64(0), row.GetString(1)), owner, name)
+            .OfType<LogRow>()
+            .ToList(),
     };
+
+    private LogRow? RowOf(long id, string columns)
+    {
+        try
+        {
+            return new LogRow(id, JsonNode.Parse(columns) as JsonObject ?? []);
+        }
+        catch (JsonException exception)
+        {
+            if (unreadableRows.Add(id))
+            {
+                database.Warn($"The stored row {id} of the log cannot be read and is left as it is: {exception.Message}");
+            }
+
+            return null;
+        }
+    }
 
     private LogServerReply CallAsUser(Func<string, LogServerReply> work, [CallerMemberName] string name = "") =>
         Call(() => user is null ? Unauthorized : work(user), name);

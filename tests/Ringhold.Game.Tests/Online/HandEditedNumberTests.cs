@@ -196,6 +196,26 @@ public sealed class HandEditedNumberTests : IDisposable
         Assert.Equal(text, rig.Stored(aside));
     }
 
+    /// <summary>
+    /// SQLite takes for JSON a row of the progress log that nests deeper than the game reads, and reading it threw at
+    /// the start of every run: the row is left as it is, and runs start and are counted.
+    /// </summary>
+    [Fact]
+    public void ARunStartsOverARowOfTheProgressLogThatNestsTooDeep()
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        rig.StartEmptyRun();
+        rig.QuitRun();
+        var deep = new string('[', 100) + new string(']', 100);
+        rig.Restart(whileClosed: () => Execute($"UPDATE log_rows SET columns = '{{\"Stage\":1,\"a\":{deep}}}'"));
+
+        rig.StartEmptyRun();
+        rig.WinRun();
+        rig.LeaveEndScreen();
+
+        Assert.Equal(2, PlayerStats.CurrentChapter);
+    }
+
     private static List<string?> Owned() =>
         [.. GearsManager.Instance.playerGears.Select(piece => piece.itemInstanceId)];
 
