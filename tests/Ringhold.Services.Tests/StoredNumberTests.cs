@@ -241,6 +241,7 @@ public sealed class StoredNumberTests : IDisposable
     [Theory]
     [InlineData("inventory", "custom_data", "{\"itemName\":")]
     [InlineData("inventory", "custom_data", "deep")]
+    [InlineData("inventory", "custom_data", "nearly as deep as the game reads")]
     [InlineData("log_rows", "columns", "deep")]
     [InlineData("log_entries", "columns", "deep")]
     [InlineData("log_rows", "columns", "[1,")]
@@ -248,7 +249,15 @@ public sealed class StoredNumberTests : IDisposable
     {
         Play();
         player.Services.Dispose();
-        var stored = text == "deep" ? $"{{\"itemName\":\"Carbine\",\"a\":{new string('[', 100)}{new string(']', 100)}}}" : text;
+        var depth = text switch
+        {
+            "deep" => 100,
+            "nearly as deep as the game reads" => 63,
+            _ => 0,
+        };
+        var stored = depth > 0
+            ? $"{{\"itemName\":\"Carbine\",\"a\":{new string('[', depth)}{new string(']', depth)}}}"
+            : text;
         Execute($"UPDATE {table} SET {column} = $0", stored);
         long[] Listed() => table switch
         {

@@ -15,6 +15,12 @@ internal sealed class Inventory(ProfileDatabase database)
     /// </summary>
     internal const long LastId = long.MaxValue - 1;
 
+    /// <summary>
+    /// How deep an item may nest. The game's are flat; the list that holds one must stay within the depth that the
+    /// game reads, or the whole inventory could not be read, and one nested that deep is taken for unreadable.
+    /// </summary>
+    private const int MostDepth = 16;
+
     /// <summary>The largest id given so far, or still held.</summary>
     internal const string LargestId = """
         SELECT max(ifnull((SELECT seq FROM sqlite_sequence WHERE name = 'inventory'), 0), ifnull(max(id), 0))
@@ -95,7 +101,7 @@ internal sealed class Inventory(ProfileDatabase database)
     {
         try
         {
-            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = MostDepth };
             return JsonNode.Parse(customData, documentOptions: strict) is JsonObject item
                 && item["itemName"]?.GetValueKind() == JsonValueKind.String
                 ? item

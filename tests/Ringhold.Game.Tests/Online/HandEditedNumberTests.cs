@@ -197,6 +197,22 @@ public sealed class HandEditedNumberTests : IDisposable
     }
 
     /// <summary>
+    /// An item that nests nearly as deep as the game reads put the list that holds it past that depth, and the game
+    /// never finished loading: the piece is left out, and the game loads with the others.
+    /// </summary>
+    [Fact]
+    public void TheGameLoadsBesideAPieceThatNestsTooDeep()
+    {
+        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        var owned = Owned();
+        var deep = new string('[', 63) + new string(']', 63);
+        rig.Restart(whileClosed: () => Execute(
+            $"UPDATE inventory SET custom_data = json_set(custom_data, '$.a', json('{deep}')) WHERE id = {owned[^1]}"));
+
+        Assert.Equal(owned[..^1], Owned());
+    }
+
+    /// <summary>
     /// SQLite takes for JSON a row of the progress log that nests deeper than the game reads, and reading it threw at
     /// the start of every run: the row is left as it is, and runs start and are counted.
     /// </summary>
