@@ -103,6 +103,38 @@ public sealed class ShopTests() : GameTest(new RigOptions
         Assert.Equal((22806, false), (Balance("GM"), IsOnOffer()));
     }
 
+    /// <summary>
+    /// A stored counter of advertisements above the offer's own, which only a hand edit makes, held back the day's
+    /// cooldown for as many claims as it said: the offer gives its own count, and a counter past its stored most is
+    /// set aside with one warning.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, 1000)]
+    [InlineData(2, 1000)]
+    [InlineData(2, -5)]
+    public void ADailyOfferGivesItsOwnAdvertisementsWhateverItsStoredCounterSays(int most, int left)
+    {
+        var log = Rig.RecordLog();
+        const string Offer = "Pocket Gems";
+        OpenShop();
+        Claim(Offer);
+        var counter = $$$"""{"productId":"{{{Offer}}}","maxAds":{{{most}}},"availableAds":{{{left}}}}""";
+        Rig.Store(ProductAdUsage.PlayerDataKey, $$"""{"{{Offer}}":{{counter}}}""");
+        Rig.Restart();
+        OpenShop();
+
+        var claims = 0;
+        while (Search.ByName(Offer)!.Get<Button>().Interactable && claims < 10)
+        {
+            Claim(Offer);
+            claims++;
+        }
+
+        Assert.Equal(Tuning.Number("shop/daily/1-pocket-gems:dailyProductInGame/maxAds"), claims);
+        var setAside = log.Count(line => line.Text.Contains($"\"{ProductAdUsage.PlayerDataKey}\" cannot be read"));
+        Assert.Equal(left <= most && left >= 0 ? 0 : 1, setAside);
+    }
+
     [Fact]
     public void ChapterPacksAreOfferedUpToTheChapterReachedAndOnlyOnce()
     {

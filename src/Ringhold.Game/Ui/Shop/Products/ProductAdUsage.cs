@@ -8,7 +8,13 @@ public sealed class ProductAdUsage(string id, int most)
 {
     public const string PlayerDataKey = "DailyOfferAds";
 
-    private static readonly SavedRecord<Dictionary<string, Stored>> Counters = new(PlayerDataKey);
+    private static readonly SavedRecord<Dictionary<string, Stored>> Counters = new(PlayerDataKey)
+    {
+        Merge = (_, stored) => stored.Values.All(counter => counter.availableAds >= 0
+            && counter.availableAds <= counter.maxAds)
+            ? stored
+            : throw new InvalidDataException("An offer has more advertisements left than it gives, or fewer than none."),
+    };
 
     public string productId => id;
 
@@ -27,8 +33,9 @@ public sealed class ProductAdUsage(string id, int most)
     public void UseOne() => Counters.Change(counters =>
         counters[id] = new Stored(id, most, Math.Max(0, Left(counters) - 1)));
 
+    /// <summary>Never more than the offer gives, whatever was stored for it.</summary>
     private int Left(Dictionary<string, Stored> counters) =>
-        counters.TryGetValue(id, out var stored) ? stored.availableAds : most;
+        counters.TryGetValue(id, out var stored) ? Math.Min(stored.availableAds, most) : most;
 
     /// <summary>One offer's counter, as it is stored.</summary>
     public sealed record Stored(string productId, int maxAds, int availableAds);
