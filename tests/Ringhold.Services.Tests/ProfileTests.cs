@@ -169,18 +169,13 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(player.StartingBalance("GD"), player.Balance("GD"));
     }
 
-    [Theory]
+    // Windows does not let the files of a running game be deleted.
+    [UnixTheory]
     [InlineData(false, "profile.lock")]
     [InlineData(true, "profile.lock")]
     [InlineData(true, "profile.lock", "profile.db-wal")]
     public void ASecondCopyIsRefusedEvenWhenTheLockHasBeenDeleted(bool reopened, params string[] deleted)
     {
-        // Windows does not let the files of a running game be deleted.
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         if (reopened)
         {
             player.Restart();
@@ -247,14 +242,10 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
-    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    [UnixFact]
     public void TheProfilesFilesAreTheUsersAloneInAFolderOpenToOthers()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         // rw-r--r--, as files are made where nobody narrows them.
         const UnixFileMode Open = (UnixFileMode)0b110_100_100;
         const UnixFileMode OpenFolder = Open | UnixFileMode.UserExecute | UnixFileMode.GroupExecute
@@ -355,16 +346,11 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([SetAside(folder, folder + ".damaged.2"), SetAside(huge, huge + ".damaged")], player.Warnings);
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData("link leading nowhere")]
     [InlineData("pipe")]
     public void WhatStandsInASecretsPlaceButIsNoPlainFileIsSetAsideAndANewOneDrawn(string kind)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         var secret = Path.Combine(player.ProfileDirectory, $"account-{player.AccountId}.secret");
         SpecialFiles.Make(secret, kind);
 
@@ -379,14 +365,10 @@ public sealed class ProfileTests : IDisposable
             player.Warnings);
     }
 
-    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    [UnixFact]
     public void ANewSecretNeverGoesThroughALinkLeftInThePlaceOfItsNewFile()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         // Another user's file, to which a link in a folder that others can write to would hand the secret.
         var elsewhere = Directory.CreateTempSubdirectory("ringhold-").FullName;
         var theirs = Path.Combine(elsewhere, "theirs");
@@ -412,16 +394,11 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData("link leading nowhere")]
     [InlineData("pipe")]
     public void ALockThatIsNoPlainFileIsSetAsideAndTheProfileTakenOrPutBackIfItIsRefused(string kind)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         player.Services.Dispose();
         var database = File.ReadAllBytes(Database);
         File.Delete(LockFile);
@@ -445,17 +422,12 @@ public sealed class ProfileTests : IDisposable
         Assert.Contains("in use by another copy", Assert.Throws<ProfileException>(() => player.Open()).Message);
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData("profile.db", "link")]
     [InlineData("profile.db-wal", "pipe")]
     [InlineData("profile.db-journal", "link leading nowhere")]
     public void ADatabaseFileThatIsNoPlainFileIsRefusedInPlainWordsAndLeftAsItIs(string name, string kind)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         player.Services.Dispose();
         File.Delete(LockFile);
         var place = Path.Combine(player.ProfileDirectory, name);

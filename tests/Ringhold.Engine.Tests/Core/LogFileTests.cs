@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Ringhold.Engine.Tests;
 
 public sealed class LogFileTests : IDisposable
@@ -33,14 +35,10 @@ public sealed class LogFileTests : IDisposable
         }
     }
 
-    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    [UnixFact]
     public void EveryLogOfTheGamesIsNarrowedNotOnlyTheOneThatIsWrittenOn()
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         // rw-r--r--, as an older version left them: the sink writes on the newest, the rolled one.
         const UnixFileMode Open = (UnixFileMode)0b110_100_100;
         string[] logs = ["ringhold.log", "ringhold_001.log"];
@@ -62,18 +60,13 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(Open, File.GetUnixFileMode(notes));
     }
 
-    [Theory]
+    [UnixTheory]
     [InlineData("ringhold.log", "link leading nowhere")]
     [InlineData("ringhold.log", "link")]
     [InlineData("ringhold.log", "pipe")]
     [InlineData("ringhold_001.log", "pipe")]
     public void WhatStandsInThePlaceOfALogButIsNoPlainFileIsSetAside(string name, string kind)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         var place = System.IO.Path.Combine(directory, name);
         var elsewhere = System.IO.Path.Combine(directory, "elsewhere");
         Directory.CreateDirectory(elsewhere);

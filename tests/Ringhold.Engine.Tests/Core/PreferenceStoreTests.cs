@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Ringhold.Engine.Tests;
 
 public sealed class PreferenceStoreTests : IDisposable
@@ -70,16 +72,12 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [UnixTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void ASaveNeverWritesThroughALinkLeftInThePlaceOfItsNewFile(bool leadsNowhere)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
         // The player's own file, which a link put into a folder that others can write to would have the game
         // overwrite.
         var elsewhere = Directory.CreateTempSubdirectory("ringhold-").FullName;

@@ -12,6 +12,10 @@ public sealed class HandEditedNumberTests : IDisposable
 
     public void Dispose() => Directory.Delete(directory, recursive: true);
 
+    /// <summary>The game on the test's profile, which starts as a new player's at the chapter.</summary>
+    private Rig OpenStarter(int chapter = 1) =>
+        new(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(chapter) });
+
     [Fact]
     public void TheMenuLoadsWithTheBalancesAndTheDayAfterTheIssuesEdits()
     {
@@ -42,7 +46,7 @@ public sealed class HandEditedNumberTests : IDisposable
     public void TheLoginCalendarTurnsOnTheDayAfterItsCountIsSetAside()
     {
         var start = new RigOptions().Start;
-        using (var first = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(2) }))
+        using (var first = OpenStarter(chapter: 2))
         {
             ClaimLoginDay(first, 1);
             first.Restart(TimeSpan.FromDays(1));
@@ -73,7 +77,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [InlineData(int.MinValue)]
     public void ChapterProgressBelowTheFirstReadsAsTheFirstAndAWinMovesItOn(int progress)
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        using var rig = OpenStarter();
         var log = rig.RecordLog();
         rig.Restart(whileClosed: () => Execute($"UPDATE statistics SET value = {progress} WHERE name = 'PlayerLevel'"));
         Assert.True(rig.Sees("Clear\nchapter 1"));
@@ -107,7 +111,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [Fact]
     public void AWinWhoseGearWouldTakeTheLastIdsKeepsTheProfileAsItWas()
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        using var rig = OpenStarter();
         var grants = 0;
         rig.Restart(whileClosed: () =>
             Execute($"UPDATE inventory SET id = {long.MaxValue - 2} WHERE id = (SELECT max(id) FROM inventory)"));
@@ -137,7 +141,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [InlineData(int.MaxValue)]
     public void APieceOfALevelOutOfItsRangeIsLeftOutAndKept(int level)
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        using var rig = OpenStarter();
         var log = rig.RecordLog();
         var owned = Owned();
         var edited = GearsManager.Instance.playerGears.First(piece => piece.equipped);
@@ -180,7 +184,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [InlineData("Pulls", """{"NormalPullKey":-5}""")]
     public void ARecordThatCountsBelowNoneOrPastItsStarsIsSetAsideOnce(string key, string text)
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter(2) });
+        using var rig = OpenStarter(chapter: 2);
         var log = rig.RecordLog();
         rig.Restart(whileClosed: () =>
             Execute($"REPLACE INTO read_only_data VALUES ('{key}', '{text}')"));
@@ -203,7 +207,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [Fact]
     public void TheGameLoadsBesideAPieceThatNestsTooDeep()
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        using var rig = OpenStarter();
         var owned = Owned();
         var deep = new string('[', 63) + new string(']', 63);
         rig.Restart(whileClosed: () => Execute(
@@ -219,7 +223,7 @@ public sealed class HandEditedNumberTests : IDisposable
     [Fact]
     public void ARunStartsOverARowOfTheProgressLogThatNestsTooDeep()
     {
-        using var rig = new Rig(new() { ProfileDirectory = directory, Profile = StartingProfile.Starter() });
+        using var rig = OpenStarter();
         rig.StartEmptyRun();
         rig.QuitRun();
         var deep = new string('[', 100) + new string(']', 100);
